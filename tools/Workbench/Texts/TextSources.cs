@@ -1,0 +1,26 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// The texts as they are written: one file per subject, one line per key, as
+/// "key | English | simplified | traditional | Japanese | Korean". "\n" is a line break and "#" starts a comment.
+/// </summary>
+public static class TextSources
+{
+    public static readonly string[] Codes = ["en", "zh_CN", "zh_TW", "jp", "ko"];
+
+    public sealed record Row(string Place, string Key, string[] Texts);
+
+    public static IEnumerable<Row> Read() =>
+        Directory.GetFiles(Repo.Source("Texts"), "*.txt").Order(StringComparer.Ordinal).SelectMany(Read);
+
+    static IEnumerable<Row> Read(string file)
+    {
+        foreach (var (index, line) in File.ReadLines(file).Index())
+        {
+            if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
+                continue;
+            var cells = line.Split('|').Select(cell => cell.Trim(' ').Replace("\\n", "\n")).ToArray();
+            yield return new($"{Path.GetRelativePath(Repo.Root, file)}:{index + 1}", cells[0], cells[1..]);
+        }
+    }
+}
