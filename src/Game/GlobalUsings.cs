@@ -1,1 +1,2 @@
+global using Ruzo.Simulation;
 global using Tarnoly.Engine;

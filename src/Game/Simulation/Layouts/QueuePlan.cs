@@ -10,7 +10,7 @@ public sealed record QueuePlan(Vector2 Entry, int Side)
 
     /// <summary>Front first.</summary>
     public IReadOnlyList<Vector2> StandPoints { get; } =
-        [.. Enumerable.Range(0, ShownGuests).Select(i => Entry + new Vector2(Side * (FirstPlace + i * Gap), 0))];
+    [.. Enumerable.Range(0, ShownGuests).Select(i => Entry + new Vector2(Side * (FirstPlace + i * Gap), 0))];
 
     /// <summary>The foot of the board.</summary>
     public Vector2 Board => Entry + new Vector2(Side * BoardDistance, 0.25f);

@@ -22,7 +22,7 @@ public sealed record TablePlan(int Id, Vector2 Position, bool FourSeats)
 
     /// <summary>By seat index. On a four-seat table, 0 and 1 are the far pair.</summary>
     public IReadOnlyList<SeatPlan> Seats { get; } =
-        [.. Enumerable.Range(0, FourSeats ? 4 : 2).Select(index => Seat(Id, Position, index, FourSeats && index < 2))];
+    [.. Enumerable.Range(0, FourSeats ? 4 : 2).Select(index => Seat(Id, Position, index, FourSeats && index < 2))];
 
     public FloorArea Footprint => FloorArea.Above(Position, TopWidth, FourSeats ? UpperStoolY : 0.35f);
 
