@@ -1,0 +1,30 @@
+namespace Ruzo.Core;
+
+/// <summary>Settles the player id at start-up: the save's, else the device's, else a new one.</summary>
+public sealed class NativeStorageMgr
+{
+    string gameId = "";
+    bool hasInit;
+
+    public static NativeStorageMgr INSTANCE => field ??= new();
+
+    public void Init()
+    {
+        if (hasInit)
+            return;
+        // TODO(UUIDStorageNativeBridge): Init(IOSConfig.KEY_CHAIN_GROUP)
+        // TODO(UserSvr): local is the gameId of GetUserDataFromLocalStorage()
+        string? local = null;
+        var device = GetGameIdFromStorage();
+        Log.Info("Load local game id=[{0}]", local);
+        Log.Info("Load storage game id=[{0}]", device);
+        gameId = new[] { local, device }.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Guid.NewGuid().ToString("N");
+        // TODO(UUIDStorageNativeBridge): SaveUUID(gameId) when device is empty
+        hasInit = true;
+    }
+
+    public string GetGameId() => gameId;
+
+    // TODO(UUIDStorageNativeBridge): GetUUID()
+    public string GetGameIdFromStorage() => "";
+}

@@ -1,0 +1,25 @@
+namespace Brimvale.Storage;
+
+/// <summary>Texts, and records as JSON, under string keys. Each storage id has keys of its own.</summary>
+public interface IStorage
+{
+    void Init(string storageId, bool shouldEncrypt);
+
+    void ChangeStorageId(string storageId);
+
+    /// <summary>False, with nothing written, for a record that cannot be serialised.</summary>
+    bool Save<T>(string key, T data) => JsonUtil.ToString(data) is { Length: > 0 } text && SaveStr(key, text);
+
+    bool SaveStr(string key, string data);
+
+    /// <summary>Null for a record that is absent or unreadable.</summary>
+    T? Load<T>(string key);
+
+    string? LoadStr(string key);
+
+    bool Remove(string key);
+
+    bool RemovePrefix(string prefix);
+
+    bool RemoveAll();
+}

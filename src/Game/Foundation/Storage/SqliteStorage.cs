@@ -1,0 +1,132 @@
+using System.Data;
+
+namespace Brimvale.Storage;
+
+/// <summary>The database store: one table per storage id, one row per key, and no cache.</summary>
+public sealed class SqliteStorage : IStorage, IDisposable
+{
+    const string COLUMN_KEY_NAME = "key";
+    const string COLUMN_VALUE_NAME = "value";
+
+    /// <summary>Raised with the key of an unreadable row, when its value has first been set aside.</summary>
+    public readonly Signal<string> onUnreadableRow = new();
+
+    readonly SqliteMgr sqliteMgr = new();
+    string currentTable = "";
+    bool shouldEncrypt;
+
+    static string ENCRYPT_KEY => Settings.Current.encryptKey;
+
+    /// <summary>The connection, opened again if it was closed.</summary>
+    SqliteMgr Database
+    {
+        get
+        {
+            if (!sqliteMgr.CheckConnection())
+                Open();
+            return sqliteMgr;
+        }
+    }
+
+    public void Init(string storageId, bool shouldEncrypt)
+    {
+        currentTable = StorageConfig.CheckStorageId(storageId);
+        this.shouldEncrypt = shouldEncrypt;
+        Open();
+    }
+
+    public void ChangeStorageId(string storageId)
+    {
+        currentTable = StorageConfig.CheckStorageId(storageId);
+        CreateTableIfNotExist(currentTable);
+    }
+
+    public bool SaveStr(string key, string data) => !string.IsNullOrEmpty(key) && SaveOrUpdate(key, TryEncrypt(data));
+
+    public T? Load<T>(string key)
+    {
+        var stored = SelectValue(key);
+        var text = TryDecrypt(stored);
+        var record = JsonUtil.ToObject<T>(text);
+        if (record is null && !string.IsNullOrEmpty(stored) && text != "null")
+            SetAside(key, stored);
+        return record;
+    }
+
+    public string? LoadStr(string key) => TryDecrypt(SelectValue(key));
+
+    public bool Remove(string key) => Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
+
+    /// <summary>The prefix is a LIKE pattern: "%" and "_" are wildcards, and case is ignored.</summary>
+    public bool RemovePrefix(string prefix) =>
+        Database.Execute($"Delete from {currentTable} where key like @pattern;", ("@pattern", prefix + "%")) > 0;
+
+    public bool RemoveAll() => Database.Execute($"Delete from {currentTable};") > 0;
+
+    public IDbTransaction BeginTransaction() => Database.BeginTransaction();
+
+    public void CloseConnect() => sqliteMgr.CloseConnection();
+
+    public void Dispose() => CloseConnect();
+
+    void Open()
+    {
+        StorageConfig.CheckStorageId(currentTable);
+        CreateStorageDir();
+        Log.Info("Init sqlite manager, filepath: [{0}]", StorageConfig.DatabasePath);
+        sqliteMgr.OpenConnection(StorageConfig.DatabasePath);
+        CreateTableIfNotExist(currentTable);
+    }
+
+    static void CreateStorageDir()
+    {
+        if (Directory.Exists(StorageConfig.STORAGE_PATH_PREFIX))
+            return;
+        Log.Info("Create Storage Directory: [{0}]", StorageConfig.STORAGE_PATH_PREFIX);
+        Directory.CreateDirectory(StorageConfig.STORAGE_PATH_PREFIX);
+    }
+
+    void CreateTableIfNotExist(string tableName)
+    {
+        if (Database.ExistTable(tableName))
+            return;
+        Log.Info("Create table: [{0}]", tableName);
+        Database.Execute($"create table {tableName}({COLUMN_KEY_NAME} Text Unique NOT NULL, {COLUMN_VALUE_NAME} Text);");
+    }
+
+    /// <summary>The caller will start a new record over this row, so its value is kept for whoever can repair it.</summary>
+    void SetAside(string key, string stored)
+    {
+        for (var copy = 1; ; copy++)
+        {
+            var asideKey = $"unreadable/{key}/{copy}";
+            var kept = SelectValue(asideKey);
+            if (kept == stored)
+                return;
+            if (kept != null)
+                continue;
+            SaveOrUpdate(asideKey, stored);
+            onUnreadableRow.Invoke(key);
+            return;
+        }
+    }
+
+    string TryEncrypt(string origin) => shouldEncrypt ? AesUtil.Encrypt(origin, ENCRYPT_KEY) : origin;
+
+    string? TryDecrypt(string? origin) =>
+        shouldEncrypt && !string.IsNullOrEmpty(origin) ? AesUtil.DecryptSafe(origin, ENCRYPT_KEY, "") : origin;
+
+    bool SaveOrUpdate(string key, string value)
+    {
+        var sql = SelectCount(key) <= 0
+            ? $"Insert into {currentTable} values(@key, @value);"
+            : $"Update {currentTable} set value=@value where key=@key;";
+        return Database.Execute(sql, ("@key", key), ("@value", value)) > 0;
+    }
+
+    string? SelectValue(string key) =>
+        Database.ExecuteScalar($"select value from {currentTable} where key=@key;", ("@key", key)) as string;
+
+    int SelectCount(string key) =>
+        (int)(long)Database.ExecuteScalar($"select count(*) from {currentTable} where key=@key;", ("@key", key))!;
+}
