@@ -1,2 +1,10 @@
+global using Brimvale.Storage;
+global using Brimvale.UI.LocalizationText;
+global using Brimvale.Util;
+global using Ruzo.Config;
+global using Ruzo.Core;
+global using Ruzo.Enum;
+global using Ruzo.Event;
+global using Ruzo.Model;
 global using Ruzo.Simulation;
 global using Tarnoly.Engine;

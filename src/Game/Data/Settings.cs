@@ -68,9 +68,16 @@ public sealed class Settings
     static Settings Parse(string text)
     {
         // A misspelt name would otherwise be ignored in silence.
-        var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, NullValueHandling = NullValueHandling.Ignore };
+        var strict = new JsonSerializerSettings
+        {
+            MissingMemberHandling = MissingMemberHandling.Error,
+            NullValueHandling = NullValueHandling.Ignore,
+        };
         var settings = JsonConvert.DeserializeObject<Settings>(text, strict) ?? DEFAULTS;
-        if (settings.keyFiller.Length != KEY_FILLER_LENGTH || !System.Text.Ascii.IsValid(settings.encryptKey + settings.keyFiller))
+        if (
+            settings.keyFiller.Length != KEY_FILLER_LENGTH
+            || !System.Text.Ascii.IsValid(settings.encryptKey + settings.keyFiller)
+        )
             throw new JsonException($"encryptKey must be ASCII, and keyFiller {KEY_FILLER_LENGTH} ASCII characters.");
         return settings;
     }

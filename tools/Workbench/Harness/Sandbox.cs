@@ -8,7 +8,16 @@ public sealed class Sandbox : IDisposable
 {
     public Sandbox(int seed = 1, string language = "en", string appVersion = "1.0.0")
     {
-        World = new World { Clock = Clock, Seed = seed, DataFolder = DataFolder, Shell = Shell, Language = language, AppVersion = appVersion, Strict = true };
+        World = new World
+        {
+            Clock = Clock,
+            Seed = seed,
+            DataFolder = DataFolder,
+            Shell = Shell,
+            Language = language,
+            AppVersion = appVersion,
+            Strict = true,
+        };
         World.Enter();
         Log.Threshold = LogLevel.Error;
         Log.Written.AddListener(OnLog);

@@ -9,9 +9,16 @@ namespace Tarnoly.Workbench;
 /// </summary>
 public sealed class StaticState
 {
-    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Type[] ReadOnlyCollections = [typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>), typeof(IReadOnlySet<>), typeof(IReadOnlyDictionary<,>)];
+    static readonly Type[] ReadOnlyCollections =
+    [
+        typeof(IReadOnlyList<>),
+        typeof(IReadOnlyCollection<>),
+        typeof(IReadOnlySet<>),
+        typeof(IReadOnlyDictionary<,>),
+    ];
 
     readonly List<(FieldInfo Field, object? FirstValue)> writable = [];
     readonly List<ISignal> signals = [];
@@ -67,7 +74,9 @@ public sealed class StaticState
             return true;
         if (type.IsGenericType && ReadOnlyCollections.Contains(type.GetGenericTypeDefinition()))
             return true;
-        return type.IsSealed && !type.IsArray && type.BaseType == typeof(object)
+        return type.IsSealed
+            && !type.IsArray
+            && type.BaseType == typeof(object)
             && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
                 .All(field => field.IsInitOnly && (field.FieldType == type || IsUnchanging(field.FieldType)));
     }
@@ -75,5 +84,9 @@ public sealed class StaticState
     /// <summary>The compiler's own types only cache delegates and constants.</summary>
     static bool IsHandWritten(Type? type) =>
         type == null
-        || (!type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.Contains('<') && IsHandWritten(type.DeclaringType));
+        || (
+            !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            && !type.Name.Contains('<')
+            && IsHandWritten(type.DeclaringType)
+        );
 }

@@ -50,23 +50,31 @@ public sealed class LocalStorageMgr : IDisposable
 
     public bool Save<T>(string key, T data) => Write("Save data error, {0}", () => storage.Save(key, data));
 
-    public bool SaveStr(string key, string data) => Write("Save string data error, {0}", () => storage.SaveStr(key, data));
+    public bool SaveStr(string key, string data) =>
+        Write("Save string data error, {0}", () => storage.SaveStr(key, data));
 
     /// <summary>Runs several saves as one transaction, which is kept only if they answer true.</summary>
     public bool SaveTogether(Func<bool> saves) =>
-        Write("Save data error, {0}", () =>
-        {
-            using var transaction = database.BeginTransaction();
-            if (!saves())
-                return false;
-            transaction.Commit();
-            return true;
-        });
+        Write(
+            "Save data error, {0}",
+            () =>
+            {
+                using var transaction = database.BeginTransaction();
+                if (!saves())
+                    return false;
+                transaction.Commit();
+                return true;
+            }
+        );
 
-    public void Remove(string key) => Delete(() => storage.Remove(key), error => Log.Error("Remove data error, {0}", error));
+    public void Remove(string key) =>
+        Delete(() => storage.Remove(key), error => Log.Error("Remove data error, {0}", error));
 
     public void RemovePrefix(string prefix) =>
-        Delete(() => storage.RemovePrefix(prefix), error => Log.Error("Remove Prefix=[{0}] data error, {1}", prefix, error));
+        Delete(
+            () => storage.RemovePrefix(prefix),
+            error => Log.Error("Remove Prefix=[{0}] data error, {1}", prefix, error)
+        );
 
     public void RemoveAll()
     {

@@ -18,7 +18,8 @@ public sealed class NativeStorageMgr
         var device = GetGameIdFromStorage();
         Log.Info("Load local game id=[{0}]", local);
         Log.Info("Load storage game id=[{0}]", device);
-        gameId = new[] { local, device }.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Guid.NewGuid().ToString("N");
+        gameId =
+            new[] { local, device }.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Guid.NewGuid().ToString("N");
         // TODO(UUIDStorageNativeBridge): SaveUUID(gameId) when device is empty
         hasInit = true;
     }

@@ -6,7 +6,5 @@ public static class BuffEventHolder
 
     // TODO(BuffData): public static readonly BuffEvent ON_BUFF_START = new();
 
-
     // TODO(BuffData): public static readonly BuffEvent ON_BUFF_REMOVE = new();
-
 }

@@ -3,10 +3,8 @@ namespace Ruzo.Event;
 /// <summary>Events of the chefs.</summary>
 public static class ChefEventHolder
 {
-
     /// <summary>Carries the scene id, new level.</summary>
     public static readonly ChefNumUpgradeEvent CHEF_NUM_UPGRADE_EVENT = new();
-
 
     /// <summary>Carries the scene id, new level.</summary>
     public static readonly ChefSpeedUpgradeEvent CHEF_SPEED_UPGRADE_EVENT = new();

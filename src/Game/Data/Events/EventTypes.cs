@@ -91,4 +91,3 @@ public sealed class PraisePosEvent : Signal<Vector2>;
 // TODO(StoreSceneFacade): public sealed class StoreSceneSwitchEvent : Signal<StoreSceneFacade>;
 
 // TODO(WindowBase): public sealed class WindowBaseEvent : Signal<WindowBase>;
-

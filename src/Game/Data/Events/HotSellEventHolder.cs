@@ -3,7 +3,6 @@ namespace Ruzo.Event;
 /// <summary>Events of the hot-sell fever.</summary>
 public static class HotSellEventHolder
 {
-
     /// <summary>True at the start of the fever, false at its end.</summary>
     public static readonly HotSellChangeEvent ON_HOT_SELL_STATE_CHANGE = new();
 

@@ -3,18 +3,14 @@ namespace Ruzo.Event;
 /// <summary>Events of the refresh loop: its ticks, the save trigger, and leaving and returning.</summary>
 public static class RefreshEventHolder
 {
-
     /// <summary>Carries the elapsed ms.</summary>
     public static readonly RefreshEvent ON_MAIN_REFRESH_DATA = new();
-
 
     /// <summary>Carries the elapsed ms.</summary>
     public static readonly RefreshEvent ON_MAIN_REFRESH_UI = new();
 
-
     /// <summary>Carries the elapsed ms.</summary>
     public static readonly RefreshEvent ON_COUNT_DOWN_REFRESH_DATA = new();
-
 
     /// <summary>Carries the elapsed ms.</summary>
     public static readonly RefreshEvent ON_COUNT_DOWN_REFRESH_UI = new();

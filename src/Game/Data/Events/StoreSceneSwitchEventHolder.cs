@@ -3,7 +3,6 @@ namespace Ruzo.Event;
 /// <summary>Events of dragging the camera between restaurants.</summary>
 public static class StoreSceneSwitchEventHolder
 {
-
     // TODO(StoreSceneFacade): public static readonly StoreSceneSwitchEvent ON_STORE_SCENE_SWITCH = new();
 
     public static readonly TouchEndEvent ON_STORE_SCENE_START_MOVE = new();
@@ -11,7 +10,6 @@ public static class StoreSceneSwitchEventHolder
 
     /// <summary>Carries the pointer position.</summary>
     public static readonly TouchEvent ON_TOUCH_START = new();
-
 
     /// <summary>Carries the pointer position.</summary>
     public static readonly TouchEvent ON_TOUCH_DRAG = new();

@@ -8,24 +8,18 @@ public static class TaskAchievementHolder
     /// <summary>Carries the task id.</summary>
     public static readonly TaskAchievementEvent TASK_PROGRESS_INCREASE = new();
 
-
     /// <summary>Carries the task id.</summary>
     public static readonly TaskAchievementEvent TASK_FINISH = new();
-
 
     /// <summary>Carries the task id.</summary>
     public static readonly TaskAchievementEvent RECEIVED_TASK_REWARD = new();
 
-
     /// <summary>Carries the achievement id.</summary>
     public static readonly TaskAchievementEvent ACHIEVEMENT_PROGRESS_INCREASE = new();
-
 
     /// <summary>Carries the achievement id.</summary>
     public static readonly TaskAchievementEvent ACHIEVEMENT_FINISH = new();
 
-
     /// <summary>Carries the achievement id.</summary>
     public static readonly TaskAchievementEvent RECEIVED_ACHIEVEMENT_REWARD = new();
-
 }

@@ -3,10 +3,8 @@ namespace Ruzo.Event;
 /// <summary>Events of the player's level, wallet and meters.</summary>
 public static class UserEventHolder
 {
-
     /// <summary>Carries the new level.</summary>
     public static readonly UserEvent ON_LEVEL_CHANGE = new();
-
 
     /// <summary>Carries the change of the coin amount, not the new total.</summary>
     public static readonly UserCoinChangeEvent ON_COIN_CHANGE = new();
@@ -16,16 +14,12 @@ public static class UserEventHolder
     /// <summary>Carries the new experience total.</summary>
     public static readonly UserExpEvent ON_EXP_CHANGE = new();
 
-
     /// <summary>Carries the new diamond total.</summary>
     public static readonly UserDiamondEventLong ON_DIAMOND_CHANGE = new();
-
 
     /// <summary>Carries the current praise count.</summary>
     public static readonly UserEvent ON_PRAISE_CHANGE = new();
 
-
     /// <summary>Carries the current star count.</summary>
     public static readonly UserEvent ON_HOT_SELL_STAR_CHANGE = new();
-
 }

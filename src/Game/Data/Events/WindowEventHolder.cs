@@ -3,9 +3,7 @@ namespace Ruzo.Event;
 /// <summary>Events of windows opening and closing.</summary>
 public static class WindowEventHolder
 {
-
     // TODO(WindowBase): public static readonly WindowBaseEvent WINDOW_OPEN = new();
-
 
     // TODO(WindowBase): public static readonly WindowBaseEvent WINDOW_CLOSE = new();
 

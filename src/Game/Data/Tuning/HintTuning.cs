@@ -22,10 +22,8 @@ public static class WaiterHeadTipsModuleConfig
     /// <summary>Milliseconds.</summary>
     public const int TIPS_DELAY_TIME_WHEN_OPEN_GAME = 30_000;
 
-
     /// <summary>Seconds.</summary>
     public const int TIPS_AUTO_HIDE_TIME = 10;
-
 }
 
 /// <summary>The bonus offers over the waiters' heads. A CLICK_TIME counts taps; other times are in milliseconds.</summary>

@@ -13,10 +13,8 @@ public static class UserModuleConfig
 /// <summary>Saving.</summary>
 public static class SvrModuleConfig
 {
-
     /// <summary>Frames between two save triggers.</summary>
     public const int SVR_SAVE_SPACE_FRAME = 2;
-
 }
 
 /// <summary>The share of the experience bar that fills each second; it grows with the levels still to gain.</summary>
@@ -39,18 +37,17 @@ public static class OfflineEarningModuleConfig
 {
     public const int ACCEPT_BTN_APPEAR_SECOND_AFTER_WINDOW_SHOW = 3;
     public const int OFFLINE_SHOW_MIN_SECOND = 180;
-    public const int OFFLINE_SHOW_MIN_MS = OFFLINE_SHOW_MIN_SECOND*1000;
+    public const int OFFLINE_SHOW_MIN_MS = OFFLINE_SHOW_MIN_SECOND * 1000;
     public const int OFFLINE_SHOW_MAX_SECOND = 43_200;
-    public const int OFFLINE_SHOW_MAX_MS = OFFLINE_SHOW_MAX_SECOND*1000;
+    public const int OFFLINE_SHOW_MAX_MS = OFFLINE_SHOW_MAX_SECOND * 1000;
 
     /// <summary>The most milliseconds paid for a pause that an ad caused.</summary>
     public const long OFFLINE_DURING_AD_GET_EARN_TIME = 30_000;
-
 }
 
 /// <summary>The request to rate the app.</summary>
 public static class FiveStarPraiseConfig
 {
     public const int REWARD_DIAMOND_NUM = 66;
-    public static readonly IReadOnlyList<int> SHOW_UNLOCK_SCENE_ID_LIST = [2,4];
+    public static readonly IReadOnlyList<int> SHOW_UNLOCK_SCENE_ID_LIST = [2, 4];
 }

@@ -9,7 +9,6 @@ public static class StoreSceneModuleConfig
 
     /// <summary>Seconds for which a restaurant outlives leaving the screen.</summary>
     public const float SCENE_DESTROY_INTERVAL = 10f;
-
 }
 
 /// <summary>Where people and dishes stand at a table.</summary>
@@ -51,7 +50,7 @@ public static class SmallDishModuleConfig
 public static class FeatureDishModuleConfig
 {
     public const int ADD_ONE_PERCENT_INTERVAL = 5000;
-    public static readonly IntPoint2 ORDER_APPEAR_INTERVAL = new(45_000,75_000);
+    public static readonly IntPoint2 ORDER_APPEAR_INTERVAL = new(45_000, 75_000);
 }
 
 /// <summary>Scrolling between restaurants.</summary>
@@ -65,12 +64,9 @@ public static class CameraModuleConfig
     /// <summary>Pixels of pointer travel before a drag moves the camera.</summary>
     public const float DRAG_CHANGE_DIS_ACCEPT = 50f;
 
-
     /// <summary>Camera travel that turns a quick release into a fling.</summary>
     public const float DRAG_CHANGE_DIS_ACCEPT_2 = 3.5f;
 
-
     /// <summary>Milliseconds within which a release counts as quick.</summary>
     public const long DRAG_TIME_DIS = 500;
-
 }

@@ -17,10 +17,8 @@ public static class WaiterModuleConfig
 /// <summary>Cooking times and what speeds them up.</summary>
 public static class ChefModuleConfig
 {
-
     /// <summary>What the kitchen speed-up adds to the cooking speed at level 1.</summary>
     public const float CHEF_ADD_SPEED_RATE_BASE = 1f;
-
 
     /// <summary>What it loses with each level after that.</summary>
     public const float CHEF_ADD_SPEED_REDUCE_RATE_EACH_LEVEL = 0.07f;
@@ -40,8 +38,6 @@ public static class SkillFullLevelModuleConfig
     /// <summary>Milliseconds between two guests.</summary>
     public const float FULL_LEVEL_GEN_GUEST_TIME = 1000f;
 
-
     /// <summary>Seconds per dish.</summary>
     public const float FULL_LEVEL_CHEF_TIME = 2f;
-
 }

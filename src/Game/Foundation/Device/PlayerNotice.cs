@@ -5,7 +5,8 @@ public static class PlayerNotice
 {
     const int FAILURE_EXIT_CODE = 1;
 
-    public static void Tell(string key, params object[] values) => World.Current.Shell.ShowMessage(Compose(key, values));
+    public static void Tell(string key, params object[] values) =>
+        World.Current.Shell.ShowMessage(Compose(key, values));
 
     /// <summary>Says why the game cannot go on, on the terminal too, and quits with a failure.</summary>
     public static void Abort(string key, params object[] values)

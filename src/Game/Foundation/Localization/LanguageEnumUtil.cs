@@ -5,7 +5,14 @@ namespace Brimvale.UI.LocalizationText;
 /// <summary>The languages' codes in the text table, and which of them the system speaks.</summary>
 public static class LanguageEnumUtil
 {
-    public static readonly IReadOnlyList<LanguageEnum> VALID_LANGUAGE_LIST = [CHINESE_SIMPLIFIED, CHINESE_TRADITIONAL, JAPANESE, KOREAN, ENGLISH];
+    public static readonly IReadOnlyList<LanguageEnum> VALID_LANGUAGE_LIST =
+    [
+        CHINESE_SIMPLIFIED,
+        CHINESE_TRADITIONAL,
+        JAPANESE,
+        KOREAN,
+        ENGLISH,
+    ];
 
     public static string GetString(LanguageEnum languageEnum) =>
         languageEnum switch

@@ -1,4 +1,7 @@
-using LanguageTable = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
+using LanguageTable = System.Collections.Generic.Dictionary<
+    string,
+    System.Collections.Generic.Dictionary<string, string>
+>;
 
 namespace Brimvale.UI.LocalizationText;
 

@@ -13,13 +13,17 @@ public readonly struct BigNumber(double value) : IComparable, IComparable<BigNum
 
     readonly double value = value;
 
-    public BigNumber(int value) : this((double)value) { }
+    public BigNumber(int value)
+        : this((double)value) { }
 
-    public BigNumber(long value) : this((double)value) { }
+    public BigNumber(long value)
+        : this((double)value) { }
 
-    public BigNumber(string text) : this(double.Parse(text, CultureInfo.InvariantCulture)) { }
+    public BigNumber(string text)
+        : this(double.Parse(text, CultureInfo.InvariantCulture)) { }
 
-    public BigNumber(BigNumber other) : this(other.value) { }
+    public BigNumber(BigNumber other)
+        : this(other.value) { }
 
     public double GetDoubleValue() => value;
 
@@ -98,24 +102,44 @@ public readonly struct BigNumber(double value) : IComparable, IComparable<BigNum
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"value:{value}");
 
     public static BigNumber operator +(BigNumber a, BigNumber b) => new(a.value + b.value);
+
     public static BigNumber operator +(BigNumber a, int b) => new(a.value + b);
+
     public static BigNumber operator -(BigNumber a, BigNumber b) => new(a.value - b.value);
+
     public static BigNumber operator -(BigNumber a, int b) => new(a.value - b);
+
     public static BigNumber operator *(BigNumber a, BigNumber b) => new(a.value * b.value);
+
     public static BigNumber operator *(BigNumber a, double b) => new(a.value * b);
+
     public static BigNumber operator /(BigNumber a, BigNumber b) => new(a.value / b.value);
+
     public static BigNumber operator /(BigNumber a, double b) => new(a.value / b);
+
     public static BigNumber operator %(BigNumber a, BigNumber b) => new(a.value % b.value);
+
     public static bool operator <(BigNumber a, BigNumber b) => a.CompareTo(b) < 0;
+
     public static bool operator <=(BigNumber a, BigNumber b) => a.CompareTo(b) <= 0;
+
     public static bool operator >(BigNumber a, BigNumber b) => a.CompareTo(b) > 0;
+
     public static bool operator >=(BigNumber a, BigNumber b) => a.CompareTo(b) >= 0;
+
     public static bool operator ==(BigNumber a, BigNumber b) => a.CompareTo(b) == 0;
+
     public static bool operator !=(BigNumber a, BigNumber b) => a.CompareTo(b) != 0;
+
     public static bool operator <(BigNumber a, long b) => a < new BigNumber(b);
+
     public static bool operator <=(BigNumber a, long b) => a <= new BigNumber(b);
+
     public static bool operator >(BigNumber a, long b) => a > new BigNumber(b);
+
     public static bool operator >=(BigNumber a, long b) => a >= new BigNumber(b);
+
     public static bool operator ==(BigNumber a, long b) => a == new BigNumber(b);
+
     public static bool operator !=(BigNumber a, long b) => a != new BigNumber(b);
 }

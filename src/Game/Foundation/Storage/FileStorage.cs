@@ -7,7 +7,10 @@ public sealed class FileStorage : IStorage
 
     string currentStorageKey = "";
 
-    string Folder => Path.GetFullPath(Path.Combine(StorageConfig.STORAGE_PATH_PREFIX, StorageConfig.CheckStorageId(currentStorageKey)));
+    string Folder =>
+        Path.GetFullPath(
+            Path.Combine(StorageConfig.STORAGE_PATH_PREFIX, StorageConfig.CheckStorageId(currentStorageKey))
+        );
 
     public void Init(string storageId, bool shouldEncrypt)
     {
@@ -18,7 +21,8 @@ public sealed class FileStorage : IStorage
 
     public void ChangeStorageId(string storageId) => currentStorageKey = StorageConfig.CheckStorageId(storageId);
 
-    public bool SaveStr(string key, string data) => Resolve(key + EXTENSION) is { } path && FileUtil.WriteFile(path, data);
+    public bool SaveStr(string key, string data) =>
+        Resolve(key + EXTENSION) is { } path && FileUtil.WriteFile(path, data);
 
     public T? Load<T>(string key) => JsonUtil.ToObject<T>(LoadStr(key));
 

@@ -19,7 +19,12 @@ public sealed class SqliteMgr
         if (string.IsNullOrEmpty(path))
             throw new ArgumentException("Empty connect path.");
         CloseConnection();
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LOCK_TIMEOUT_SECONDS };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = LOCK_TIMEOUT_SECONDS,
+        };
         connection = new(options.ToString());
         connection.Open();
         // With a write-ahead log a commit need not wait for the disk, and a crash still cannot corrupt the file.
@@ -61,7 +66,10 @@ public sealed class SqliteMgr
         ExecuteQuery(sql, parameters).FirstOrDefault();
 
     public bool ExistTable(string tableName) =>
-        ExecuteScalar($"select * from {SQLITE_MASTER_TABLE_NAME} where type='table' and name=@name", ("@name", tableName)) != null;
+        ExecuteScalar(
+            $"select * from {SQLITE_MASTER_TABLE_NAME} where type='table' and name=@name",
+            ("@name", tableName)
+        ) != null;
 
     /// <summary>Statements join the transaction until it is committed; disposing of it before that undoes them.</summary>
     public IDbTransaction BeginTransaction() => Connection.BeginTransaction();

@@ -55,7 +55,8 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     public string? LoadStr(string key) => TryDecrypt(SelectValue(key));
 
-    public bool Remove(string key) => Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
+    public bool Remove(string key) =>
+        Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
 
     /// <summary>The prefix is a LIKE pattern: "%" and "_" are wildcards, and case is ignored.</summary>
     public bool RemovePrefix(string prefix) =>
@@ -91,7 +92,9 @@ public sealed class SqliteStorage : IStorage, IDisposable
         if (Database.ExistTable(tableName))
             return;
         Log.Info("Create table: [{0}]", tableName);
-        Database.Execute($"create table {tableName}({COLUMN_KEY_NAME} Text Unique NOT NULL, {COLUMN_VALUE_NAME} Text);");
+        Database.Execute(
+            $"create table {tableName}({COLUMN_KEY_NAME} Text Unique NOT NULL, {COLUMN_VALUE_NAME} Text);"
+        );
     }
 
     /// <summary>The caller will start a new record over this row, so its value is kept for whoever can repair it.</summary>
@@ -118,9 +121,10 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     bool SaveOrUpdate(string key, string value)
     {
-        var sql = SelectCount(key) <= 0
-            ? $"Insert into {currentTable} values(@key, @value);"
-            : $"Update {currentTable} set value=@value where key=@key;";
+        var sql =
+            SelectCount(key) <= 0
+                ? $"Insert into {currentTable} values(@key, @value);"
+                : $"Update {currentTable} set value=@value where key=@key;";
         return Database.Execute(sql, ("@key", key), ("@value", value)) > 0;
     }
 

@@ -7,7 +7,8 @@ public static class StringMixUtil
 {
     const char MIX_CHAR = '\u5a3c';
 
-    public static string Encode(string src) => Base64Util.EncodeFromByte(MemoryMarshal.AsBytes(Mix(src).AsSpan()).ToArray());
+    public static string Encode(string src) =>
+        Base64Util.EncodeFromByte(MemoryMarshal.AsBytes(Mix(src).AsSpan()).ToArray());
 
     public static string Decode(string mix) => Mix(new(MemoryMarshal.Cast<byte, char>(Convert.FromBase64String(mix))));
 

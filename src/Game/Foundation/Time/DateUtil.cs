@@ -21,7 +21,8 @@ public static class DateUtil
     public static long GetMillisecondByDateTime(DateTime dateTime)
     {
         var local = DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified);
-        return (local - Zone.GetUtcOffset(local) - START_UTC_DATE_TIME_FOR_TIMESTAMP).Ticks / TimeSpan.TicksPerMillisecond;
+        return (local - Zone.GetUtcOffset(local) - START_UTC_DATE_TIME_FOR_TIMESTAMP).Ticks
+            / TimeSpan.TicksPerMillisecond;
     }
 
     public static long GetTodayFirstMillisecond() => GetMillisecondByDateTime(Today);

@@ -9,5 +9,6 @@ public static class EnvironmentEnumUtil
     const EnvironmentEnum BEFORE_RELEASE = EnvironmentEnum.TEST;
 #endif
 
-    public static EnvironmentEnum GetEnvironment() => VersionUtil.IsProdVersion() ? EnvironmentEnum.PROD : BEFORE_RELEASE;
+    public static EnvironmentEnum GetEnvironment() =>
+        VersionUtil.IsProdVersion() ? EnvironmentEnum.PROD : BEFORE_RELEASE;
 }

@@ -12,7 +12,10 @@ public static class SkeletonNameHelper
         };
 
     /// <summary>Without a language, the name in the player's.</summary>
-    public static string GetArmatureNameWithLanguage(SkeletonArmatureNameEnum type, LanguageEnum language = LanguageEnum.UNKNOWN)
+    public static string GetArmatureNameWithLanguage(
+        SkeletonArmatureNameEnum type,
+        LanguageEnum language = LanguageEnum.UNKNOWN
+    )
     {
         if (language == LanguageEnum.UNKNOWN)
             language = LocalizationMgr.INSTANCE.CurLanguageEnum;

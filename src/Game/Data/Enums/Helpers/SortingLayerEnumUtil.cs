@@ -3,7 +3,17 @@ namespace Ruzo.Enum;
 /// <summary>The names of the drawing layers.</summary>
 public static class SortingLayerEnumUtil
 {
-    static readonly IReadOnlyList<string> NAMES = ["Background", "StoreScene", "Forground", "SceneEffect", "UI", "UIEffect", "Window", "WindowEffect"];
+    static readonly IReadOnlyList<string> NAMES =
+    [
+        "Background",
+        "StoreScene",
+        "Forground",
+        "SceneEffect",
+        "UI",
+        "UIEffect",
+        "Window",
+        "WindowEffect",
+    ];
 
     public static string GetName(SortingLayerEnum layer)
     {
