@@ -1,0 +1,185 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Tarnoly.Engine;
+
+/// <summary>A glyph on its baseline, in pixels from the top left of the box. Index counts the text's characters.</summary>
+public readonly record struct PlacedGlyph(Glyph Glyph, SKPoint Position, SKColor? Color, int Index);
+
+/// <summary>Fits a text into a box. Its lists are reused, so setting a counter anew allocates nothing.</summary>
+public sealed class TextLayout
+{
+    const int EllipsisCharacter = '…';
+
+    /// <summary>From the middle of a line down to its baseline, in ems: it centres capitals, digits and CJK alike.</summary>
+    const float BaselineDrop = 0.36f;
+
+    const float ShrinkStep = 0.96f;
+
+    /// <summary>In pixels: a box made to a text's measure must hold it in spite of rounding.</summary>
+    const float Slack = 0.05f;
+
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+    readonly List<PlacedGlyph> glyphs = [];
+    TextStyle style;
+    Glyph ellipsis;
+    bool splitsWord;
+
+    /// <summary>The size after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The outline shrinks with the letters.</summary>
+    public float OutlineWidth => style.FontSize > 0 ? style.OutlineWidth * FontSize / style.FontSize : 0;
+
+    /// <summary>What the text takes at its full font size, wrapped to the box if it wraps.</summary>
+    public Vector2 PreferredSize { get; private set; }
+
+    /// <summary>Whether the text leaves its box. Text that was cut short with an ellipsis does not.</summary>
+    public bool Overflows { get; private set; }
+
+    public bool HasMissingGlyph => letters.Exists(letter => letter.Glyph.IsMissing);
+
+    /// <summary>The characters of the text without its tags.</summary>
+    public int CharacterCount => letters.Count;
+
+    /// <summary>The characters up to the last that is laid out: fewer than all when the text was cut short.</summary>
+    public int FittingCharacterCount => lines.Count == 0 ? 0 : lines[^1].End;
+
+    public int LineCount => lines.Count;
+
+    public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
+
+    /// <summary>The lines as they are shown.</summary>
+    public IEnumerable<string> Lines =>
+        lines.Select(line =>
+            string.Concat(letters[line.Start..line.End].Select(letter => new Rune(letter.Character)))
+            + (line.IsCut ? "…" : "")
+        );
+
+    /// <summary>The width there is for a line, in ems.</summary>
+    float Room => style.Box.X > 0 ? (style.Box.X + Slack - 2 * OutlineWidth) / FontSize : float.PositiveInfinity;
+
+    /// <summary>A line needs only one em: the spacing above the first and below the last may stick out.</summary>
+    int MaxLines =>
+        style.Box.Y > 0
+            ? (int)MathF.Floor(((style.Box.Y + Slack) / FontSize - 1) / style.LineSpacing) + 1
+            : int.MaxValue;
+
+    float LineHeight => FontSize * style.LineSpacing;
+
+    bool Fits => lines.Count <= MaxLines && WidestLine() <= Room;
+
+    public void Set(string text, FontSet fonts, in TextStyle textStyle)
+    {
+        style = textStyle;
+        Markup.Read(text, fonts, letters);
+        BreakLines(style.FontSize);
+        var width = letters.Count == 0 ? 0 : WidestLine() * FontSize + 2 * OutlineWidth;
+        PreferredSize = new(width, Math.Max(1, lines.Count) * LineHeight);
+
+        var smallest = Math.Max(1, style.MinFontSize);
+        while ((!Fits || splitsWord) && FontSize > smallest)
+            BreakLines(Math.Max(smallest, FontSize * ShrinkStep));
+        if (style.Ellipsis && !Fits)
+            CutShort(fonts[EllipsisCharacter]);
+        Overflows = letters.Count > 0 && !Fits;
+        PlaceGlyphs();
+    }
+
+    void BreakLines(float fontSize)
+    {
+        FontSize = fontSize;
+        splitsWord = false;
+        lines.Clear();
+        for (var start = 0; start < letters.Count; )
+        {
+            var (end, next) = FindBreak(start, style.Wrap ? Room : float.PositiveInfinity);
+            // Spaces at a wrap vanish; those that end the text are wanted by whatever follows it in a row.
+            while (next < letters.Count && end > start && LineBreaks.IsSpace(letters[end - 1].Character))
+                end--;
+            lines.Add(new(start, end, Width(start, end)));
+            start = next;
+        }
+    }
+
+    (int End, int Next) FindBreak(int start, float room)
+    {
+        var width = 0f;
+        var lastBreak = start;
+        for (var i = start; i < letters.Count; i++)
+        {
+            var character = letters[i].Character;
+            if (character == '\n')
+                return (i, i + 1);
+            if (i > start && LineBreaks.Allowed(letters[i - 1].Character, character))
+                lastBreak = i;
+            width += letters[i].Glyph.Advance;
+            if (width <= room || i == start || LineBreaks.IsSpace(character))
+                continue;
+            splitsWord |= lastBreak == start;
+            return lastBreak > start ? (lastBreak, lastBreak) : (i, i);
+        }
+        return (letters.Count, letters.Count);
+    }
+
+    void CutShort(Glyph mark)
+    {
+        ellipsis = mark;
+        var kept = Math.Min(Math.Max(1, MaxLines), lines.Count);
+        var dropsLines = kept < lines.Count;
+        lines.RemoveRange(kept, lines.Count - kept);
+        for (var i = 0; i < kept; i++)
+        {
+            if (lines[i].Width > Room || (dropsLines && i == kept - 1))
+                lines[i] = WithEllipsis(lines[i]);
+        }
+    }
+
+    Line WithEllipsis(Line line)
+    {
+        var (end, width) = (line.End, line.Width + ellipsis.Advance);
+        while (end > line.Start && (width > Room || LineBreaks.IsSpace(letters[end - 1].Character)))
+            width -= letters[--end].Glyph.Advance;
+        return new(line.Start, end, width, IsCut: true);
+    }
+
+    void PlaceGlyphs()
+    {
+        glyphs.Clear();
+        var top = (style.Box.Y - lines.Count * LineHeight) * (int)style.VerticalAlign / 2;
+        var baseline = top + LineHeight / 2 + BaselineDrop * FontSize;
+        foreach (var line in lines)
+        {
+            var x = OutlineWidth + (style.Box.X - 2 * OutlineWidth - line.Width * FontSize) * (int)style.Align / 2;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var (_, glyph, color) = letters[i];
+                glyphs.Add(new(glyph, new(x + glyph.Inset * FontSize, baseline), color, i));
+                x += glyph.Advance * FontSize;
+            }
+            if (line.IsCut)
+                glyphs.Add(new(ellipsis, new(x, baseline), null, line.End));
+            baseline += LineHeight;
+        }
+    }
+
+    float Width(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Glyph.Advance;
+        return width;
+    }
+
+    float WidestLine()
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+
+    /// <summary>A range of letters and its width in ems.</summary>
+    readonly record struct Line(int Start, int End, float Width, bool IsCut = false);
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Tarnoly.Tests;
+
+public class TextLayoutTests
+{
+    const float Size = 20;
+
+    static TextLayout Lay(string text, TextStyle style, string language = "en")
+    {
+        var layout = new TextLayout();
+        layout.Set(text, FontSet.For(language), style);
+        return layout;
+    }
+
+    static float WidthOf(string text) => Lay(text, new(Size)).PreferredSize.X;
+
+    [Theory]
+    [InlineData("grill the corn well", "grill the co", "grill the|corn well")]
+    [InlineData("one\n\ntwo", "one two", "one||two")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("烤串真的很好吃", "烤串真", "烤串真|的很好|吃")]
+    [InlineData("烤串真，好吃", "烤串真", "烤串|真，好|吃")]
+    [InlineData("烤串「好」", "烤串真", "烤串|「好」")]
+    [InlineData("맛있는 꼬치구이", "맛있는 꼬치", "맛있는|꼬치구이")]
+    public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines) =>
+        Assert.Equal(lines.Split('|'), Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true }).Lines);
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(0.4f, true)]
+    public void Text_shrinks_no_more_than_it_must_and_never_below_its_minimum(float share, bool overflows)
+    {
+        var layout = Lay("Lucky bag", new(Size, new(WidthOf("Lucky bag") * share, 30)) { MinFontSize = Size / 2 });
+        var largest = Size * Math.Max(share, 0.5f);
+        Assert.InRange(layout.FontSize, largest * 0.95f, largest);
+        Assert.Equal(overflows, layout.Overflows);
+    }
+
+    [Fact]
+    public void What_does_not_fit_ends_in_an_ellipsis()
+    {
+        var box = new Vector2(WidthOf("烤串真的"), Size * 2.5f);
+        var layout = Lay("烤串真的很好吃再来一份", new(Size, box) { Wrap = true, Ellipsis = true });
+        Assert.Equal(["烤串真的", "很好吃…"], layout.Lines);
+        Assert.Equal((7, false), (layout.FittingCharacterCount, layout.Overflows));
+    }
+
+    [Fact]
+    public void Colour_tags_nest_and_anything_else_is_plain_text()
+    {
+        var layout = Lay("<color=#ff0000>a<color=#00ff0080>b</color>c</color><color=#x></color>", new(Size));
+        Assert.Equal(["abc<color=#x></color>"], layout.Lines);
+        SKColor?[] colors = [SKColors.Red, new SKColor(0, 255, 0, 128), SKColors.Red, null];
+        Assert.Equal(colors, layout.Glyphs.Take(4).Select(glyph => glyph.Color));
+    }
+
+    [Fact]
+    public void Each_language_gets_its_own_glyphs_and_a_missing_one_is_noticed()
+    {
+        string[] languages = ["zh_CN", "zh_TW", "jp"];
+        Assert.Distinct(languages.Select(language => Lay("骨", new(Size), language).Glyphs[0].Glyph.Id));
+        Assert.False(Lay("Café 烤 串焼き 꼬치…\n×2", new(Size)).HasMissingGlyph);
+        Assert.True(Lay("\U0010fff0", new(Size)).HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_counter_keeps_its_width_and_allocates_nothing()
+    {
+        var layout = Lay("11.11k", new(Size));
+        var width = layout.PreferredSize.X;
+        layout.Set("80.47k", FontSet.For("en"), new(Size));
+        Assert.Equal(width, layout.PreferredSize.X);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Set("47.08k", FontSet.For("en"), new(Size));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
