@@ -1,0 +1,13 @@
+namespace Ruzo.Config;
+
+/// <summary>A daily task. Each day one of its targets is drawn, with the reward at the same position.</summary>
+public sealed class TaskConfig : GoalConfig
+{
+    public List<int> randomTotalProgressList = [];
+    public List<ItemConfig> totalProgressToRewardList = [];
+
+    public bool IsSummaryTask() => conditionKey == TaskAchievementConditionKeyEnum.FINISH_TASK;
+
+    public bool IsUpgradeLevelTask() =>
+        conditionKey is >= TaskAchievementConditionKeyEnum.UPGRADE_SMALL_DISH_LEVEL and <= TaskAchievementConditionKeyEnum.UPGRADE_OFFLINE_EARNING_LEVEL;
+}
