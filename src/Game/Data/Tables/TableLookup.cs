@@ -8,7 +8,8 @@ static class TableLookup
         index >= 0 && index < list.Count ? list[index] : default;
 
     /// <summary>The entry, the last one past the end, or zero for an empty list.</summary>
-    public static T? EntryOrLast<T>(this List<T> list, int index) => list.EntryOrDefault(Math.Min(index, list.Count - 1));
+    public static T? EntryOrLast<T>(this List<T> list, int index) =>
+        list.EntryOrDefault(Math.Min(index, list.Count - 1));
 
     /// <summary>The first row whose key matches. Unlike a lambda that captures the key, this allocates nothing.</summary>
     public static T? RowWith<T>(this List<T> rows, int key, Func<T, int> keyOf)

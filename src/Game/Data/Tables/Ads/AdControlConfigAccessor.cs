@@ -7,27 +7,36 @@ public sealed class AdControlConfigAccessor : AbstractConfigAccessor
 
     public AdControlConfig adControlConfig = new();
 
-    public override void Init() => adControlConfig = ConfigUtil.LoadJson<AdControlConfig>(ResConfigPathConfig.AD_CONTROL) ?? new();
+    public override void Init() =>
+        adControlConfig = ConfigUtil.LoadJson<AdControlConfig>(ResConfigPathConfig.AD_CONTROL);
 
     public int GetMaxDailyTotalWatchAdCount() => adControlConfig.maxDailyTotalWatchAdCount;
 
-    public Dictionary<string,int> GetIndividualAdMinWatchCountDict() => adControlConfig.individualAdMinWatchCountDict;
+    public Dictionary<string, int> GetIndividualAdMinWatchCountDict() => adControlConfig.individualAdMinWatchCountDict;
 
     public List<string> GetCommonWatchCountAdList() => adControlConfig.commonWatchCountAdList;
 
-    public long GetFullScreenAdProtectMillisecondAfterLogin() => adControlConfig.fullScreenAdProtectMillisecondAfterLogin;
+    public long GetFullScreenAdProtectMillisecondAfterLogin() =>
+        adControlConfig.fullScreenAdProtectMillisecondAfterLogin;
 
-    public long GetFullScreenAdProtectMillisecondAfterPlayFullScreenAd() => adControlConfig.fullScreenAdProtectMillisecondAfterPlayFullScreenAd;
+    public long GetFullScreenAdProtectMillisecondAfterPlayFullScreenAd() =>
+        adControlConfig.fullScreenAdProtectMillisecondAfterPlayFullScreenAd;
 
-    public long GetFullScreenAdProtectMillisecondAfterPlayRewardAd() => adControlConfig.fullScreenAdProtectMillisecondAfterPlayRewardAd;
+    public long GetFullScreenAdProtectMillisecondAfterPlayRewardAd() =>
+        adControlConfig.fullScreenAdProtectMillisecondAfterPlayRewardAd;
 
-    public bool CheckCanShowBannerAd(string bannerAdControlName) => IsOn(adControlConfig.bannerAdControlDict, bannerAdControlName);
+    public bool CheckCanShowBannerAd(string bannerAdControlName) =>
+        IsOn(adControlConfig.bannerAdControlDict, bannerAdControlName);
 
-    public bool CheckCanShowFullScreenAd(string fullScreenAdName) => IsOn(adControlConfig.fullScreenAdControlDict, fullScreenAdName);
+    public bool CheckCanShowFullScreenAd(string fullScreenAdName) =>
+        IsOn(adControlConfig.fullScreenAdControlDict, fullScreenAdName);
 
-    public string GetFullScreenMediaType() => string.IsNullOrEmpty(adControlConfig.fullScreenAdMediaType) ? "Video" : adControlConfig.fullScreenAdMediaType;
+    public string GetFullScreenMediaType() =>
+        string.IsNullOrEmpty(adControlConfig.fullScreenAdMediaType) ? "Video" : adControlConfig.fullScreenAdMediaType;
 
-    public string GetNotWatchAdCountTip() => $"{LocalizationMgr.INSTANCE.GetLocalizationText("tips_ad_limit")}(0/{GetMaxDailyTotalWatchAdCount()})";
+    public string GetNotWatchAdCountTip() =>
+        $"{LocalizationMgr.INSTANCE.GetLocalizationText("tips_ad_limit")}(0/{GetMaxDailyTotalWatchAdCount()})";
 
-    static bool IsOn(Dictionary<string, bool>? switches, string placement) => switches?.GetValueOrDefault(placement) ?? false;
+    static bool IsOn(Dictionary<string, bool>? switches, string placement) =>
+        switches?.GetValueOrDefault(placement) ?? false;
 }

@@ -7,7 +7,8 @@ public sealed class AdPlatformConfigAccessor : AbstractConfigAccessor
 
     public AdPlatformConfig adPlatformConfig = new();
 
-    public override void Init() => adPlatformConfig = ConfigUtil.LoadJson<AdPlatformConfig>(ResConfigPathConfig.AD_PLATFORM) ?? new();
+    public override void Init() =>
+        adPlatformConfig = ConfigUtil.LoadJson<AdPlatformConfig>(ResConfigPathConfig.AD_PLATFORM);
 
     public List<AdPlatformNumberConfig> GetAdPlatformNumberConfigList() => adPlatformConfig.adPlatformNumberList;
 }

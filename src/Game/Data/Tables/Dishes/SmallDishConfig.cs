@@ -22,7 +22,8 @@ public sealed class SmallDishConfig : BaseDishConfig
 
     public BigNumber GetOriginSellCoin(int level) => levelToSellCoinList.EntryOrDefault(level);
 
-    public int GetIconId(int level) => level == 0 || levelToIconIdList.Count == 0 ? 1 : levelToIconIdList.EntryOrLast(level);
+    public int GetIconId(int level) =>
+        level == 0 || levelToIconIdList.Count == 0 ? 1 : levelToIconIdList.EntryOrLast(level);
 
     /// <summary>The level's position, from 1, among the consecutive levels that share its look.</summary>
     public int GetIconIndex(int level) => levelToSameIconIndexList.EntryOrLast(level);

@@ -7,7 +7,7 @@ public sealed class ExploreConfigAccessor : AbstractConfigAccessor
 
     public ExploreConfig exploreConfig = new();
 
-    public override void Init() => exploreConfig = ConfigUtil.LoadJson<ExploreConfig>(ResConfigPathConfig.EXPLORE) ?? new();
+    public override void Init() => exploreConfig = ConfigUtil.LoadJson<ExploreConfig>(ResConfigPathConfig.EXPLORE);
 
     public int GetMaxReviveNum() => exploreConfig.maxReviveNum;
 
@@ -35,21 +35,35 @@ public sealed class ExploreConfigAccessor : AbstractConfigAccessor
 
     public List<int> GetRandomDishWeightList() => exploreConfig.randomDishWeightList;
 
-    public int GetNeedOnlineTimeMs(int todayExploreNumber) => exploreConfig.exploreNeedOnlineTimeMsList.EntryOrLast(todayExploreNumber);
+    public int GetNeedOnlineTimeMs(int todayExploreNumber) =>
+        exploreConfig.exploreNeedOnlineTimeMsList.EntryOrLast(todayExploreNumber);
 
-    public int GetReviveIncreaseFailPercent(int curRoundNum) => exploreConfig.reviveIncreaseFailPercentList.EntryOrLast(curRoundNum);
+    public int GetReviveIncreaseFailPercent(int curRoundNum) =>
+        exploreConfig.reviveIncreaseFailPercentList.EntryOrLast(curRoundNum);
 
-    public List<int> GetRewardRandomPercent(int curRoundNum) => exploreConfig.rewardRandomPercentList.EntryOrLast(curRoundNum) ?? [];
+    public List<int> GetRewardRandomPercent(int curRoundNum) =>
+        exploreConfig.rewardRandomPercentList.EntryOrLast(curRoundNum) ?? [];
 
-    public List<int> GetExcludeDishRewardRandomPercent(int curRoundNum) => exploreConfig.excludeDishRewardRandomPercentList.EntryOrLast(curRoundNum) ?? [];
+    public List<int> GetExcludeDishRewardRandomPercent(int curRoundNum) =>
+        exploreConfig.excludeDishRewardRandomPercentList.EntryOrLast(curRoundNum) ?? [];
 
     public int GetCoinProfitSecondByIndex(int index) => exploreConfig.coinProfitSecondList.EntryOrDefault(index);
 
     public int GetDiamondNumByIndex(int index) => exploreConfig.diamondNumList.EntryOrDefault(index);
 
     public ExploreRewardTypeEnum GetRewardTypeByRandomIndex(int index) =>
-        index switch { 0 => ExploreRewardTypeEnum.LOW, 1 => ExploreRewardTypeEnum.MIDDLE, _ => ExploreRewardTypeEnum.HIGH };
+        index switch
+        {
+            0 => ExploreRewardTypeEnum.LOW,
+            1 => ExploreRewardTypeEnum.MIDDLE,
+            _ => ExploreRewardTypeEnum.HIGH,
+        };
 
     public int GetRandomIndexByRewardType(ExploreRewardTypeEnum type) =>
-        type switch { ExploreRewardTypeEnum.LOW => 0, ExploreRewardTypeEnum.MIDDLE => 1, _ => 2 };
+        type switch
+        {
+            ExploreRewardTypeEnum.LOW => 0,
+            ExploreRewardTypeEnum.MIDDLE => 1,
+            _ => 2,
+        };
 }

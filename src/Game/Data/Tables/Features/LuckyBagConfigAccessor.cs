@@ -9,7 +9,7 @@ public sealed class LuckyBagConfigAccessor : AbstractConfigAccessor
 
     public override void Init()
     {
-        luckyBagConfig = ConfigUtil.LoadJson<LuckyBagConfig>(ResConfigPathConfig.LUCKY_BAG) ?? new();
+        luckyBagConfig = ConfigUtil.LoadJson<LuckyBagConfig>(ResConfigPathConfig.LUCKY_BAG);
         Log.Info("luckyBagConfig:{0}", JsonUtil.ToString(luckyBagConfig));
     }
 

@@ -7,7 +7,7 @@ public sealed class PraiseConfigAccessor : AbstractConfigAccessor
 
     public PraiseConfig praiseConfig = new();
 
-    public override void Init() => praiseConfig = ConfigUtil.LoadJson<PraiseConfig>(ResConfigPathConfig.PRAISE) ?? new();
+    public override void Init() => praiseConfig = ConfigUtil.LoadJson<PraiseConfig>(ResConfigPathConfig.PRAISE);
 
     public int GetDefaultAppearFeatureDishPercent() => praiseConfig.defaultAppearFeatureDishPercent;
 
@@ -25,7 +25,9 @@ public sealed class PraiseConfigAccessor : AbstractConfigAccessor
 
     public int GetFirstNeedPraiseCount() => praiseConfig.needPraiseCountList.FirstOrDefault(int.MaxValue);
 
-    public int GetNeedPraiseCountByOpenBoxCount(int openBoxCount) => praiseConfig.needPraiseCountList.EntryOrLast(openBoxCount);
+    public int GetNeedPraiseCountByOpenBoxCount(int openBoxCount) =>
+        praiseConfig.needPraiseCountList.EntryOrLast(openBoxCount);
 
-    public int GetDiamondNumberByOpenBoxCount(int openBoxCount) => praiseConfig.diamondNumberList.EntryOrLast(openBoxCount);
+    public int GetDiamondNumberByOpenBoxCount(int openBoxCount) =>
+        praiseConfig.diamondNumberList.EntryOrLast(openBoxCount);
 }

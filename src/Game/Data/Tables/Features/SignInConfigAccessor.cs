@@ -7,9 +7,11 @@ public sealed class SignInConfigAccessor : AbstractConfigAccessor
 
     public List<SignInRewardConfig> signInRewardConfigList = [];
 
-    public override void Init() => signInRewardConfigList = ConfigUtil.LoadJson<List<SignInRewardConfig>>(ResConfigPathConfig.SIGN_IN_REWARD) ?? [];
+    public override void Init() =>
+        signInRewardConfigList = ConfigUtil.LoadJson<List<SignInRewardConfig>>(ResConfigPathConfig.SIGN_IN_REWARD);
 
     public List<SignInRewardConfig> GetSignInRewardList() => signInRewardConfigList;
 
-    public SignInRewardConfig? GetSignInRewardByDayOffset(int dayOffset) => signInRewardConfigList.EntryOrDefault(dayOffset);
+    public SignInRewardConfig? GetSignInRewardByDayOffset(int dayOffset) =>
+        signInRewardConfigList.EntryOrDefault(dayOffset);
 }

@@ -10,8 +10,10 @@ public sealed class TaskAchievementConfigAccessor : AbstractConfigAccessor
 
     public override void Init()
     {
-        taskConfigList = ConfigUtil.LoadJson<List<TaskConfig>>(ResConfigPathConfig.TASK) ?? [];
-        achievementConfigSquareList = ConfigUtil.LoadJson<List<List<AchievementConfig>>>(ResConfigPathConfig.ACHIEVEMENT) ?? [];
+        taskConfigList = ConfigUtil.LoadJson<List<TaskConfig>>(ResConfigPathConfig.TASK);
+        achievementConfigSquareList = ConfigUtil.LoadJson<List<List<AchievementConfig>>>(
+            ResConfigPathConfig.ACHIEVEMENT
+        );
     }
 
     public TaskConfig? GetTaskConfig(int taskId) => taskConfigList.RowWith(taskId, task => task.id);

@@ -9,5 +9,7 @@ public sealed class TaskConfig : GoalConfig
     public bool IsSummaryTask() => conditionKey == TaskAchievementConditionKeyEnum.FINISH_TASK;
 
     public bool IsUpgradeLevelTask() =>
-        conditionKey is >= TaskAchievementConditionKeyEnum.UPGRADE_SMALL_DISH_LEVEL and <= TaskAchievementConditionKeyEnum.UPGRADE_OFFLINE_EARNING_LEVEL;
+        conditionKey
+            is >= TaskAchievementConditionKeyEnum.UPGRADE_SMALL_DISH_LEVEL
+                and <= TaskAchievementConditionKeyEnum.UPGRADE_OFFLINE_EARNING_LEVEL;
 }

@@ -10,8 +10,8 @@ public sealed class GuestTalkConfigAccessor : AbstractConfigAccessor
 
     public override void Init()
     {
-        guestTalkConfig = ConfigUtil.LoadJson<GuestTalkConfig>(ResConfigPathConfig.GUEST_TALK) ?? new();
-        guestTalkConfigList = ConfigUtil.LoadJson<List<GuestTalkContentConfig>>(ResConfigPathConfig.GUEST_TALK_CONTENT) ?? [];
+        guestTalkConfig = ConfigUtil.LoadJson<GuestTalkConfig>(ResConfigPathConfig.GUEST_TALK);
+        guestTalkConfigList = ConfigUtil.LoadJson<List<GuestTalkContentConfig>>(ResConfigPathConfig.GUEST_TALK_CONTENT);
     }
 
     public List<int> GetDiscountRandomWeightList() => guestTalkConfig.discountRandomWeightList;
@@ -30,5 +30,6 @@ public sealed class GuestTalkConfigAccessor : AbstractConfigAccessor
 
     public List<int> GetAdRewardMultipleList() => guestTalkConfig.adRewardMultipleList;
 
-    public GuestTalkContentConfig? GetGuestTalkConfig(int guestId) => guestTalkConfigList.RowWith(guestId, row => row.guestId);
+    public GuestTalkContentConfig? GetGuestTalkConfig(int guestId) =>
+        guestTalkConfigList.RowWith(guestId, row => row.guestId);
 }

@@ -8,7 +8,8 @@ public sealed class GuestTalkContentConfig
     public string serveDishReply = "";
     public List<TalkContentConfig> randomTalkConfigList = [];
 
-    public TalkContentConfig? RandomTalk() => randomTalkConfigList.Count == 0 ? null : RandomUtil.RandomElement(randomTalkConfigList);
+    public TalkContentConfig? RandomTalk() =>
+        randomTalkConfigList.Count == 0 ? null : RandomUtil.RandomElement(randomTalkConfigList);
 }
 
 /// <summary>A topic: the guest's opening, the player's answer and the guest's reply.</summary>

@@ -7,9 +7,11 @@ public sealed class GuestWordConfigAccessor
 
     public List<GuestWordConfig> guestWordConfigList = [];
 
-    public void Init() => guestWordConfigList = ConfigUtil.LoadJson<List<GuestWordConfig>>(ResConfigPathConfig.GUEST_WORD) ?? [];
+    public void Init() =>
+        guestWordConfigList = ConfigUtil.LoadJson<List<GuestWordConfig>>(ResConfigPathConfig.GUEST_WORD);
 
-    public List<GuestWordConfig> GetAimGuestWord(int guestId) => guestWordConfigList.FindAll(row => row.guestId == guestId);
+    public List<GuestWordConfig> GetAimGuestWord(int guestId) =>
+        guestWordConfigList.FindAll(row => row.guestId == guestId);
 
     public List<GuestWordConfig> GetCommonWordConfig() => GetAimGuestWord(GuestWordConfig.ANY_GUEST);
 

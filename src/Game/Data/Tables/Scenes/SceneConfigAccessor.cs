@@ -7,7 +7,7 @@ public sealed class SceneConfigAccessor : AbstractConfigAccessor
 
     public List<SceneConfig> sceneConfigList = [];
 
-    public override void Init() => sceneConfigList = ConfigUtil.LoadJson<List<SceneConfig>>(ResConfigPathConfig.SCENE) ?? [];
+    public override void Init() => sceneConfigList = ConfigUtil.LoadJson<List<SceneConfig>>(ResConfigPathConfig.SCENE);
 
     public SceneConfig? GetSceneConfig(int sceneId) => sceneConfigList.RowWith(sceneId, scene => scene.id);
 
@@ -36,5 +36,7 @@ public sealed class SceneConfigAccessor : AbstractConfigAccessor
         GetUnlockFunctionLowestLevelSceneConfig(functionType) is { } scene && sceneConfigList.IndexOf(scene) < sceneId;
 
     SceneConfig? Neighbour(int sceneId, int step) =>
-        GetSceneConfig(sceneId) is { } scene ? sceneConfigList.EntryOrDefault(sceneConfigList.IndexOf(scene) + step) : null;
+        GetSceneConfig(sceneId) is { } scene
+            ? sceneConfigList.EntryOrDefault(sceneConfigList.IndexOf(scene) + step)
+            : null;
 }

@@ -8,9 +8,10 @@ public sealed class TableConfigAccessor : AbstractConfigAccessor
     public List<TableUpgradeConfig> tableUpgradeConfigList = [];
 
     public override void Init() =>
-        tableUpgradeConfigList = ConfigUtil.LoadJson<List<TableUpgradeConfig>>(ResConfigPathConfig.TABLE_UPGRADE) ?? [];
+        tableUpgradeConfigList = ConfigUtil.LoadJson<List<TableUpgradeConfig>>(ResConfigPathConfig.TABLE_UPGRADE);
 
-    public TableUpgradeConfig? GetTableUpgradeConfig(int sceneId) => tableUpgradeConfigList.RowWith(sceneId, row => row.sceneId);
+    public TableUpgradeConfig? GetTableUpgradeConfig(int sceneId) =>
+        tableUpgradeConfigList.RowWith(sceneId, row => row.sceneId);
 
     public List<TableUpgradeConfig> GetAllTableUpgradeConfig() => tableUpgradeConfigList;
 }

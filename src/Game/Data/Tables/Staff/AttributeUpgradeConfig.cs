@@ -28,7 +28,15 @@ public abstract class AttributeUpgradeConfig<TId>(string idLabel)
     void WarnPastEnd(string what, int level, int count)
     {
         if (level >= count)
-            Log.Warning("Get sceneId=[{0}] {1}=[{2}] {3} fail, level=[{4}] larger than max level=[{5}]", sceneId, idLabel, id, what, level, count);
+            Log.Warning(
+                "Get sceneId=[{0}] {1}=[{2}] {3} fail, level=[{4}] larger than max level=[{5}]",
+                sceneId,
+                idLabel,
+                id,
+                what,
+                level,
+                count
+            );
     }
 }
 

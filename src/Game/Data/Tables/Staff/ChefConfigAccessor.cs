@@ -1,7 +1,11 @@
 namespace Ruzo.Config;
 
 /// <summary>The chef upgrades of every restaurant.</summary>
-public sealed class ChefConfigAccessor() : UpgradeLineConfigAccessor<ChefAttributeIdEnum, ChefAttributeUpgradeConfig, ChefAttributeUpgradeOrderConfig>(ResConfigPathConfig.CHEF_ATTRIBUTE_UPGRADE, ResConfigPathConfig.CHEF_ATTRIBUTE_UPGRADE_ORDER)
+public sealed class ChefConfigAccessor()
+    : UpgradeLineConfigAccessor<ChefAttributeIdEnum, ChefAttributeUpgradeConfig, ChefAttributeUpgradeOrderConfig>(
+        ResConfigPathConfig.CHEF_ATTRIBUTE_UPGRADE,
+        ResConfigPathConfig.CHEF_ATTRIBUTE_UPGRADE_ORDER
+    )
 {
     public static ChefConfigAccessor INSTANCE => field ??= new();
 
@@ -9,9 +13,11 @@ public sealed class ChefConfigAccessor() : UpgradeLineConfigAccessor<ChefAttribu
 
     public Dictionary<int, List<ChefAttributeUpgradeOrderConfig>> chefAttributeUpgradeOrderConfigDict => Steps;
 
-    public ChefAttributeUpgradeConfig? GetChefAttributeUpgradeConfig(int sceneId, ChefAttributeIdEnum idEnum) => GetRow(sceneId, idEnum);
+    public ChefAttributeUpgradeConfig? GetChefAttributeUpgradeConfig(int sceneId, ChefAttributeIdEnum idEnum) =>
+        GetRow(sceneId, idEnum);
 
     public List<ChefAttributeUpgradeConfig> GetAllChefAttributeUpgradeConfig() => Rows;
 
-    public ChefAttributeUpgradeOrderConfig GetChefAttributeUpgradeOrderConfig(int sceneId, int canUpgradeLevel) => GetStep(sceneId, canUpgradeLevel);
+    public ChefAttributeUpgradeOrderConfig GetChefAttributeUpgradeOrderConfig(int sceneId, int canUpgradeLevel) =>
+        GetStep(sceneId, canUpgradeLevel);
 }

@@ -1,7 +1,8 @@
 namespace Ruzo.Config;
 
 /// <summary>The two tables of an upgrade line: its attributes, and the order in which they are offered.</summary>
-public abstract class UpgradeLineConfigAccessor<TId, TRow, TStep>(string rowsPath, string orderPath) : AbstractConfigAccessor
+public abstract class UpgradeLineConfigAccessor<TId, TRow, TStep>(string rowsPath, string orderPath)
+    : AbstractConfigAccessor
     where TId : struct, System.Enum
     where TRow : AttributeUpgradeConfig<TId>
     where TStep : UpgradeOrderConfig<TId>
@@ -12,8 +13,8 @@ public abstract class UpgradeLineConfigAccessor<TId, TRow, TStep>(string rowsPat
 
     public override void Init()
     {
-        Rows = ConfigUtil.LoadJson<List<TRow>>(rowsPath) ?? [];
-        Steps = ConfigUtil.LoadJson<Dictionary<int, List<TStep>>>(orderPath) ?? [];
+        Rows = ConfigUtil.LoadJson<List<TRow>>(rowsPath);
+        Steps = ConfigUtil.LoadJson<Dictionary<int, List<TStep>>>(orderPath);
     }
 
     public TRow? GetRow(int sceneId, TId id)

@@ -1,7 +1,11 @@
 namespace Ruzo.Config;
 
 /// <summary>The waiter upgrades of every restaurant.</summary>
-public sealed class WaiterConfigAccessor() : UpgradeLineConfigAccessor<WaiterAttributeIdEnum, WaiterAttributeUpgradeConfig, WaiterAttributeUpgradeOrderConfig>(ResConfigPathConfig.WAITER_ATTRIBUTE_UPGRADE, ResConfigPathConfig.WAITER_ATTRIBUTE_UPGRADE_ORDER)
+public sealed class WaiterConfigAccessor()
+    : UpgradeLineConfigAccessor<WaiterAttributeIdEnum, WaiterAttributeUpgradeConfig, WaiterAttributeUpgradeOrderConfig>(
+        ResConfigPathConfig.WAITER_ATTRIBUTE_UPGRADE,
+        ResConfigPathConfig.WAITER_ATTRIBUTE_UPGRADE_ORDER
+    )
 {
     public static WaiterConfigAccessor INSTANCE => field ??= new();
 
@@ -9,9 +13,11 @@ public sealed class WaiterConfigAccessor() : UpgradeLineConfigAccessor<WaiterAtt
 
     public Dictionary<int, List<WaiterAttributeUpgradeOrderConfig>> waiterAttributeUpgradeOrderConfigDict => Steps;
 
-    public WaiterAttributeUpgradeConfig? GetWaiterAttributeUpgradeConfig(int sceneId, WaiterAttributeIdEnum idEnum) => GetRow(sceneId, idEnum);
+    public WaiterAttributeUpgradeConfig? GetWaiterAttributeUpgradeConfig(int sceneId, WaiterAttributeIdEnum idEnum) =>
+        GetRow(sceneId, idEnum);
 
     public List<WaiterAttributeUpgradeConfig> GetAllWaiterAttributeUpgradeConfig() => Rows;
 
-    public WaiterAttributeUpgradeOrderConfig GetWaiterAttributeUpgradeOrderConfig(int sceneId, int canUpgradeLevel) => GetStep(sceneId, canUpgradeLevel);
+    public WaiterAttributeUpgradeOrderConfig GetWaiterAttributeUpgradeOrderConfig(int sceneId, int canUpgradeLevel) =>
+        GetStep(sceneId, canUpgradeLevel);
 }

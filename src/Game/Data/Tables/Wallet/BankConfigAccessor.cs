@@ -7,7 +7,8 @@ public sealed class BankConfigAccessor : AbstractConfigAccessor
 
     public List<BankCoinConfig> bankCoinConfigList = [];
 
-    public override void Init() => bankCoinConfigList = ConfigUtil.LoadJson<List<BankCoinConfig>>(ResConfigPathConfig.BANK_COIN) ?? [];
+    public override void Init() =>
+        bankCoinConfigList = ConfigUtil.LoadJson<List<BankCoinConfig>>(ResConfigPathConfig.BANK_COIN);
 
     public BankCoinConfig? GetBankCoinConfig(int id) => bankCoinConfigList.RowWith(id, offer => offer.id);
 

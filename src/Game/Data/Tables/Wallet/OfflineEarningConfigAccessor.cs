@@ -7,9 +7,11 @@ public sealed class OfflineEarningConfigAccessor : AbstractConfigAccessor
 
     public List<OfflineEarningConfig> offlineEarningConfigList = [];
 
-    public override void Init() => offlineEarningConfigList = ConfigUtil.LoadJson<List<OfflineEarningConfig>>(ResConfigPathConfig.OFFLINE_EARNING) ?? [];
+    public override void Init() =>
+        offlineEarningConfigList = ConfigUtil.LoadJson<List<OfflineEarningConfig>>(ResConfigPathConfig.OFFLINE_EARNING);
 
-    public OfflineEarningConfig? GetOfflineEarningConfig(OfflineEarningAttributeIdEnum id) => offlineEarningConfigList.Find(row => row.id == id);
+    public OfflineEarningConfig? GetOfflineEarningConfig(OfflineEarningAttributeIdEnum id) =>
+        offlineEarningConfigList.Find(row => row.id == id);
 
     public List<OfflineEarningConfig> GetAllOfflineEarningConfig() => offlineEarningConfigList;
 

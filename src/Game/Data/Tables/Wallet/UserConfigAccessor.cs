@@ -7,7 +7,8 @@ public sealed class UserConfigAccessor : AbstractConfigAccessor
 
     public List<UserLevelConfig> userLevelConfigList = [];
 
-    public override void Init() => userLevelConfigList = ConfigUtil.LoadJson<List<UserLevelConfig>>(ResConfigPathConfig.USER_LEVEL) ?? [];
+    public override void Init() =>
+        userLevelConfigList = ConfigUtil.LoadJson<List<UserLevelConfig>>(ResConfigPathConfig.USER_LEVEL);
 
     public UserLevelConfig? GetUserLevelConfig(int userLevel) => userLevelConfigList.EntryOrDefault(userLevel - 1);
 
