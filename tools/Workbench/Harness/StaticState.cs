@@ -56,15 +56,15 @@ public sealed class StaticState
     {
         if (field.DeclaringType!.ContainsGenericParameters)
             return field.IsInitOnly && IsUnchanging(field.FieldType);
-        var value = field.GetValue(null);
         if (!field.IsInitOnly)
         {
+            var value = field.GetValue(null);
             writable.Add((field, value));
             return value == null || IsUnchanging(value.GetType());
         }
-        if (value is not ISignal signal)
+        if (!field.FieldType.IsAssignableTo(typeof(ISignal)))
             return IsUnchanging(field.FieldType);
-        signals.Add(signal);
+        signals.Add((ISignal)field.GetValue(null)!);
         return true;
     }
 

@@ -1,0 +1,142 @@
+namespace Tarnoly.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly Sandbox box = new();
+
+    public StorageTests() => Store.Init("visitor");
+
+    static LocalStorageMgr Store => LocalStorageMgr.INSTANCE;
+
+    public void Dispose() => box.Dispose();
+
+    void Restart()
+    {
+        box.Restart();
+        Store.Init("visitor");
+    }
+
+    static List<Dictionary<string, object>> Sql(string statement)
+    {
+        var database = new SqliteMgr();
+        database.OpenConnection(StorageConfig.DatabasePath);
+        var rows = database.ExecuteQuery(statement);
+        database.CloseConnection();
+        return rows;
+    }
+
+    static string[] StoredValues() => [.. Sql("select value from visitor").Select(row => (string)row["value"])];
+
+    [Fact]
+    public void A_record_survives_a_restart_in_the_cipher_that_old_saves_have()
+    {
+        Store.Save("user", new[] { 1 });
+        Store.Save("user", new[] { 800 });
+        Restart();
+
+        Assert.Equal([800], Store.Load<int[]>("user")!);
+        Assert.Equal(["kYN+oAK8MXJfVTv8C4mqag=="], StoredValues());
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_serialised_leaves_the_good_one()
+    {
+        List<object> loop = [];
+        loop.Add(loop);
+        Store.SaveStr("user", "[1]");
+
+        Assert.False(Store.Save("user", loop));
+        Assert.False(Store.Save("user", loop));
+        Assert.Equal("[1]", Store.LoadStr("user"));
+        Assert.Single(box.Shell.Messages);
+    }
+
+    [Theory]
+    [InlineData("not base64", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("[1,", true)]
+    public void An_unreadable_row_is_kept_aside_and_the_player_told_once(string damage, bool encrypted)
+    {
+        var stored = encrypted ? AesUtil.Encrypt(damage, Settings.Current.encryptKey) : damage;
+        Sql($"insert into visitor values ('user', '{stored}'), ('dish', '{stored}')");
+
+        Assert.Null(Store.Load<int[]>("user"));
+        Assert.Null(Store.Load<int[]>("dish"));
+        Restart();
+        Assert.Null(Store.Load<int[]>("user"));
+        Store.Save("user", new[] { 1 });
+        Store.Save("dish", new[] { 1 });
+
+        Assert.Equal(2, StoredValues().Count(value => value == stored));
+        Assert.Single(box.Shell.Messages);
+        Assert.Null(box.Shell.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(0)] // the header: opening fails
+    [InlineData(4096)] // the pages after it: reading fails
+    public void A_corrupt_file_ends_the_run_and_is_left_alone(int damagedFrom)
+    {
+        Store.SaveStr("user", "[1]");
+        box.Restart();
+        var bytes = File.ReadAllBytes(StorageConfig.DatabasePath);
+        bytes.AsSpan(damagedFrom).Fill(0x55);
+        File.WriteAllBytes(StorageConfig.DatabasePath, bytes);
+
+        Restart();
+        Assert.Null(Store.Load<int[]>("user"));
+        Assert.False(Store.Save("user", new[] { 2 }));
+        box.Restart();
+
+        Assert.Contains(StorageConfig.DatabasePath, Assert.Single(box.Shell.Messages));
+        Assert.Equal(1, box.Shell.ExitCode);
+        Assert.Equal(bytes, File.ReadAllBytes(StorageConfig.DatabasePath));
+    }
+
+    [Fact]
+    public void Saves_made_together_are_kept_together_or_not_at_all()
+    {
+        Assert.True(Store.SaveTogether(() => Store.SaveStr("user", "paid") && Store.SaveStr("dish", "bought")));
+        Assert.False(Store.SaveTogether(() => Store.SaveStr("user", "paid again") && Store.SaveStr("", "refused")));
+        Restart();
+        Assert.Equal(("paid", "bought"), (Store.LoadStr("user"), Store.LoadStr("dish")));
+    }
+
+    [Fact]
+    public void Nothing_brings_back_a_wiped_save()
+    {
+        Store.SaveStr("user", "old");
+        Store.StopSave();
+        Store.RemoveAll();
+
+        Assert.False(Store.SaveStr("user", "late"));
+        Assert.Empty(StoredValues());
+        Assert.Empty(box.Shell.Messages);
+    }
+
+    [Fact]
+    public void A_stored_table_wins_over_the_built_in_one_unless_it_is_broken()
+    {
+        static Dictionary<string, object> Load() => ConfigUtil.LoadJson<Dictionary<string, object>>("config/language");
+
+        Store.SaveStr("config/language", """{"newer":{}}""");
+        Assert.Equal(["newer"], Load().Keys);
+        Store.SaveStr("config/language", "{");
+        Assert.Contains("tips_lack_of_coin", Load().Keys);
+        Assert.Empty(box.Shell.Messages);
+    }
+
+    [Fact]
+    public void Names_cannot_escape_their_folder_or_their_statement()
+    {
+        IStorage files = new FileStorage();
+        files.Init("visitor", false);
+
+        Assert.True(files.SaveStr("config/version", "{}"));
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. "{}"u8], File.ReadAllBytes(Path.Combine(box.DataFolder, "Storage/visitor/config/version.json")));
+        Assert.False(files.SaveStr("../visitor2/x", "{}"));
+        Assert.False(files.SaveStr(Path.Combine(box.DataFolder, "settings"), "{}"));
+        Assert.False(files.RemovePrefix("config/../.."));
+        Assert.Throws<ArgumentException>(() => new SqliteStorage().Init("t(a); drop table visitor; --", true));
+    }
+}
