@@ -133,7 +133,10 @@ public sealed class StorageTests : IDisposable
         files.Init("visitor", false);
 
         Assert.True(files.SaveStr("config/version", "{}"));
-        Assert.Equal([0xEF, 0xBB, 0xBF, .. "{}"u8], File.ReadAllBytes(Path.Combine(box.DataFolder, "Storage/visitor/config/version.json")));
+        Assert.Equal(
+            [0xEF, 0xBB, 0xBF, .. "{}"u8],
+            File.ReadAllBytes(Path.Combine(box.DataFolder, "Storage/visitor/config/version.json"))
+        );
         Assert.False(files.SaveStr("../visitor2/x", "{}"));
         Assert.False(files.SaveStr(Path.Combine(box.DataFolder, "settings"), "{}"));
         Assert.False(files.RemovePrefix("config/../.."));

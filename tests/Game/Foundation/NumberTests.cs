@@ -85,6 +85,9 @@ public sealed class NumberTests : IDisposable
     {
         Assert.Equal(["01:05", "99:59", "100:00"], new long[] { 65, 5999, 6000 }.Select(DateUtil.ConvertSecond));
         Assert.Equal("100:01:05", DateUtil.ConvertMilliSecond(360_065_999));
-        Assert.Equal(["59", "1.5"], new long[] { 3_599_999, 5_400_000 }.Select(DateUtil.ConvertMilliSecondToHourOrMinute));
+        Assert.Equal(
+            ["59", "1.5"],
+            new long[] { 3_599_999, 5_400_000 }.Select(DateUtil.ConvertMilliSecondToHourOrMinute)
+        );
     }
 }

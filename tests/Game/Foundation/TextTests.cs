@@ -14,7 +14,12 @@ public sealed class TextTests
     public void The_saved_form_of_a_record_stays_as_it_is()
     {
         const string saved = """{"coin":{"value":12345.0},"levels":[1],"swaps":{"COIN":50},"range":{"x":1,"y":2}}""";
-        var record = new Record { coin = new(12345), swaps = { [ItemTypeEnum.COIN] = ItemTypeEnum.BAG }, range = new(1, 2) };
+        var record = new Record
+        {
+            coin = new(12345),
+            swaps = { [ItemTypeEnum.COIN] = ItemTypeEnum.BAG },
+            range = new(1, 2),
+        };
         Assert.Equal(saved, JsonUtil.ToString(record));
 
         var read = JsonUtil.ToObject<Record>(saved)!;
