@@ -6,5 +6,11 @@ global using Ruzo.Core;
 global using Ruzo.Enum;
 global using Ruzo.Event;
 global using Ruzo.Model;
+global using Ruzo.Service;
 global using Ruzo.Simulation;
 global using Tarnoly.Engine;
+// By category and dish id, the copies of feature dishes that are still of use.
+global using FeatureDishPool = System.Collections.Generic.Dictionary<
+    Ruzo.Enum.DishCategoryEnum,
+    System.Collections.Generic.Dictionary<int, int>
+>;

@@ -13,8 +13,7 @@ public sealed class NativeStorageMgr
         if (hasInit)
             return;
         // TODO(UUIDStorageNativeBridge): Init(IOSConfig.KEY_CHAIN_GROUP)
-        // TODO(UserSvr): local is the gameId of GetUserDataFromLocalStorage()
-        string? local = null;
+        var local = UserSvr.INSTANCE.GetUserDataFromLocalStorage()?.gameId;
         var device = GetGameIdFromStorage();
         Log.Info("Load local game id=[{0}]", local);
         Log.Info("Load storage game id=[{0}]", device);

@@ -80,7 +80,7 @@ public sealed class TouchEvent : Signal<Vector2>;
 
 public sealed class PraisePosEvent : Signal<Vector2>;
 
-// TODO(BuffData): public sealed class BuffEvent : Signal<BuffData>;
+public sealed class BuffEvent : Signal<BuffData>;
 
 // TODO(OrderData): public sealed class OrderEvent : Signal<OrderData>;
 

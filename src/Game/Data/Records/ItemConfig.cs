@@ -25,6 +25,7 @@ public class ItemConfig
             id = item.id,
             level = item.level,
             number = item.number * number,
+            itemList = item.itemList,
             validityTimeMs = item.validityTimeMs,
         }) ?? [];
 }

@@ -17,7 +17,10 @@ public sealed class BuffConfigAccessor
 
     public void Init()
     {
-        buffMergeConfigList = [new(BuffTypeEnum.TREBLE_EARN, [BuffTypeEnum.DOUBLE_EARN, BuffTypeEnum.PERMANENT_DOUBLE_EARN])];
+        buffMergeConfigList =
+        [
+            new(BuffTypeEnum.TREBLE_EARN, [BuffTypeEnum.DOUBLE_EARN, BuffTypeEnum.PERMANENT_DOUBLE_EARN]),
+        ];
         buffBreakConfigList = [new(BuffTypeEnum.TREBLE_EARN, [BuffTypeEnum.PERMANENT_DOUBLE_EARN])];
     }
 

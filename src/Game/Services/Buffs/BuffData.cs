@@ -17,7 +17,9 @@ public sealed class BuffData
     public long gamePlayTime;
 
     public long restTimeMs =>
-        timeLostOutGame ? effectiveStartTimeMs + validityTimeMs - DateUtil.GetCurMillisecond() : validityTimeMs - gamePlayTime;
+        timeLostOutGame
+            ? effectiveStartTimeMs + validityTimeMs - DateUtil.GetCurMillisecond()
+            : validityTimeMs - gamePlayTime;
 
     [JsonIgnore]
     public bool IsPermanent => validityTimeMs == PERMANENT;

@@ -81,7 +81,8 @@ public sealed class BuffSvr() : RecordSvr<BuffTotalData>(StorageKeyConfig.BUFF)
         AppliesTo(BuffTypeEnum.CHEF_SPEED_UP, sceneId) || AppliesTo(BuffTypeEnum.PERMANENT_CHEF_SPEED_UP, sceneId);
 
     public bool CheckGuestLineUpBuff(int sceneId) =>
-        AppliesTo(BuffTypeEnum.GUEST_LINE_UP_SPEED, sceneId) || AppliesTo(BuffTypeEnum.PERMANENT_GUEST_LINE_UP_SPEED, sceneId);
+        AppliesTo(BuffTypeEnum.GUEST_LINE_UP_SPEED, sceneId)
+        || AppliesTo(BuffTypeEnum.PERMANENT_GUEST_LINE_UP_SPEED, sceneId);
 
     protected override void OnLoaded(bool isNew) => Rules.Init();
 
@@ -91,7 +92,8 @@ public sealed class BuffSvr() : RecordSvr<BuffTotalData>(StorageKeyConfig.BUFF)
         Find(type) is { } buff && (buff.sceneId == StoreSceneSvr.ALL_SCENES || buff.sceneId == sceneId);
 
     BuffData? FindCovering(BuffTypeEnum type) =>
-        Find(type) ?? Rules.CheckCanMerge(type).Select(merge => Find(merge.mergeType)).FirstOrDefault(buff => buff != null);
+        Find(type)
+        ?? Rules.CheckCanMerge(type).Select(merge => Find(merge.mergeType)).FirstOrDefault(buff => buff != null);
 
     /// <summary>The stronger buff that the newcomer completes, lasting as long as its shortest part; else the newcomer.</summary>
     BuffData Merge(BuffData newcomer)

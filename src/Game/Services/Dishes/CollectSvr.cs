@@ -17,7 +17,8 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
 
     public List<FeatureDishCollectData> GetAllFeatureDishCollectData() => featureDishCollectDataList;
 
-    public int GetReachCollectNumber() => featureDishCollectDataList.Count(goal => goal.state == FeatureDishCollectStateEnum.REACHED);
+    public int GetReachCollectNumber() =>
+        featureDishCollectDataList.Count(goal => goal.state == FeatureDishCollectStateEnum.REACHED);
 
     public bool HasReceiveCollect() => data.alreadyReceiveCollectIdList.Count > 0;
 
@@ -31,7 +32,8 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         return 0;
     }
 
-    public AttributeConfig GetCollectAttribute(AttributeIdEnum id) => new() { id = id, additionPercent = GetAdditionPercent(id) };
+    public AttributeConfig GetCollectAttribute(AttributeIdEnum id) =>
+        new() { id = id, additionPercent = GetAdditionPercent(id) };
 
     public List<AttributeConfig> GetAllCollectAttribute()
     {
@@ -43,7 +45,10 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
 
     public void AddFeatureDishCollectProgress(DishCategoryEnum category)
     {
-        if (GetFeatureDataCollectDataByDishCategory(category) is not { state: FeatureDishCollectStateEnum.UNREACHED } goal)
+        if (
+            GetFeatureDataCollectDataByDishCategory(category)
+            is not { state: FeatureDishCollectStateEnum.UNREACHED } goal
+        )
             return;
         if (!Measure(goal))
             return;
@@ -54,7 +59,10 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
 
     public bool ReceiveFeatureDishCollectReward(int id)
     {
-        if (featureDishCollectDataList.Find(goal => goal.id == id) is not { state: FeatureDishCollectStateEnum.REACHED } reached)
+        if (
+            featureDishCollectDataList.Find(goal => goal.id == id)
+            is not { state: FeatureDishCollectStateEnum.REACHED } reached
+        )
             return false;
         var config = ConfigOf(reached);
         ItemSvr.INSTANCE.IncreaseMultipleItem(config.rewards);
@@ -71,13 +79,16 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
     public override void PostInit()
     {
         foreach (var chain in Table.GetAllFeatureDishCollectConfigGroupByDishCategory().Values)
-            featureDishCollectDataList.Add(CreateGoal(chain.FirstOrDefault(config => !IsReceived(config)) ?? chain[^1]));
+            featureDishCollectDataList.Add(
+                CreateGoal(chain.FirstOrDefault(config => !IsReceived(config)) ?? chain[^1])
+            );
         Log.Info("Init feature collect data=[{0}]", JsonUtil.ToString(featureDishCollectDataList));
     }
 
     protected override void OnLoaded(bool isNew) => bonuses = GetAllCollectAttribute();
 
-    static FeatureDishCollectConfig ConfigOf(FeatureDishCollectData goal) => Table.GetFeatureDishCollectConfig(goal.id)!;
+    static FeatureDishCollectConfig ConfigOf(FeatureDishCollectData goal) =>
+        Table.GetFeatureDishCollectConfig(goal.id)!;
 
     /// <summary>Counts the dishes that the goal asks for and tells whether it is reached.</summary>
     static bool Measure(FeatureDishCollectData goal)
@@ -107,7 +118,10 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
     /// <summary>The last goal of a chain stays on show.</summary>
     void MoveToNextGoal(FeatureDishCollectData received, DishCategoryEnum category)
     {
-        if (Table.GetFeatureDishCollectConfigByDishCategory(category).Find(config => !IsReceived(config)) is not { } config)
+        if (
+            Table.GetFeatureDishCollectConfigByDishCategory(category).Find(config => !IsReceived(config))
+            is not { } config
+        )
             return;
         var next = CreateGoal(config);
         // TODO(AnalysisMgr): user behaviour event "FinishCollect", no payload, when next.state is REACHED

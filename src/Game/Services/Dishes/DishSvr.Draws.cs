@@ -1,9 +1,3 @@
-// By category and dish id, the copies that are still of use.
-global using FeatureDishPool = System.Collections.Generic.Dictionary<
-    Ruzo.Enum.DishCategoryEnum,
-    System.Collections.Generic.Dictionary<int, int>
->;
-
 namespace Ruzo.Service;
 
 // Random feature dishes for exploration and the praise box.
@@ -42,7 +36,9 @@ public sealed partial class DishSvr
         if (pool == null || randomWeightList == null)
             return NO_DISH;
         var categoriesByStar = GroupByAverageStar(pool.Keys);
-        var weights = randomWeightList.Select((weight, star) => categoriesByStar.ContainsKey(star) ? weight : 0).ToList();
+        var weights = randomWeightList
+            .Select((weight, star) => categoriesByStar.ContainsKey(star) ? weight : 0)
+            .ToList();
         var index = RandomUtil.RandomIndexByWeight(weights);
         if (index < 0)
             return NO_DISH;
@@ -50,7 +46,12 @@ public sealed partial class DishSvr
         var category = RandomUtil.RandomElement(categoriesByStar[index]);
         Log.Info("RewardPool: [{0}]", JsonUtil.ToString(pool));
         Log.Info("AverageStar: [{0}]", JsonUtil.ToString(categoriesByStar));
-        Log.Info("Random by weight, result index=[{0}] category=[{1}] randomWeightList: [{2}]", index, category, JsonUtil.ToString(weights));
+        Log.Info(
+            "Random by weight, result index=[{0}] category=[{1}] randomWeightList: [{2}]",
+            index,
+            category,
+            JsonUtil.ToString(weights)
+        );
         return RandomUtil.RandomElement(pool[category].Keys.ToList());
     }
 

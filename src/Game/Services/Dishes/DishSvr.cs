@@ -13,7 +13,8 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
     IEnumerable<DishAttributeData> AllSmallDishData => data.dishAttributeDataDict.Values.SelectMany(dishes => dishes);
 
     /// <summary>The small dishes of a restaurant in menu order, locked or not.</summary>
-    public static IReadOnlyList<SmallDishConfig> GetMenu(int sceneId) => Table.GetAllSmallDishConfigBySceneId(sceneId) ?? [];
+    public static IReadOnlyList<SmallDishConfig> GetMenu(int sceneId) =>
+        Table.GetAllSmallDishConfigBySceneId(sceneId) ?? [];
 
     /// <summary>Null only for an id that no table has.</summary>
     public DishAttributeData? GetDishAttributeData(int sceneId, int dishId)
@@ -26,7 +27,8 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
         return dish;
     }
 
-    public List<DishAttributeData> GetDishDataBySceneId(int sceneId) => data.dishAttributeDataDict.GetValueOrDefault(sceneId) ?? [];
+    public List<DishAttributeData> GetDishDataBySceneId(int sceneId) =>
+        data.dishAttributeDataDict.GetValueOrDefault(sceneId) ?? [];
 
     public List<DishAttributeData> GetAllUnlockSmallDishDataBySceneId(int sceneId) =>
         [.. GetMenu(sceneId).Select(DataOf).Where(dish => dish.unlock)];
@@ -71,7 +73,9 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
         var dish = DataOf(config);
         if (!dish.unlock || config.ReachMaxLevel(dish.level))
             return false;
-        if (!UserSvr.INSTANCE.ReduceCoin(config.GetUpgradeCostCoin(dish.level), CoinReduceReasonEnum.UPGRADE_SMALL_DISH))
+        if (
+            !UserSvr.INSTANCE.ReduceCoin(config.GetUpgradeCostCoin(dish.level), CoinReduceReasonEnum.UPGRADE_SMALL_DISH)
+        )
             return false;
         dish.level++;
         MarkSave();
@@ -93,7 +97,8 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
     /// <summary>What a guest pays for a small dish, before the order's own multiple.</summary>
     public BigNumber CalculateNormalDishSellCoin(int dishId) =>
         Table.GetSmallDishConfigByDishId(dishId) is { } config
-            ? config.GetOriginSellCoin(DataOf(config).level) * GetProfitAdditionMultipleByDishCategory(DishCategoryEnum.NORMAL)
+            ? config.GetOriginSellCoin(DataOf(config).level)
+                * GetProfitAdditionMultipleByDishCategory(DishCategoryEnum.NORMAL)
             : BigNumber.ZERO;
 
     /// <summary>One plus the bonuses of the collection goals received for the category.</summary>
@@ -134,7 +139,8 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
     DishAttributeData DataOf(SmallDishConfig config) => GetDishAttributeData(config.sceneId, config.id)!;
 
     int GetLevelsForSale(int sceneId) =>
-        Table.GetCanUpgradeLevelNumberBySceneId(sceneId) - GetDishDataBySceneId(sceneId).Where(IsInTable).Sum(dish => dish.level);
+        Table.GetCanUpgradeLevelNumberBySceneId(sceneId)
+        - GetDishDataBySceneId(sceneId).Where(IsInTable).Sum(dish => dish.level);
 
     bool CanAffordNextLevel(SmallDishConfig config)
     {

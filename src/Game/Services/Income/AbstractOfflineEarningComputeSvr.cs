@@ -26,7 +26,12 @@ public abstract class AbstractOfflineEarningComputeSvr : AbstractSvr
     {
         var passMs = endOfflineTimeMs - startOfflineTimeMs;
         if (passMs < 0)
-            Log.Error("passMs:{0} < 0, lastLogoutTimeMs:{1}, curLoginTimeMs:{2}", passMs, startOfflineTimeMs, endOfflineTimeMs);
+            Log.Error(
+                "passMs:{0} < 0, lastLogoutTimeMs:{1}, curLoginTimeMs:{2}",
+                passMs,
+                startOfflineTimeMs,
+                endOfflineTimeMs
+            );
         totalOfflineTimeMs = Math.Max(passMs, 0);
         effectOfflineTimeMs = OfflineEarningCalUtil.ComputeEffectOfflineTimeMs(totalOfflineTimeMs);
         offlineEarning = OfflineEarningCalUtil.ComputedOfflineEarning(totalOfflineTimeMs);

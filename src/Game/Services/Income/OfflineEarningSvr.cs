@@ -42,7 +42,9 @@ public sealed class OfflineEarningSvr() : RecordSvr<OfflineEarningTotalData>(Sto
     }
 
     public bool AllAttributeReachMaxLevel() =>
-        Table.GetAllOfflineEarningConfig().All(config => config.ReachMaxLevel(GetOfflineEarningAttributeData(config.id).level));
+        Table
+            .GetAllOfflineEarningConfig()
+            .All(config => config.ReachMaxLevel(GetOfflineEarningAttributeData(config.id).level));
 
     public int GetAllUnlockSceneCanUpgradeLevelNumber() =>
         Table.GetCanUpgradeLevelNumber() - data.offlineEarningAttributeDataList.Sum(attribute => attribute.level);

@@ -35,10 +35,12 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
 
     public int GetHighestLevelSceneId() => data.highestLevelSceneId;
 
-    public int GetInitSceneId() => CheckSceneIsUnlock(data.curStaySceneId) ? data.curStaySceneId : data.highestLevelSceneId;
+    public int GetInitSceneId() =>
+        CheckSceneIsUnlock(data.curStaySceneId) ? data.curStaySceneId : data.highestLevelSceneId;
 
     /// <summary>Whether one of the restaurants opened so far brings the function.</summary>
-    public bool IsFunctionUnlocked(FunctionTypeEnum function) => Table.CheckSceneUnlockFunction(data.highestLevelSceneId, function);
+    public bool IsFunctionUnlocked(FunctionTypeEnum function) =>
+        Table.CheckSceneUnlockFunction(data.highestLevelSceneId, function);
 
     /// <summary>True once per game: the first time it is asked.</summary>
     public bool CheckIsFirstInit()
@@ -69,10 +71,19 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
             SceneUnlockConditionKeyEnum.DISH_LEVEL => DishSvr
                 .INSTANCE.GetAllUnlockSmallDishDataBySceneId(previous)
                 .Count(dish => dish.level >= conditionConfig.level),
-            SceneUnlockConditionKeyEnum.CHEF_LEVEL => ChefSvr.INSTANCE.GetLevel(previous, ChefAttributeIdEnum.BUILD_SPEED),
+            SceneUnlockConditionKeyEnum.CHEF_LEVEL => ChefSvr.INSTANCE.GetLevel(
+                previous,
+                ChefAttributeIdEnum.BUILD_SPEED
+            ),
             SceneUnlockConditionKeyEnum.CHEF_UNLOCK_NUMBER => ChefSvr.INSTANCE.GetChefNumber(previous),
-            SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL => WaiterSvr.INSTANCE.GetLevel(previous, WaiterAttributeIdEnum.MOVE_SPEED),
-            SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL => GuestSvr.INSTANCE.GetLevel(previous, GuestAttributeIdEnum.WELCOME_SPEED),
+            SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL => WaiterSvr.INSTANCE.GetLevel(
+                previous,
+                WaiterAttributeIdEnum.MOVE_SPEED
+            ),
+            SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL => GuestSvr.INSTANCE.GetLevel(
+                previous,
+                GuestAttributeIdEnum.WELCOME_SPEED
+            ),
             _ => 0,
         };
     }
@@ -81,7 +92,9 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
     {
         // TODO(CheatMenu): true outside production while CheatMenu.instance?.unlockSceneForFree is set
         return Table.GetSceneConfig(sceneId) is { } config
-            && config.unlockConditionList.All(condition => GetSceneUnlockConditionProgress(sceneId, condition) >= condition.totalProgress);
+            && config.unlockConditionList.All(condition =>
+                GetSceneUnlockConditionProgress(sceneId, condition) >= condition.totalProgress
+            );
     }
 
     public bool UnlockStoreScene(int sceneId)
@@ -124,7 +137,10 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
             AnnounceAnyReadyScene();
             return;
         }
-        if (Table.GetNextSceneConfig(sceneId) is not { } next || !next.unlockConditionList.Any(condition => condition.key == keyEnum))
+        if (
+            Table.GetNextSceneConfig(sceneId) is not { } next
+            || !next.unlockConditionList.Any(condition => condition.key == keyEnum)
+        )
             return;
         StoreSceneEventHolder.ON_STORE_SCENE_CONDITION_CHANGE.Invoke(keyEnum, next.id);
         if (IsReadyToUnlock(next.id) && hadTipsSceneIdList.Add(next.id))
@@ -142,7 +158,8 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
         && (Table.GetNextSceneConfig(sceneId) is not { } next || !CheckSceneUnlockCondition(next.id));
 
     public bool IsLastSceneAllUpgradeReachMaxLevel() =>
-        Table.GetLastSceneConfig()?.id == data.highestLevelSceneId && IsSceneAllUpgradeReachMaxLevel(data.highestLevelSceneId);
+        Table.GetLastSceneConfig()?.id == data.highestLevelSceneId
+        && IsSceneAllUpgradeReachMaxLevel(data.highestLevelSceneId);
 
     protected override StoreSceneTotalData CreateData() => new() { curStaySceneId = FIRST_SCENE_ID, firstInit = true };
 

@@ -2,13 +2,18 @@ namespace Ruzo.Service;
 
 /// <summary>How many chefs each restaurant has, and how fast they cook.</summary>
 public sealed class ChefSvr()
-    : StaffSvr<ChefAttributeIdEnum, ChefAttributeData, ChefTotalData>(StorageKeyConfig.CHEF, CoinReduceReasonEnum.UPGRADE_CHEF)
+    : StaffSvr<ChefAttributeIdEnum, ChefAttributeData, ChefTotalData>(
+        StorageKeyConfig.CHEF,
+        CoinReduceReasonEnum.UPGRADE_CHEF
+    )
 {
     public static ChefSvr INSTANCE => field ??= new();
 
-    protected override IReadOnlyList<AttributeUpgradeConfig<ChefAttributeIdEnum>> Rows => ChefConfigAccessor.INSTANCE.Rows;
+    protected override IReadOnlyList<AttributeUpgradeConfig<ChefAttributeIdEnum>> Rows =>
+        ChefConfigAccessor.INSTANCE.Rows;
 
-    public ChefAttributeData? GetChefAttributeData(int sceneId, ChefAttributeIdEnum id) => GetAttributeData(sceneId, id);
+    public ChefAttributeData? GetChefAttributeData(int sceneId, ChefAttributeIdEnum id) =>
+        GetAttributeData(sceneId, id);
 
     public float GetChefBuildTimeSec(int sceneId) =>
         ChefModuleConfig.DEFAULT_CHEF_BUILD_TIME_SEC
@@ -17,14 +22,18 @@ public sealed class ChefSvr()
     public int GetChefNumber(int sceneId) => (int)GetValue(sceneId, ChefAttributeIdEnum.CHEF_NUMBER);
 
     public bool IsChefReachMaxLevelBySceneId(int sceneId) =>
-        IsAtMaxLevel(sceneId, ChefAttributeIdEnum.BUILD_SPEED) && IsAtMaxLevel(sceneId, ChefAttributeIdEnum.CHEF_NUMBER);
+        IsAtMaxLevel(sceneId, ChefAttributeIdEnum.BUILD_SPEED)
+        && IsAtMaxLevel(sceneId, ChefAttributeIdEnum.CHEF_NUMBER);
 
     public bool UpgradeChef(int sceneId, ChefAttributeIdEnum id) => Upgrade(sceneId, id);
 
     protected override void OnUpgraded(ChefAttributeData attribute)
     {
         // TODO(TaskAchievementSvr): AddProcess(CHEF, UPGRADE_CHEF_LEVEL, 1)
-        StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(SceneUnlockConditionKeyEnum.CHEF_LEVEL, attribute.sceneId);
+        StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(
+            SceneUnlockConditionKeyEnum.CHEF_LEVEL,
+            attribute.sceneId
+        );
         if (attribute.id == ChefAttributeIdEnum.CHEF_NUMBER)
             ChefEventHolder.CHEF_NUM_UPGRADE_EVENT.Invoke(attribute.sceneId, attribute.level);
         else

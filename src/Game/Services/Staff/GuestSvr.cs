@@ -2,13 +2,18 @@ namespace Ruzo.Service;
 
 /// <summary>How often guests come to each restaurant, and who they are.</summary>
 public sealed class GuestSvr()
-    : StaffSvr<GuestAttributeIdEnum, GuestAttributeData, GuestTotalData>(StorageKeyConfig.GUEST, CoinReduceReasonEnum.UPGRADE_GUEST)
+    : StaffSvr<GuestAttributeIdEnum, GuestAttributeData, GuestTotalData>(
+        StorageKeyConfig.GUEST,
+        CoinReduceReasonEnum.UPGRADE_GUEST
+    )
 {
     public static GuestSvr INSTANCE => field ??= new();
 
-    protected override IReadOnlyList<AttributeUpgradeConfig<GuestAttributeIdEnum>> Rows => GuestConfigAccessor.INSTANCE.Rows;
+    protected override IReadOnlyList<AttributeUpgradeConfig<GuestAttributeIdEnum>> Rows =>
+        GuestConfigAccessor.INSTANCE.Rows;
 
-    public GuestAttributeData? GetGuestAttributeData(int sceneId, GuestAttributeIdEnum id) => GetAttributeData(sceneId, id);
+    public GuestAttributeData? GetGuestAttributeData(int sceneId, GuestAttributeIdEnum id) =>
+        GetAttributeData(sceneId, id);
 
     /// <summary>Seconds between two arriving guests.</summary>
     public float GetGuestRefreshTimeSec(int sceneId) =>
@@ -24,7 +29,8 @@ public sealed class GuestSvr()
     // TODO(TaskAchievementSvr): public int GetBigStomachKingGuestServeNumber(), the achievement value of (GUEST, SERVE_BIG_STOMACH_KING)
 
     /// <summary>One of the restaurants before this one; the first has only itself.</summary>
-    public int GetRanOldSceneId(int sceneId) => Math.Max(sceneId - RandomUtil.RandomInclude(1, sceneId - 1), StoreSceneSvr.FIRST_SCENE_ID);
+    public int GetRanOldSceneId(int sceneId) =>
+        Math.Max(sceneId - RandomUtil.RandomInclude(1, sceneId - 1), StoreSceneSvr.FIRST_SCENE_ID);
 
     public SmallDishGuestData CreateSmallDishGuest(int sceneId)
     {
@@ -36,13 +42,17 @@ public sealed class GuestSvr()
         return guest;
     }
 
-    public void SmallDishGuestRemove(int sceneId, GuestData guestData) => data.guestSceneDataMap.GetValueOrDefault(sceneId)?.Remove(guestData);
+    public void SmallDishGuestRemove(int sceneId, GuestData guestData) =>
+        data.guestSceneDataMap.GetValueOrDefault(sceneId)?.Remove(guestData);
 
     protected override void OnUpgraded(GuestAttributeData attribute)
     {
         var isSpeed = attribute.id == GuestAttributeIdEnum.WELCOME_SPEED;
         if (isSpeed)
-            StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL, attribute.sceneId);
+            StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(
+                SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL,
+                attribute.sceneId
+            );
         // TODO(TaskAchievementSvr): AddProcess(GUEST, UPGRADE_GUEST_LEVEL, 1)
         if (isSpeed)
             GuestEventHolder.ON_GUEST_UPGRADE.Invoke(attribute.sceneId);
@@ -51,8 +61,10 @@ public sealed class GuestSvr()
     /// <summary>The later the restaurant, the more of its guests are regulars of the earlier ones.</summary>
     int GetCreateGuestSceneId(int sceneId)
     {
-        var share = (sceneId - 1) * GuestModuleConfig.SCENE_UPGRADE_RATE_CHANGE + GuestModuleConfig.OLD_GUEST_DEFAULT_RATE;
-        var isRegular = share > 0 && RandomUtil.RandomExclude(0f, 1f) <= Math.Min(share, GuestModuleConfig.OLD_GUEST_MAX_RATE);
+        var share =
+            (sceneId - 1) * GuestModuleConfig.SCENE_UPGRADE_RATE_CHANGE + GuestModuleConfig.OLD_GUEST_DEFAULT_RATE;
+        var isRegular =
+            share > 0 && RandomUtil.RandomExclude(0f, 1f) <= Math.Min(share, GuestModuleConfig.OLD_GUEST_MAX_RATE);
         return isRegular ? GetRanOldSceneId(sceneId) : sceneId;
     }
 }

@@ -1,7 +1,8 @@
 namespace Ruzo.Service;
 
 /// <summary>An upgrade line (chefs, waiters or guests): attributes that each restaurant raises from level 1 with coins.</summary>
-public abstract class StaffSvr<TId, TAttribute, TData>(string storageKey, CoinReduceReasonEnum reason) : RecordSvr<TData>(storageKey)
+public abstract class StaffSvr<TId, TAttribute, TData>(string storageKey, CoinReduceReasonEnum reason)
+    : RecordSvr<TData>(storageKey)
     where TId : struct, System.Enum
     where TAttribute : StaffAttributeData<TId>, new()
     where TData : StaffTotalData<TAttribute>, new()
@@ -59,9 +60,18 @@ public abstract class StaffSvr<TId, TAttribute, TData>(string storageKey, CoinRe
     {
         foreach (var row in Rows)
         {
-            var attribute = data.attributeDataList.Find(saved => saved.sceneId == row.sceneId && saved.id.Equals(row.id));
+            var attribute = data.attributeDataList.Find(saved =>
+                saved.sceneId == row.sceneId && saved.id.Equals(row.id)
+            );
             if (attribute == null)
-                data.attributeDataList.Add(attribute = new() { sceneId = row.sceneId, id = row.id, level = 1 });
+                data.attributeDataList.Add(
+                    attribute = new()
+                    {
+                        sceneId = row.sceneId,
+                        id = row.id,
+                        level = 1,
+                    }
+                );
             attributes.TryAdd((row.sceneId, row.id), (row, attribute));
         }
     }

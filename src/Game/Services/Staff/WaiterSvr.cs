@@ -2,13 +2,18 @@ namespace Ruzo.Service;
 
 /// <summary>How many waiters each restaurant has, and how fast they walk.</summary>
 public sealed class WaiterSvr()
-    : StaffSvr<WaiterAttributeIdEnum, WaiterAttributeData, WaiterTotalData>(StorageKeyConfig.WAITER, CoinReduceReasonEnum.UPGRADE_WAITER)
+    : StaffSvr<WaiterAttributeIdEnum, WaiterAttributeData, WaiterTotalData>(
+        StorageKeyConfig.WAITER,
+        CoinReduceReasonEnum.UPGRADE_WAITER
+    )
 {
     public static WaiterSvr INSTANCE => field ??= new();
 
-    protected override IReadOnlyList<AttributeUpgradeConfig<WaiterAttributeIdEnum>> Rows => WaiterConfigAccessor.INSTANCE.Rows;
+    protected override IReadOnlyList<AttributeUpgradeConfig<WaiterAttributeIdEnum>> Rows =>
+        WaiterConfigAccessor.INSTANCE.Rows;
 
-    public WaiterAttributeData? GetWaiterAttributeData(int sceneId, WaiterAttributeIdEnum id) => GetAttributeData(sceneId, id);
+    public WaiterAttributeData? GetWaiterAttributeData(int sceneId, WaiterAttributeIdEnum id) =>
+        GetAttributeData(sceneId, id);
 
     /// <summary>A factor on the walking speed.</summary>
     public float GetWaiterMoveSpeed(int sceneId) => GetSpeed(sceneId, WaiterAttributeIdEnum.MOVE_SPEED, baseSpeed: 1);
@@ -16,7 +21,8 @@ public sealed class WaiterSvr()
     public int GetWaiterNumber(int sceneId) => (int)GetValue(sceneId, WaiterAttributeIdEnum.WAITER_NUMBER);
 
     public bool IsWaiterReachMaxLevelBySceneId(int sceneId) =>
-        IsAtMaxLevel(sceneId, WaiterAttributeIdEnum.MOVE_SPEED) && IsAtMaxLevel(sceneId, WaiterAttributeIdEnum.WAITER_NUMBER);
+        IsAtMaxLevel(sceneId, WaiterAttributeIdEnum.MOVE_SPEED)
+        && IsAtMaxLevel(sceneId, WaiterAttributeIdEnum.WAITER_NUMBER);
 
     public bool UpgradeWaiter(int sceneId, WaiterAttributeIdEnum id) => Upgrade(sceneId, id);
 
@@ -26,7 +32,10 @@ public sealed class WaiterSvr()
     {
         var isSpeed = attribute.id == WaiterAttributeIdEnum.MOVE_SPEED;
         if (isSpeed)
-            StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL, attribute.sceneId);
+            StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(
+                SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL,
+                attribute.sceneId
+            );
         // TODO(TaskAchievementSvr): AddProcess(WAITER, UPGRADE_WAITER_LEVEL, 1)
         var upgraded = isSpeed ? WaiterEvent.WAITER_SPEED_UPGRADE_EVENT : WaiterEvent.WAITER_NUM_UPGRADE_EVENT;
         upgraded.Invoke(attribute.sceneId);

@@ -24,7 +24,8 @@ public sealed class TableSvr() : RecordSvr<TableTotalData>(StorageKeyConfig.TABL
     public bool CheckTableCanNotUnlockBecauseCoinNotEnough(int sceneId, int id) =>
         !CheckTableIsUnlock(sceneId, id) && !CheckTableCanUnlock(sceneId, id);
 
-    public bool IsAllTableUnlockBySceneId(int sceneId) => GetTableAttributeData(sceneId).GetUnlockNumber() >= TableCount(sceneId);
+    public bool IsAllTableUnlockBySceneId(int sceneId) =>
+        GetTableAttributeData(sceneId).GetUnlockNumber() >= TableCount(sceneId);
 
     public bool HasFirstSceneCanUnlockTable()
     {
@@ -78,7 +79,8 @@ public sealed class TableSvr() : RecordSvr<TableTotalData>(StorageKeyConfig.TABL
             GetTableAttributeData(config.sceneId);
     }
 
-    static int TableCount(int sceneId) => TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(sceneId)?.GetTotalTableCount() ?? 0;
+    static int TableCount(int sceneId) =>
+        TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(sceneId)?.GetTotalTableCount() ?? 0;
 
     static BigNumber Price(int sceneId, int id) =>
         TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(sceneId)?.GetUnlockCostCoin(id) ?? BigNumber.ZERO;

@@ -27,7 +27,11 @@ public sealed class ItemSvr
                 // TODO(PraiseSvr): return PraiseSvr.INSTANCE.IncreaseProgress(itemConfig.number.GetIntValue());
                 return false;
             case ItemTypeEnum.FEATURE_DISH:
-                return DishSvr.INSTANCE.AddFeatureDishNumber(itemConfig.id, itemConfig.number.GetIntValue(), invokeEvent);
+                return DishSvr.INSTANCE.AddFeatureDishNumber(
+                    itemConfig.id,
+                    itemConfig.number.GetIntValue(),
+                    invokeEvent
+                );
             case ItemTypeEnum.VIP:
                 // TODO(MallSvr): MallSvr.INSTANCE.BuyLimitedTimeVip(itemConfig.validityTimeMs);
                 return true;
@@ -108,5 +112,6 @@ public sealed class ItemSvr
             _ => null,
         } ?? NO_NAME;
 
-    public string GetItemName(ItemConfig? config) => LocalizationMgr.INSTANCE.GetLocalizationText(GetItemNameKey(config));
+    public string GetItemName(ItemConfig? config) =>
+        LocalizationMgr.INSTANCE.GetLocalizationText(GetItemNameKey(config));
 }
