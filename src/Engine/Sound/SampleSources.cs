@@ -49,17 +49,23 @@ sealed class MemorySource(Samples samples) : ISampleSource
 sealed class LoopSource(string file) : ISampleSource
 {
     VorbisReader reader = new(file);
+    long position;
 
     public int Channels => reader.Channels;
 
+    // The decoder runs on into the padding of the last packet, which would be heard at the seam.
+    long Remaining => reader.TotalSamples * Channels - position;
+
     public int Read(Span<float> buffer)
     {
-        if (reader.ReadSamples(buffer) is > 0 and var count)
-            return count;
-        // Opened afresh, the decoder is certain to start on the very first sample, which the seam depends on.
-        reader.Dispose();
-        reader = new(file);
-        return reader.ReadSamples(buffer);
+        if (Remaining == 0)
+        {
+            reader.Dispose();
+            (reader, position) = (new(file), 0);
+        }
+        var count = reader.ReadSamples(buffer[..(int)Math.Min(buffer.Length, Remaining)]);
+        position += count;
+        return count;
     }
 
     public void Dispose() => reader.Dispose();

@@ -1,0 +1,149 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// The real executable in a real window, worked from outside with a real pointer. Places are in design pixels from
+/// the top left of the view, as in a shot.
+/// </summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly Vector2 View = new(750, 1334);
+
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly ConcurrentQueue<string> output = new();
+
+    public GameProcess(VirtualDisplay display, string dataFolder)
+    {
+        this.display = display;
+        process = display.Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "--data-dir", dataFolder]);
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Everything it has printed, on either stream.</summary>
+    public string Output => string.Join('\n', output).Trim();
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The window's id. The first use waits for it to open.</summary>
+    string Window
+    {
+        get
+        {
+            string Search() => Xdo("search", "--all", "--onlyvisible", "--pid", process.Id, "--name", "^Tarnoly$");
+            WaitUntil(() => !string.IsNullOrEmpty(field) || (field = Search()) != "", "the window to open");
+            return field!;
+        }
+    }
+
+    /// <summary>Fails at once, with the game's output, should it end in the meantime.</summary>
+    public void WaitUntil(Func<bool> condition, string what) =>
+        VirtualDisplay.WaitUntil(
+            () =>
+                condition()
+                || (process.HasExited ? throw new IOException($"The game ended, waiting for {what}: {Output}") : false),
+            what
+        );
+
+    public void Click(float x, float y)
+    {
+        var view = LocateView();
+        var scale = view.Width / View.X;
+        Xdo("mousemove", (int)(view.Left + x * scale), (int)(view.Top + y * scale), "click", 1);
+    }
+
+    /// <param name="key">An X key name, such as "Escape".</param>
+    public void Press(string key) => Xdo("windowactivate", "--sync", Window, "key", key);
+
+    public void Resize(int width, int height) =>
+        Xdo("windowsize", "--sync", Window, width, height, "windowmove", Window, 0, 0);
+
+    public void Minimise() => Xdo("windowminimize", "--sync", Window);
+
+    public void Restore() => Xdo("windowactivate", "--sync", Window);
+
+    /// <summary>What the screen shows of the view, scaled to design pixels.</summary>
+    public SKBitmap Capture()
+    {
+        var view = LocateView();
+        var dump = File.ReadAllBytes(display.ScreenFile);
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        const int HeaderSize = 0,
+            Width = 4,
+            Height = 5,
+            RowBytes = 12,
+            PaletteLength = 19,
+            BytesPerPaletteEntry = 12;
+        var pixels = dump.AsSpan(Header(HeaderSize) + Header(PaletteLength) * BytesPerPaletteEntry);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        var format = new SKImageInfo(Header(Width), Header(Height), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var screen = SKImage.FromPixelCopy(format, pixels, Header(RowBytes));
+        var picture = new SKBitmap((int)View.X, (int)View.Y);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(screen, view, SKRect.Create(View.X, View.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        return picture;
+    }
+
+    /// <summary>Closes the window as the player would, and gives the exit code.</summary>
+    public int Close()
+    {
+        Press("alt+F4");
+        return WaitForExit();
+    }
+
+    /// <summary>Sends "INT", "TERM" or "KILL", and gives the exit code.</summary>
+    public int Stop(string signal)
+    {
+        display.Signal(process, signal);
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(VirtualDisplay.Patience))
+            throw new TimeoutException($"The game did not end: {Output}");
+        // Only the wait without a limit also waits for the last of the output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    /// <summary>Where on the screen the letterboxed view is.</summary>
+    SKRect LocateView()
+    {
+        var report = display.Run("xwininfo", "-id", Window);
+        int Read(string label) => int.Parse(Regex.Match(report, label + @":\s+(-?\d+)").Groups[1].Value);
+        var window = SKRect.Create(
+            Read("Absolute upper-left X"),
+            Read("Absolute upper-left Y"),
+            Read("Width"),
+            Read("Height")
+        );
+        return window.AspectFit(new(View.X, View.Y));
+    }
+
+    string Xdo(params object[] arguments) => display.Run("xdotool", arguments);
+}
