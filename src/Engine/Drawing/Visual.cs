@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Tarnoly.Engine;
+
+/// <summary>A component that draws, in the scene or in a canvas alike. Drawing changes nothing in the game.</summary>
+public abstract class Visual : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>What the visual may cover, in the space it draws in; outside the view it is skipped.</summary>
+    public virtual SKRect Bounds => NodeRect;
+
+    /// <summary>The node's rectangle in the space that the visual draws in.</summary>
+    protected SKRect NodeRect =>
+        SKRect.Create(-Node.Pivot.X * Node.Width, (Node.Pivot.Y - 1) * Node.Height, Node.Width, Node.Height);
+
+    /// <summary>Draws in pixels around the node's pivot, with y pointing down.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

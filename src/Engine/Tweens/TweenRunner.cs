@@ -1,0 +1,38 @@
+namespace Tarnoly.Engine;
+
+internal sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public int Count => tweens.Count;
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void Step(GameClock clock)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            try
+            {
+                if (!tween.IsNested)
+                    tween.Advance(clock);
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                Faults.Report(exception);
+            }
+        }
+        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+    }
+
+    public void Kill(Node owner, bool complete)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (tweens[i].Owner == owner)
+                tweens[i].Kill(complete);
+        }
+    }
+}
