@@ -14,7 +14,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float amount) =>
-        new(float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
+        new(
+            float.Lerp(from.R, to.R, amount),
+            float.Lerp(from.G, to.G, amount),
+            float.Lerp(from.B, to.B, amount),
+            float.Lerp(from.A, to.A, amount)
+        );
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -81,7 +81,8 @@ public sealed class Painter : IDisposable
         rasters.BeginFrame(viewScale);
     }
 
-    static float Zoom(Picture picture, SKRect place) => Math.Max(place.Width / picture.Size.X, place.Height / picture.Size.Y);
+    static float Zoom(Picture picture, SKRect place) =>
+        Math.Max(place.Width / picture.Size.X, place.Height / picture.Size.Y);
 
     void DrawSliced(Picture picture, SKRect middle, SKRect place, Ink ink)
     {
@@ -89,11 +90,22 @@ public sealed class Painter : IDisposable
         var (x, y) = (image.Width / picture.Size.X, image.Height / picture.Size.Y);
         var left = (int)(middle.Left * x);
         var top = (int)(middle.Top * y);
-        var center = new SKRectI(left, top, Math.Max(left + 1, (int)(middle.Right * x)), Math.Max(top + 1, (int)(middle.Bottom * y)));
+        var center = new SKRectI(
+            left,
+            top,
+            Math.Max(left + 1, (int)(middle.Right * x)),
+            Math.Max(top + 1, (int)(middle.Bottom * y))
+        );
         // Skia draws the corners at one unit a texel.
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
-        Canvas.DrawImageNinePatch(image, center, new(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y), SKFilterMode.Linear, Prepare(ink));
+        Canvas.DrawImageNinePatch(
+            image,
+            center,
+            new(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y),
+            SKFilterMode.Linear,
+            Prepare(ink)
+        );
         Canvas.Restore();
     }
 
@@ -115,7 +127,9 @@ public sealed class Painter : IDisposable
             return filter;
         if (filters.Count >= MostFilters)
             DropFilters();
-        return filters[key] = key.Grey ? GreyFilter(key.Tint) : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        return filters[key] = key.Grey
+            ? GreyFilter(key.Tint)
+            : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
     }
 
     static SKColorFilter GreyFilter(SKColorF tint)

@@ -5,7 +5,8 @@ internal readonly record struct Placement(int CameraIndex, int SortLayer, int So
 {
     const int OrderBias = 1 << 23;
 
-    public static Placement OfRoot(Stage stage) => new(Camera.IndexSeeing(stage.CameraList, 0), 0, 0, 1, Area.Everywhere);
+    public static Placement OfRoot(Stage stage) =>
+        new(Camera.IndexSeeing(stage.CameraList, 0), 0, 0, 1, Area.Everywhere);
 
     public Placement Enter(Node node, Stage stage) =>
         new(
@@ -18,7 +19,10 @@ internal readonly record struct Placement(int CameraIndex, int SortLayer, int So
 
     /// <summary>A greater rank is further in front; the index is the place in the tree.</summary>
     public long Rank(int index) =>
-        (long)CameraIndex << 56 | (long)SortLayer << 48 | (long)(Math.Clamp(SortOrder, -OrderBias, OrderBias - 1) + OrderBias) << 24 | (uint)index;
+        (long)CameraIndex << 56
+        | (long)SortLayer << 48
+        | (long)(Math.Clamp(SortOrder, -OrderBias, OrderBias - 1) + OrderBias) << 24
+        | (uint)index;
 
     public static int IndexOf(long rank) => (int)(rank & 0xFFFFFF);
 }

@@ -14,8 +14,16 @@ public class HeadlessHost : IDisposable
 
     /// <summary>A strict world of its own, with a temporary data folder.</summary>
     public HeadlessHost(int seed = 1)
-        : this(new World { Clock = new ManualClock(), Seed = seed, DataFolder = Directory.CreateTempSubdirectory("tarnoly-").FullName, Shell = new RecordingShell(), Strict = true }) =>
-        temporaryFolder = Stage.World.DataFolder;
+        : this(
+            new World
+            {
+                Clock = new ManualClock(),
+                Seed = seed,
+                DataFolder = Directory.CreateTempSubdirectory("tarnoly-").FullName,
+                Shell = new RecordingShell(),
+                Strict = true,
+            }
+        ) => temporaryFolder = Stage.World.DataFolder;
 
     /// <param name="world">Its clock must be a <see cref="ManualClock"/>.</param>
     public HeadlessHost(World world) => Stage = new(world);
@@ -36,7 +44,11 @@ public class HeadlessHost : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * 60));
 
-    public void WaitUntil(Func<bool> condition, double timeoutSeconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double timeoutSeconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var steps = 0; !condition(); steps++)
         {
@@ -48,17 +60,23 @@ public class HeadlessHost : IDisposable
 
     /// <summary>The active nodes of a name. "Window/Row/Buy" narrows it down by ancestors, at any depth.</summary>
     public IEnumerable<Node> FindAll(string name) =>
-        name.Split('/').Aggregate(
-            (IEnumerable<Node>)[Stage.Root],
-            (scopes, part) => scopes.SelectMany(scope => scope.Subtree().Skip(1)).Where(node => node.ActiveInTree && node.Name == part).Distinct()
-        );
+        name.Split('/')
+            .Aggregate(
+                (IEnumerable<Node>)[Stage.Root],
+                (scopes, part) =>
+                    scopes
+                        .SelectMany(scope => scope.Subtree().Skip(1))
+                        .Where(node => node.ActiveInTree && node.Name == part)
+                        .Distinct()
+            );
 
     public Node Find(string name) =>
         FindAll(name).FirstOrDefault() ?? throw new InvalidOperationException($"No active node is called {name}.");
 
     /// <summary>The middle of a node, or of its click area, on the screen.</summary>
     public static Vector2 ScreenPointOf(Node node) =>
-        Camera.Seeing(node.EffectiveLayer)?.WorldToScreen(node.Get<ClickArea>()?.WorldCenter ?? node.WorldCenter) ?? new(-1);
+        Camera.Seeing(node.EffectiveLayer)?.WorldToScreen(node.Get<ClickArea>()?.WorldCenter ?? node.WorldCenter)
+        ?? new(-1);
 
     /// <summary>Whether a press at the node's middle would land on it or on something inside it.</summary>
     public bool CanClick(Node node) => node.ActiveInTree && TargetAt(ScreenPointOf(node))?.IsWithin(node) == true;
@@ -84,7 +102,9 @@ public class HeadlessHost : IDisposable
     {
         var point = ScreenPointOf(node);
         if (!CanClick(node))
-            throw new InvalidOperationException($"A press on {node} at {point} would land on {TargetAt(point)?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"A press on {node} at {point} would land on {TargetAt(point)?.Path ?? "nothing"}."
+            );
         PressAt(point);
     }
 
@@ -151,5 +171,7 @@ public class HeadlessHost : IDisposable
     }
 
     Node? TargetAt(Vector2 screen) =>
-        new Area(default, Stage.Size).Contains(screen) ? Stage.Input.UiAt(screen) ?? Stage.Input.AreaAt(screen)?.Node : null;
+        new Area(default, Stage.Size).Contains(screen)
+            ? Stage.Input.UiAt(screen) ?? Stage.Input.AreaAt(screen)?.Node
+            : null;
 }

@@ -27,7 +27,8 @@ public sealed class ClickArea : Component
         Camera.Seeing(Node.EffectiveLayer) is { } camera
         && Area.Around(Offset, Size).Transformed(Node.LocalToWorld).Contains(camera.ScreenToWorld(screen));
 
-    internal bool IsBefore(ClickArea other) => Z != other.Z ? Z < other.Z : Node.EffectiveSortOrder >= other.Node.EffectiveSortOrder;
+    internal bool IsBefore(ClickArea other) =>
+        Z != other.Z ? Z < other.Z : Node.EffectiveSortOrder >= other.Node.EffectiveSortOrder;
 
     protected override void OnEnable() => Stage.Current.Input.Areas.Add(this);
 

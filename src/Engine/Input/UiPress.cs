@@ -21,7 +21,9 @@ internal sealed class UiPress
     /// <summary>The node itself or its nearest ancestor with an enabled handler of that kind.</summary>
     public static Node? Nearest<THandler>(Node? node)
     {
-        while (node != null && !node.ComponentList.Exists(static component => component is THandler && component.IsLive))
+        while (
+            node != null && !node.ComponentList.Exists(static component => component is THandler && component.IsLive)
+        )
             node = node.Parent;
         return node;
     }

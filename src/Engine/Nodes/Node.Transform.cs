@@ -108,7 +108,8 @@ public sealed partial class Node
     }
 
     /// <summary>From pixels around the pivot, in a canvas or not.</summary>
-    public Matrix3x2 PixelsToWorld => InCanvas ? LocalToWorld : Matrix3x2.CreateScale(Stage.UnitsPerPixel) * LocalToWorld;
+    public Matrix3x2 PixelsToWorld =>
+        InCanvas ? LocalToWorld : Matrix3x2.CreateScale(Stage.UnitsPerPixel) * LocalToWorld;
 
     /// <summary>Whether this node's children are placed in pixels.</summary>
     public bool InCanvas
@@ -156,7 +157,8 @@ public sealed partial class Node
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     public bool Contains(Vector2 world) =>
-        Matrix3x2.Invert(PixelsToWorld, out var inverse) && Rectangle.Contains(Vector2.Transform(world, inverse) * Squash);
+        Matrix3x2.Invert(PixelsToWorld, out var inverse)
+        && Rectangle.Contains(Vector2.Transform(world, inverse) * Squash);
 
     /// <summary>Keeps the node as wide as its parent, less the margins.</summary>
     public Node StretchX(float left = 0, float right = 0)

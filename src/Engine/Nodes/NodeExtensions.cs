@@ -43,7 +43,8 @@ public static class NodeExtensions
         /// <summary>Takes the node out of its parent's row, column or grid.</summary>
         public Node Floating() => node.Set(() => node.IgnoresLayout = true);
 
-        public Node Sorted(int layer, int order = 0) => node.Set(() => (node.SortLayer, node.SortOrder) = (layer, order));
+        public Node Sorted(int layer, int order = 0) =>
+            node.Set(() => (node.SortLayer, node.SortOrder) = (layer, order));
 
         /// <summary>Adds children; nulls are skipped, so that a part can be optional.</summary>
         public Node With(params IEnumerable<Node?> children)

@@ -168,7 +168,10 @@ public abstract class Tween : INotifyCompletion
 
     void ShowLoop(double time, bool finished)
     {
-        var position = finished ? loops : Duration > 0 ? time / Duration : 0;
+        var position =
+            finished ? loops
+            : Duration > 0 ? time / Duration
+            : 0;
         var now = finished ? loops - 1 : (int)position;
         if (now != cycle)
         {

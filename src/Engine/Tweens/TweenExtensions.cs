@@ -16,23 +16,30 @@ public static class TweenExtensions
 
     extension(Node node)
     {
-        public ValueTween MoveTo(Vector2 position, float seconds, Ease ease = Usual) => Position.To(node, position, seconds, ease);
+        public ValueTween MoveTo(Vector2 position, float seconds, Ease ease = Usual) =>
+            Position.To(node, position, seconds, ease);
 
         public ValueTween MoveXTo(float x, float seconds, Ease ease = Usual) => X.To(node, new(x), seconds, ease);
 
         public ValueTween MoveYTo(float y, float seconds, Ease ease = Usual) => Y.To(node, new(y), seconds, ease);
 
-        public ValueTween MoveToWorld(Vector2 position, float seconds, Ease ease = Usual) => World.To(node, position, seconds, ease);
+        public ValueTween MoveToWorld(Vector2 position, float seconds, Ease ease = Usual) =>
+            World.To(node, position, seconds, ease);
 
-        public ValueTween ScaleTo(float scale, float seconds, Ease ease = Usual) => Scale.To(node, new(scale), seconds, ease);
+        public ValueTween ScaleTo(float scale, float seconds, Ease ease = Usual) =>
+            Scale.To(node, new(scale), seconds, ease);
 
-        public ValueTween ScaleTo(Vector2 scale, float seconds, Ease ease = Usual) => Scale.To(node, scale, seconds, ease);
+        public ValueTween ScaleTo(Vector2 scale, float seconds, Ease ease = Usual) =>
+            Scale.To(node, scale, seconds, ease);
 
-        public ValueTween ResizeTo(Vector2 size, float seconds, Ease ease = Usual) => Size.To(node, size, seconds, ease);
+        public ValueTween ResizeTo(Vector2 size, float seconds, Ease ease = Usual) =>
+            Size.To(node, size, seconds, ease);
 
-        public ValueTween RotateTo(float degrees, float seconds, Ease ease = Usual) => Rotation.To(node, new(degrees), seconds, ease);
+        public ValueTween RotateTo(float degrees, float seconds, Ease ease = Usual) =>
+            Rotation.To(node, new(degrees), seconds, ease);
 
-        public ValueTween FadeTo(float alpha, float seconds, Ease ease = Usual) => Alpha.To(node, new(alpha), seconds, ease);
+        public ValueTween FadeTo(float alpha, float seconds, Ease ease = Usual) =>
+            Alpha.To(node, new(alpha), seconds, ease);
 
         /// <summary>Hands a running number to any setter.</summary>
         public ValueTween TweenNumber(float from, float to, float seconds, Action<float> show, Ease ease = Usual) =>
@@ -41,8 +48,13 @@ public static class TweenExtensions
         public ValueTween JumpTo(Vector2 position, float height, int jumps, float seconds, Ease ease = Ease.Linear) =>
             Position.To(node, position, seconds, ease, Arcs(height, jumps));
 
-        public ValueTween JumpToWorld(Vector2 position, float height, int jumps, float seconds, Ease ease = Ease.Linear) =>
-            World.To(node, position, seconds, ease, Arcs(height, jumps));
+        public ValueTween JumpToWorld(
+            Vector2 position,
+            float height,
+            int jumps,
+            float seconds,
+            Ease ease = Ease.Linear
+        ) => World.To(node, position, seconds, ease, Arcs(height, jumps));
 
         /// <summary>Swings out by the amount and rings back to rest, with that many swings a second.</summary>
         public ValueTween PunchScale(Vector2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
@@ -67,11 +79,25 @@ public static class TweenExtensions
     }
 
     public static ValueTween FillTo(this Image image, float amount, float seconds, Ease ease = Usual) =>
-        new(image.Node, _ => new(image.FillAmount), (_, value) => image.FillAmount = value.X, new(amount), seconds, ease);
+        new(
+            image.Node,
+            _ => new(image.FillAmount),
+            (_, value) => image.FillAmount = value.X,
+            new(amount),
+            seconds,
+            ease
+        );
 
     /// <summary>Fades the visual's own colour, leaving its node's children as they are.</summary>
     public static ValueTween FadeTo(this Visual visual, float alpha, float seconds, Ease ease = Usual) =>
-        new(visual.Node, _ => new(visual.Color.A), (_, value) => visual.Color = visual.Color.WithAlpha(value.X), new(alpha), seconds, ease);
+        new(
+            visual.Node,
+            _ => new(visual.Color.A),
+            (_, value) => visual.Color = visual.Color.WithAlpha(value.X),
+            new(alpha),
+            seconds,
+            ease
+        );
 
     public static Tween TintTo(this Visual visual, Color color, float seconds, Ease ease = Usual)
     {
@@ -105,13 +131,20 @@ public static class TweenExtensions
         var count = Math.Max(2, swings);
         // Two rates that never line up look like noise, yet move smoothly.
         return progress =>
-            strength * (1 - progress) * new Vector2(float.SinPi(progress * count), float.SinPi(progress * count * 1.37f + phase));
+            strength
+            * (1 - progress)
+            * new Vector2(float.SinPi(progress * count), float.SinPi(progress * count * 1.37f + phase));
     }
 
     sealed record Channel(Func<Node, Vector2> Read, Action<Node, Vector2> Write)
     {
-        public ValueTween To(Node node, Vector2 target, float seconds, Ease ease, Func<float, Vector2>? detour = null) =>
-            new(node, Read, Write, target, seconds, ease) { Detour = detour };
+        public ValueTween To(
+            Node node,
+            Vector2 target,
+            float seconds,
+            Ease ease,
+            Func<float, Vector2>? detour = null
+        ) => new(node, Read, Write, target, seconds, ease) { Detour = detour };
 
         public ValueTween Around(Node node, float seconds, Func<float, Vector2> detour) =>
             To(node, default, seconds, Ease.Linear, detour).Relative();

@@ -9,7 +9,14 @@ public sealed class ValueTween : Tween
     Vector2 to;
     bool relative;
 
-    internal ValueTween(Node owner, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to, float duration, Ease ease)
+    internal ValueTween(
+        Node owner,
+        Func<Node, Vector2> read,
+        Action<Node, Vector2> write,
+        Vector2 to,
+        float duration,
+        Ease ease
+    )
         : base(owner, duration, ease) => (this.read, this.write, this.to) = (read, write, to);
 
     /// <summary>A departure from the straight way by eased progress: a jump's arc, a punch's swing.</summary>

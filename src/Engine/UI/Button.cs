@@ -67,6 +67,13 @@ public class Button : Component, IPressHandler
             return;
         squash?.Kill();
         // The stage owns it, so that the game killing this node's tweens cannot leave the button squashed.
-        squash = new ValueTween(Stage.Current.Root, _ => Node.Squash, (_, value) => Node.Squash = value, scale, seconds, ease).InRealTime();
+        squash = new ValueTween(
+            Stage.Current.Root,
+            _ => Node.Squash,
+            (_, value) => Node.Squash = value,
+            scale,
+            seconds,
+            ease
+        ).InRealTime();
     }
 }

@@ -18,7 +18,11 @@ public sealed class GridLayout : Layout
         {
             var (row, column) = Math.DivRem(i, Columns);
             var missing = Math.Max(0, Math.Min(Columns, children.Count) - (children.Count - row * Columns));
-            Place(children[i], corner + new Vector2(column + missing * Alignment.X, row) * pitch, pitch - new Vector2(Gap));
+            Place(
+                children[i],
+                corner + new Vector2(column + missing * Alignment.X, row) * pitch,
+                pitch - new Vector2(Gap)
+            );
         }
     }
 

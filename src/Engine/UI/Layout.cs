@@ -92,6 +92,9 @@ public abstract class Layout : Component
     void Fit(Vector2 content)
     {
         var size = content + Padding.Total;
-        Node.Size = new(FitWidth && !Node.StretchesX ? size.X : Node.Width, FitHeight && !Node.StretchesY ? size.Y : Node.Height);
+        Node.Size = new(
+            FitWidth && !Node.StretchesX ? size.X : Node.Width,
+            FitHeight && !Node.StretchesY ? size.Y : Node.Height
+        );
     }
 }

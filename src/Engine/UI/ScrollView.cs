@@ -60,7 +60,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public void GlideTo(float offset) => (Velocity, glideTarget) = (0, Clamp(offset));
 
     /// <summary>The offset that brings a node of the content as near to the middle of the view as it can come.</summary>
-    public float OffsetCentring(Node item) => Clamp(Offset - Forward(Node.ToLocal(item.WorldCenter) - Node.Rectangle.Center));
+    public float OffsetCentring(Node item) =>
+        Clamp(Offset - Forward(Node.ToLocal(item.WorldCenter) - Node.Rectangle.Center));
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
