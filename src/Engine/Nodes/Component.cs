@@ -64,6 +64,9 @@ public abstract class Component
     /// <summary>Runs each step while live, also when game time stands still.</summary>
     protected virtual void OnStep() { }
 
+    /// <summary>Runs when the node's size has changed, also while it is dormant.</summary>
+    protected internal virtual void OnResize() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }

@@ -71,6 +71,8 @@ public sealed partial class Node
             SetPlacement(ref field, value);
             foreach (var child in children)
                 child.ApplyStretch();
+            foreach (var component in ComponentList)
+                component.OnResize();
             Layout?.Invalidate();
             Parent?.Layout?.Invalidate();
         }

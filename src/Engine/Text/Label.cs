@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Tarnoly.Engine;
+
+/// <summary>Text inside its node's rectangle. Where the node has no width or no height, nothing limits it that way.</summary>
+public sealed class Label : Visual
+{
+    const float DefaultSmallestShare = 0.5f;
+
+    readonly TextLayout layout = new();
+    readonly TextPainter glyphs = new();
+    (string Text, FontSet Fonts, TextStyle Style) laidOut;
+    bool glyphsStale;
+    bool fitting;
+
+    /// <summary>May hold line feeds and &lt;color=#rrggbb&gt; spans.</summary>
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 28;
+
+    /// <summary>Whether text that does not fit gets smaller.</summary>
+    public bool Shrinks { get; set; } = true;
+
+    /// <summary>How small it may get; half the font size unless set.</summary>
+    public float MinFontSize
+    {
+        get => field > 0 ? field : FontSize * DefaultSmallestShare;
+        set;
+    }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far the outline reaches beyond the glyphs; 0 for none.</summary>
+    public float OutlineWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>From baseline to baseline, as a multiple of the font size.</summary>
+    public float LineSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1.2f;
+
+    public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
+
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether text that does not fit even at its smallest is cut short with "…".</summary>
+    public bool Ellipsis { get; set; }
+
+    /// <summary>Whether the node takes the text's width, as in a row.</summary>
+    public bool FitWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether the node takes the text's height, as in a column.</summary>
+    public bool FitHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where <see cref="FitWidth"/> stops growing and the text wraps or shrinks instead; 0 for nowhere.</summary>
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Draws only the first so many characters, each in its final place: for typing a text out.</summary>
+    public int ShownCharacters
+    {
+        get;
+        set => (glyphsStale, field) = (glyphsStale || field != value, value);
+    } = int.MaxValue;
+
+    /// <summary>The length of the text without its tags.</summary>
+    public int CharacterCount => Layout.CharacterCount;
+
+    /// <summary>How many characters can be seen: not those cut off by an ellipsis or still to be typed.</summary>
+    public int VisibleCharacters => Math.Min(ShownCharacters, Layout.FittingCharacterCount);
+
+    /// <summary>What the text takes at its full font size, wrapped to the node if it wraps.</summary>
+    public Vector2 PreferredSize => Layout.PreferredSize;
+
+    public bool Overflows => Layout.Overflows;
+
+    public bool HasMissingGlyph => Layout.HasMissingGlyph;
+
+    /// <summary>The text as it is laid out now. That is done only when somebody asks, so an unseen counter is free.</summary>
+    public TextLayout Layout => LayOut(Node?.Size ?? default);
+
+    public override SKRect Bounds
+    {
+        get
+        {
+            var beyond = Vector2.Max(PreferredSize - Node.Size, default) + new Vector2(FontSize / 2);
+            return SKRect.Inflate(NodeRect, beyond.X, beyond.Y);
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var current = Layout;
+        if (glyphsStale)
+            glyphs.Set(current, ShownCharacters);
+        glyphsStale = false;
+        glyphs.Draw(painter.Canvas, NodeRect.Location, Color.ToSkia(painter.Alpha), OutlineColor.ToSkia());
+    }
+
+    protected internal override void OnResize() => FitNode();
+
+    protected override void OnAttach() => FitNode();
+
+    protected override void OnDestroy() => glyphs.Clear();
+
+    void Change<T>(ref T slot, T value)
+    {
+        slot = value;
+        FitNode();
+    }
+
+    void FitNode()
+    {
+        if (Node == null || fitting)
+            return;
+        var (width, height) = (FitWidth && !Node.StretchesX, FitHeight && !Node.StretchesY);
+        if (!width && !height)
+            return;
+        var size = LayOut(new(width ? MaxWidth : Node.Width, height ? 0 : Node.Height)).PreferredSize;
+        if (MaxWidth > 0)
+            size.X = Math.Min(size.X, MaxWidth);
+        fitting = true;
+        Node.Size = new(width ? size.X : Node.Width, height ? size.Y : Node.Height);
+        fitting = false;
+    }
+
+    TextLayout LayOut(Vector2 box)
+    {
+        var fonts = FontSet.For(Node is { IsOnStage: true } ? Stage.Current.Language : "");
+        var style = new TextStyle(FontSize, box)
+        {
+            MinFontSize = Shrinks ? MinFontSize : FontSize,
+            OutlineWidth = OutlineWidth,
+            LineSpacing = LineSpacing,
+            Wrap = Wrap,
+            Ellipsis = Ellipsis,
+            Align = Align,
+            VerticalAlign = VerticalAlign,
+        };
+        if (laidOut == (Text, fonts, style))
+            return layout;
+        laidOut = (Text, fonts, style);
+        layout.Set(Text, fonts, style);
+        glyphsStale = true;
+        return layout;
+    }
+}
