@@ -5,5 +5,15 @@ public sealed class ConfigRecipe : IRecipe
 {
     public string Name => "config";
 
-    public void Bake() => Repo.WriteContent("config/language.json", LanguageTable.Compose());
+    public void Bake()
+    {
+        var versions = TableVersions.Load();
+        foreach (var (path, text) in TableSources.Compose())
+        {
+            Repo.WriteContent(path + ".json", text);
+            versions.RaiseIfChanged(path, text);
+        }
+        Repo.WriteContent(ResConfigPathConfig.VERSION + ".json", versions.Compose());
+        versions.Save();
+    }
 }

@@ -1,0 +1,69 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// The knobs of the economy. No price is typed anywhere: <see cref="PriceCurve"/> sets each one to a wait at the income
+/// that the player should have by then, so that a restaurant takes its <see cref="Stage.Minutes"/>.
+/// </summary>
+public static class Balance
+{
+    /// <summary>One restaurant's length: minutes until the next opens, levels a dish, and the largest staff.</summary>
+    public sealed record Stage(double Minutes, int DishLevels, int SpeedLevels, int Chefs, int Waiters);
+
+    public static readonly IReadOnlyList<Stage> Stages =
+    [
+        new(Minutes: 11, DishLevels: 15, SpeedLevels: 10, Chefs: 3, Waiters: 4),
+        new(Minutes: 22, DishLevels: 30, SpeedLevels: 12, Chefs: 3, Waiters: 4),
+        new(Minutes: 36, DishLevels: 45, SpeedLevels: 15, Chefs: 4, Waiters: 5),
+        new(Minutes: 50, DishLevels: 51, SpeedLevels: 15, Chefs: 4, Waiters: 5),
+        new(Minutes: 65, DishLevels: 54, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 80, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 100, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 120, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 140, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 160, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 180, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 180, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+    ];
+
+    /// <summary>What play really earns for each coin of listed dish price: orders pay double, and fevers, the king and bonuses add to it.</summary>
+    public const double TakingsPerListedCoin = 3.5;
+
+    /// <summary>Orders served each second, in a new restaurant and in a finished one.</summary>
+    public static readonly Curve OrdersPerSecond = new(0.07, 0.45);
+
+    /// <summary>How the wait for a purchase lengthens from a restaurant's first to its last.</summary>
+    public static readonly Curve Wait = new(1, 3);
+
+    /// <summary>How a dish's price rises over a restaurant, its new looks aside.</summary>
+    public static readonly Curve DishPrice = new(1, 12);
+
+    public const double FirstDishPrice = 100;
+
+    /// <summary>A restaurant's first dish against the last price before it. It must outweigh starting again with one table.</summary>
+    public const double NextRestaurantPremium = 20;
+
+    /// <summary>Each dish against the one before it on the menu, and each look against the one before.</summary>
+    public const double NextDishPremium = 1.1, NextLookPremium = 1.25;
+
+    public const int DishLooks = 3;
+
+    /// <summary>Speed bonuses in percent, at the first and the last level.</summary>
+    public static readonly (int First, int Last) ChefSpeed = (0, 180), WaiterSpeed = (40, 260), GuestSpeed = (0, 400);
+
+    /// <summary>What these cost against a dish level bought at the same time.</summary>
+    public const double NewDishWeight = 3, TableWeight = 3, SpeedWeight = 2, HireWeight = 4;
+
+    /// <summary>How far into a restaurant its last dish, table and hire come, from 0 to 1.</summary>
+    public const double LastDishAt = 0.4, LastTableAt = 0.55, LastHireAt = 0.6;
+
+    /// <summary>How far into a restaurant the next one opens.</summary>
+    public const double NextOpensAt = 0.9;
+
+    /// <summary>The coins that come with a new restaurant, in its first dish levels.</summary>
+    public const double OpeningGift = 6;
+
+    public const int UserLevelsPerRestaurant = 8;
+
+    /// <summary>The share of a player level's experience that is paid back in coins.</summary>
+    public const double LevelUpReward = 0.08;
+}
