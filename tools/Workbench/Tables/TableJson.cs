@@ -11,8 +11,10 @@ public static class TableJson
     static string Lines(JToken token) =>
         token switch
         {
-            JArray { First: JContainer } rows => $"[\n{string.Join(",\n", rows.Select(row => row is JArray { First: JObject } ? Lines(row) : Row(row)))}\n]",
-            JObject members => $"{{\n{string.Join(",\n", members.Properties().Select(member => $"\"{member.Name}\":{Lines(member.Value)}"))}\n}}",
+            JArray { First: JContainer } rows =>
+                $"[\n{string.Join(",\n", rows.Select(row => row is JArray { First: JObject } ? Lines(row) : Row(row)))}\n]",
+            JObject members =>
+                $"{{\n{string.Join(",\n", members.Properties().Select(member => $"\"{member.Name}\":{Lines(member.Value)}"))}\n}}",
             _ => Row(token),
         };
 
@@ -20,7 +22,9 @@ public static class TableJson
     static string Row(JToken row)
     {
         var members = (row as JContainer)?.Descendants().OfType<JProperty>().ToList() ?? [];
-        foreach (var member in members.Where(member => member.Value is JArray { Count: 0 } or { Type: JTokenType.Null }))
+        foreach (
+            var member in members.Where(member => member.Value is JArray { Count: 0 } or { Type: JTokenType.Null })
+        )
             member.Remove();
         return row.ToString(Formatting.None);
     }

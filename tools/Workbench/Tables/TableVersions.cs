@@ -26,7 +26,11 @@ public sealed class TableVersions
         return versions;
     }
 
-    public void Save() => File.WriteAllText(FilePath, JsonConvert.SerializeObject(stamps, Formatting.Indented).ReplaceLineEndings("\n") + "\n");
+    public void Save() =>
+        File.WriteAllText(
+            FilePath,
+            JsonConvert.SerializeObject(stamps, Formatting.Indented).ReplaceLineEndings("\n") + "\n"
+        );
 
     public bool Covers(string path, string text) => stamps.GetValueOrDefault(path)?.Fingerprint == Fingerprint(text);
 
@@ -39,5 +43,6 @@ public sealed class TableVersions
     /// <summary>The text of "config/version".</summary>
     public string Compose() => TableJson.Write(stamps.ToDictionary(stamp => stamp.Key, stamp => stamp.Value.Version));
 
-    static string Fingerprint(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..FingerprintLength];
+    static string Fingerprint(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..FingerprintLength];
 }

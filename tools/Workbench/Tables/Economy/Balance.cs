@@ -43,18 +43,26 @@ public static class Balance
     public const double NextRestaurantPremium = 20;
 
     /// <summary>Each dish against the one before it on the menu, and each look against the one before.</summary>
-    public const double NextDishPremium = 1.1, NextLookPremium = 1.25;
+    public const double NextDishPremium = 1.1,
+        NextLookPremium = 1.25;
 
     public const int DishLooks = 3;
 
     /// <summary>Speed bonuses in percent, at the first and the last level.</summary>
-    public static readonly (int First, int Last) ChefSpeed = (0, 180), WaiterSpeed = (40, 260), GuestSpeed = (0, 400);
+    public static readonly (int First, int Last) ChefSpeed = (0, 180),
+        WaiterSpeed = (40, 260),
+        GuestSpeed = (0, 400);
 
     /// <summary>What these cost against a dish level bought at the same time.</summary>
-    public const double NewDishWeight = 3, TableWeight = 3, SpeedWeight = 2, HireWeight = 4;
+    public const double NewDishWeight = 3,
+        TableWeight = 3,
+        SpeedWeight = 2,
+        HireWeight = 4;
 
     /// <summary>How far into a restaurant its last dish, table and hire come, from 0 to 1.</summary>
-    public const double LastDishAt = 0.4, LastTableAt = 0.55, LastHireAt = 0.6;
+    public const double LastDishAt = 0.4,
+        LastTableAt = 0.55,
+        LastHireAt = 0.6;
 
     /// <summary>How far into a restaurant the next one opens.</summary>
     public const double NextOpensAt = 0.9;

@@ -23,7 +23,10 @@ public sealed class PriceCurve
 
     double RelativeCost(Purchase purchase)
     {
-        var income = listedPrice.At(purchase.Progress) * Balance.OrdersPerSecond.At(purchase.Progress) * Balance.TakingsPerListedCoin;
+        var income =
+            listedPrice.At(purchase.Progress)
+            * Balance.OrdersPerSecond.At(purchase.Progress)
+            * Balance.TakingsPerListedCoin;
         return income * Balance.Wait.At(purchase.Progress) * purchase.Weight;
     }
 }

@@ -3,9 +3,13 @@ namespace Tarnoly.Workbench;
 /// <summary>Everything that one restaurant sells to the player, and what its dishes fetch.</summary>
 public sealed class RestaurantEconomy
 {
-    static readonly double priceRise = Balance.DishPrice.Last * Math.Pow(Balance.NextLookPremium, Balance.DishLooks - 1);
+    static readonly double priceRise =
+        Balance.DishPrice.Last * Math.Pow(Balance.NextLookPremium, Balance.DishLooks - 1);
 
-    public static readonly IReadOnlyList<RestaurantEconomy> All = [.. Catalog.Restaurants.Select(place => new RestaurantEconomy(place))];
+    public static readonly IReadOnlyList<RestaurantEconomy> All =
+    [
+        .. Catalog.Restaurants.Select(place => new RestaurantEconomy(place)),
+    ];
 
     readonly double firstPrice;
 
@@ -19,7 +23,16 @@ public sealed class RestaurantEconomy
         Speed = Purchase.Line(Stage.SpeedLevels - 1, Balance.SpeedWeight, Balance.NextOpensAt);
         Chefs = Purchase.Line(Stage.Chefs - 1, Balance.HireWeight, Balance.LastHireAt);
         Waiters = Purchase.Line(Stage.Waiters - 1, Balance.HireWeight, Balance.LastHireAt);
-        Purchases = [.. Dishes.SelectMany(dish => dish).Skip(1), .. Tables, .. Chefs, .. Waiters, .. Speed, .. Speed, .. Speed];
+        Purchases =
+        [
+            .. Dishes.SelectMany(dish => dish).Skip(1),
+            .. Tables,
+            .. Chefs,
+            .. Waiters,
+            .. Speed,
+            .. Speed,
+            .. Speed,
+        ];
         Prices = new(new(firstPrice, firstPrice * priceRise), Stage.Minutes, Purchases);
     }
 

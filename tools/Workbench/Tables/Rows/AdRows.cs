@@ -23,15 +23,39 @@ public static class AdRows
             ["DoubleLevelUpCoin"] = 8,
             ["LuckyBag"] = BonusRows.LuckyBagsADay,
         };
-        return new() { maxDailyTotalWatchAdCount = 10, individualAdMinWatchCountDict = granted, commonWatchCountAdList = [.. granted.Keys] };
+        return new()
+        {
+            maxDailyTotalWatchAdCount = 10,
+            individualAdMinWatchCountDict = granted,
+            commonWatchCountAdList = [.. granted.Keys],
+        };
     }
 
-    public static AdPlatformConfig Platforms() => new() { adPlatformNumberList = [new() { platform = "gdt", rightExcludeRange = int.MaxValue }] };
+    public static AdPlatformConfig Platforms() =>
+        new() { adPlatformNumberList = [new() { platform = "gdt", rightExcludeRange = int.MaxValue }] };
 
     public static List<PushConfig> Notifications() =>
-    [
-        new() { id = 1, type = PushTypeEnum.REGULAR_DAILY, regularDailyPushTimeArr = [12], pushContentArr = ["push_lunch_1", "push_lunch_2"] },
-        new() { id = 2, type = PushTypeEnum.REGULAR_DAILY, regularDailyPushTimeArr = [19.5f], pushContentArr = ["push_dinner_1", "push_dinner_2"] },
-        new() { id = 3, type = PushTypeEnum.REGULAR_ONCE, regularOncePushTime = 24, pushContentArr = ["push_second_day"] },
-    ];
+        [
+            new()
+            {
+                id = 1,
+                type = PushTypeEnum.REGULAR_DAILY,
+                regularDailyPushTimeArr = [12],
+                pushContentArr = ["push_lunch_1", "push_lunch_2"],
+            },
+            new()
+            {
+                id = 2,
+                type = PushTypeEnum.REGULAR_DAILY,
+                regularDailyPushTimeArr = [19.5f],
+                pushContentArr = ["push_dinner_1", "push_dinner_2"],
+            },
+            new()
+            {
+                id = 3,
+                type = PushTypeEnum.REGULAR_ONCE,
+                regularOncePushTime = 24,
+                pushContentArr = ["push_second_day"],
+            },
+        ];
 }

@@ -37,12 +37,15 @@ public static class Catalog
 
     public static int SmallDishId(string name) => Position(Restaurants.SelectMany(place => place.Dishes), name) + 1;
 
-    public static int FeatureDishId(string name) => FirstFeatureDishId + Position(FeatureMenus.SelectMany(menu => menu.Dishes), name);
+    public static int FeatureDishId(string name) =>
+        FirstFeatureDishId + Position(FeatureMenus.SelectMany(menu => menu.Dishes), name);
 
     public static string[] Words(string names) => names.Split(' ');
 
     static Restaurant Place(int id, string dishes, string guests) => new(id, Words(dishes), Words(guests));
 
     static int Position(IEnumerable<string> names, string name) =>
-        names.ToList().IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"\"{name}\" is not in the catalogue.");
+        names.ToList().IndexOf(name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"\"{name}\" is not in the catalogue.");
 }

@@ -6,24 +6,32 @@ public static class SceneRows
     public static List<SceneConfig> Scenes() => [.. RestaurantEconomy.All.Select(Scene)];
 
     public static List<TableUpgradeConfig> Tables() =>
-    [
-        .. RestaurantEconomy.All.Select(economy => new TableUpgradeConfig
-        {
-            sceneId = economy.Id,
-            idToUnlockCostCoinList = [BigNumber.ZERO, .. economy.CostsFromOne(economy.Tables)],
-        }),
-    ];
+        [
+            .. RestaurantEconomy.All.Select(economy => new TableUpgradeConfig
+            {
+                sceneId = economy.Id,
+                idToUnlockCostCoinList = [BigNumber.ZERO, .. economy.CostsFromOne(economy.Tables)],
+            }),
+        ];
 
     public static List<UserLevelConfig> UserLevels() => [.. RestaurantEconomy.All.SelectMany(UserLevels)];
 
-    // Experience is coins earned, so a level takes what the purchases of its stretch of the restaurant cost.
-    static IEnumerable<UserLevelConfig> UserLevels(RestaurantEconomy economy) =>
-        economy.Purchases.Where(economy.Prices.ComesBeforeNextRestaurant)
-            .GroupBy(purchase => (int)(economy.Prices.DueAt(purchase) / Balance.NextOpensAt * Balance.UserLevelsPerRestaurant))
-            .OrderBy(stretch => stretch.Key)
-            .Take(Balance.UserLevelsPerRestaurant)
-            .Select(stretch => stretch.Sum(economy.Prices.Cost))
-            .Select(exp => new UserLevelConfig { exp = Curve.Tidy(exp), coin = Curve.Tidy(exp * Balance.LevelUpReward) });
+    // Experience is coins earned, so a restaurant's levels share out what it costs to open the next, rising as its prices do.
+    static IEnumerable<UserLevelConfig> UserLevels(RestaurantEconomy economy)
+    {
+        var spent = economy.Purchases.Where(economy.Prices.ComesBeforeNextRestaurant).Sum(economy.Prices.Cost);
+        var shares = Purchase
+            .Line(Balance.UserLevelsPerRestaurant, 1, Balance.NextOpensAt)
+            .Select(economy.Prices.Cost)
+            .ToList();
+        return shares
+            .Select(share => spent * share / shares.Sum())
+            .Select(exp => new UserLevelConfig
+            {
+                exp = Curve.Tidy(exp),
+                coin = Curve.Tidy(exp * Balance.LevelUpReward),
+            });
+    }
 
     static SceneConfig Scene(RestaurantEconomy economy)
     {
@@ -47,9 +55,17 @@ public static class SceneRows
         {
             1 =>
             [
-                FunctionTypeEnum.TABLE, FunctionTypeEnum.SMALL_DISH, FunctionTypeEnum.CHEF, FunctionTypeEnum.WAITER, FunctionTypeEnum.GUEST,
-                FunctionTypeEnum.HOT_SELLING, FunctionTypeEnum.TASK_ACHIEVEMENT, FunctionTypeEnum.SIGN_IN, FunctionTypeEnum.LUCKY_BAG,
-                FunctionTypeEnum.OFFLINE_EARNING, FunctionTypeEnum.LARGE_DEMAND_GUEST,
+                FunctionTypeEnum.TABLE,
+                FunctionTypeEnum.SMALL_DISH,
+                FunctionTypeEnum.CHEF,
+                FunctionTypeEnum.WAITER,
+                FunctionTypeEnum.GUEST,
+                FunctionTypeEnum.HOT_SELLING,
+                FunctionTypeEnum.TASK_ACHIEVEMENT,
+                FunctionTypeEnum.SIGN_IN,
+                FunctionTypeEnum.LUCKY_BAG,
+                FunctionTypeEnum.OFFLINE_EARNING,
+                FunctionTypeEnum.LARGE_DEMAND_GUEST,
             ],
             2 => [FunctionTypeEnum.FEATURE_DISH, FunctionTypeEnum.PRAISE_BOX, FunctionTypeEnum.STORY],
             3 => [FunctionTypeEnum.EXPLORE],
@@ -69,7 +85,12 @@ public static class SceneRows
         return
         [
             Level(SceneUnlockConditionKeyEnum.USER_LEVEL, "user_level", previous.Id * Balance.UserLevelsPerRestaurant),
-            Count(SceneUnlockConditionKeyEnum.DISH_LEVEL, "dish_level", previous.Dishes.Length, previous.Dishes.Min(previous.BoughtBeforeNextRestaurant)),
+            Count(
+                SceneUnlockConditionKeyEnum.DISH_LEVEL,
+                "dish_level",
+                previous.Dishes.Length,
+                previous.Dishes.Min(previous.BoughtBeforeNextRestaurant)
+            ),
             Level(SceneUnlockConditionKeyEnum.CHEF_LEVEL, "chef_level", speedLevel),
             (previous.Id % 3) switch
             {
@@ -81,8 +102,22 @@ public static class SceneRows
     }
 
     static SceneUnlockConditionConfig Level(SceneUnlockConditionKeyEnum key, string text, int level) =>
-        new() { key = key, description = $"scene_condition_{text}", number = 1, level = level, totalProgress = level };
+        new()
+        {
+            key = key,
+            description = $"scene_condition_{text}",
+            number = 1,
+            level = level,
+            totalProgress = level,
+        };
 
     static SceneUnlockConditionConfig Count(SceneUnlockConditionKeyEnum key, string text, int number, int level) =>
-        new() { key = key, description = $"scene_condition_{text}", number = number, level = level, totalProgress = number };
+        new()
+        {
+            key = key,
+            description = $"scene_condition_{text}",
+            number = number,
+            level = level,
+            totalProgress = number,
+        };
 }

@@ -1,7 +1,11 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The two tables of one upgrade line: a speed, and for chefs and waiters a head count.</summary>
-public sealed class StaffRows<TId, TRow, TStep>(TId speedId, (int First, int Last) percent, (TId Id, Func<RestaurantEconomy, Purchase[]> Line)? hires = null)
+public sealed class StaffRows<TId, TRow, TStep>(
+    TId speedId,
+    (int First, int Last) percent,
+    (TId Id, Func<RestaurantEconomy, Purchase[]> Line)? hires = null
+)
     where TId : struct, Enum
     where TRow : AttributeUpgradeConfig<TId>, new()
     where TStep : UpgradeOrderConfig<TId>, new()
@@ -13,7 +17,12 @@ public sealed class StaffRows<TId, TRow, TStep>(TId speedId, (int First, int Las
     IEnumerable<TRow> Attributes(RestaurantEconomy economy)
     {
         var speed = new Curve(100 + percent.First, 100 + percent.Last);
-        yield return Row(economy, speedId, economy.Speed, level => Math.Round(speed.At(Curve.Spread(level - 1, economy.Stage.SpeedLevels))) - 100);
+        yield return Row(
+            economy,
+            speedId,
+            economy.Speed,
+            level => Math.Round(speed.At(Curve.Spread(level - 1, economy.Stage.SpeedLevels))) - 100
+        );
         if (hires is var (id, line))
             yield return Row(economy, id, line(economy), level => level);
     }
@@ -48,12 +57,29 @@ public sealed class StaffRows<TId, TRow, TStep>(TId speedId, (int First, int Las
 /// <summary>The three upgrade lines.</summary>
 public static class StaffRows
 {
-    public static readonly StaffRows<ChefAttributeIdEnum, ChefAttributeUpgradeConfig, ChefAttributeUpgradeOrderConfig> Chefs =
-        new(ChefAttributeIdEnum.BUILD_SPEED, Balance.ChefSpeed, (ChefAttributeIdEnum.CHEF_NUMBER, economy => economy.Chefs));
+    public static readonly StaffRows<
+        ChefAttributeIdEnum,
+        ChefAttributeUpgradeConfig,
+        ChefAttributeUpgradeOrderConfig
+    > Chefs = new(
+        ChefAttributeIdEnum.BUILD_SPEED,
+        Balance.ChefSpeed,
+        (ChefAttributeIdEnum.CHEF_NUMBER, economy => economy.Chefs)
+    );
 
-    public static readonly StaffRows<WaiterAttributeIdEnum, WaiterAttributeUpgradeConfig, WaiterAttributeUpgradeOrderConfig> Waiters =
-        new(WaiterAttributeIdEnum.MOVE_SPEED, Balance.WaiterSpeed, (WaiterAttributeIdEnum.WAITER_NUMBER, economy => economy.Waiters));
+    public static readonly StaffRows<
+        WaiterAttributeIdEnum,
+        WaiterAttributeUpgradeConfig,
+        WaiterAttributeUpgradeOrderConfig
+    > Waiters = new(
+        WaiterAttributeIdEnum.MOVE_SPEED,
+        Balance.WaiterSpeed,
+        (WaiterAttributeIdEnum.WAITER_NUMBER, economy => economy.Waiters)
+    );
 
-    public static readonly StaffRows<GuestAttributeIdEnum, GuestAttributeUpgradeConfig, GuestAttributeUpgradeOrderConfig> Guests =
-        new(GuestAttributeIdEnum.WELCOME_SPEED, Balance.GuestSpeed);
+    public static readonly StaffRows<
+        GuestAttributeIdEnum,
+        GuestAttributeUpgradeConfig,
+        GuestAttributeUpgradeOrderConfig
+    > Guests = new(GuestAttributeIdEnum.WELCOME_SPEED, Balance.GuestSpeed);
 }
