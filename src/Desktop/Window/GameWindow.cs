@@ -17,8 +17,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar.</summary>
     const float ShareOfDisplay = 0.92f;
 
+    readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
-    readonly GRContext graphics;
     SKSurface? surface;
 
     /// <param name="design">The size of the view; the window gets its shape, as large as fits the display.</param>
@@ -33,19 +33,19 @@ sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
-        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
-        graphics =
+        handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        context = handle == null ? null : SDL_GL_CreateContext(handle);
+        Graphics =
             (context == null ? null : StartSkia())
             ?? throw new LaunchException($"Tarnoly needs OpenGL, and this display offers none ({SDL_GetError()}).");
-        SDL_SetWindowMinimumSize(Handle, SmallestHeight * design.Width / design.Height, SmallestHeight);
+        SDL_SetWindowMinimumSize(handle, SmallestHeight * design.Width / design.Height, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         SetIcon();
     }
 
-    public SDL_Window* Handle { get; }
+    public GRContext Graphics { get; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public SKSizeI PixelSize
     {
@@ -53,45 +53,46 @@ sealed unsafe class GameWindow : IDisposable
         {
             int width,
                 height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new(Math.Max(1, width), Math.Max(1, height));
         }
     }
 
     /// <summary>Pixels for each unit of the mouse's position.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
     /// <summary>What the next frame is drawn on, at the window's present size.</summary>
-    public SKSurface Surface
+    public SKCanvas Canvas
     {
         get
         {
             var size = PixelSize;
             if (surface?.Canvas.DeviceClipBounds.Size == size)
-                return surface;
+                return surface.Canvas;
             surface?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
-            return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            return surface.Canvas;
         }
     }
 
     /// <summary>Returns when everything drawn so far has really been painted.</summary>
-    public void Finish() => graphics.Flush(submit: true, synchronous: true);
+    public void Finish() => Graphics.Flush(submit: true, synchronous: true);
 
     public void Present()
     {
-        graphics.Flush();
-        SDL_GL_SwapWindow(Handle);
+        Graphics.Flush();
+        SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
-        graphics.AbandonContext(releaseResources: true);
-        graphics.Dispose();
+        Graphics.AbandonContext(releaseResources: true);
+        Graphics.Dispose();
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(handle);
         SDL_Quit();
     }
 
@@ -142,7 +143,7 @@ sealed unsafe class GameWindow : IDisposable
             bitmap.GetPixels(),
             bitmap.RowBytes
         );
-        SDL_SetWindowIcon(Handle, icon);
+        SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }
 }

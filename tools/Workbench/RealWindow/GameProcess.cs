@@ -12,8 +12,6 @@ namespace Tarnoly.Workbench;
 /// </summary>
 public sealed class GameProcess : IDisposable
 {
-    static readonly Vector2 View = new(750, 1334);
-
     readonly VirtualDisplay display;
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
@@ -63,7 +61,7 @@ public sealed class GameProcess : IDisposable
     public void Click(float x, float y)
     {
         var view = LocateView();
-        var scale = view.Width / View.X;
+        var scale = view.Width / Stage.Width;
         Xdo("mousemove", (int)(view.Left + x * scale), (int)(view.Top + y * scale), "click", 1);
     }
 
@@ -94,10 +92,15 @@ public sealed class GameProcess : IDisposable
             pixels[alpha] = byte.MaxValue;
         var format = new SKImageInfo(Header(Width), Header(Height), SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var screen = SKImage.FromPixelCopy(format, pixels, Header(RowBytes));
-        var picture = new SKBitmap((int)View.X, (int)View.Y);
+        var picture = new SKBitmap(Stage.Width, Stage.Height);
         using var canvas = new SKCanvas(picture);
         canvas.Clear(SKColors.Black);
-        canvas.DrawImage(screen, view, SKRect.Create(View.X, View.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(
+            screen,
+            view,
+            SKRect.Create(Stage.Width, Stage.Height),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
         return picture;
     }
 
@@ -142,7 +145,7 @@ public sealed class GameProcess : IDisposable
             Read("Width"),
             Read("Height")
         );
-        return window.AspectFit(new(View.X, View.Y));
+        return window.AspectFit(new(Stage.Width, Stage.Height));
     }
 
     string Xdo(params object[] arguments) => display.Run("xdotool", arguments);

@@ -1,0 +1,91 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarnoly.Desktop;
+
+/// <summary>Takes input, steps, draws and sleeps, until the game is told to quit.</summary>
+sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell, Presence presence, SoundDevice? sound)
+{
+    /// <summary>While minimised, how long a signal to quit may go unnoticed.</summary>
+    const int PausedWaitMilliseconds = 500;
+
+    readonly FramePacer pacer = new(TimeProvider.System);
+
+    public void Run()
+    {
+        using var renderer = new Renderer(window.Graphics);
+        presence.PausedChanged += SetPaused;
+        while (!shell.IsQuitting)
+        {
+            for (SDL_Event next; SDL_PollEvent(&next); )
+                Handle(next);
+            presence.Update(window.IsMinimised);
+            if (presence.IsPaused)
+                SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+            else
+                PlayFrame(renderer);
+        }
+    }
+
+    void PlayFrame(Renderer renderer)
+    {
+        var steps = pacer.TakeSteps();
+        for (var i = 0; i < steps && !shell.IsQuitting; i++)
+            stage.Step();
+        sound?.LogProblems();
+        if (steps > 0)
+        {
+            var canvas = window.Canvas;
+            renderer.Draw(stage, canvas, canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+            window.Present();
+        }
+        // Rounded up: a sleep of no whole millisecond returns at once, and the loop would spin.
+        Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused)
+            stage.Input.ReportCancel();
+        stage.Suspended = paused;
+        sound?.SetPaused(paused);
+        pacer.Restart();
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                shell.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MovePointer(happened.motion.x, happened.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(happened.button.x, happened.button.y);
+                stage.Input.ReportPress();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(happened.button.x, happened.button.y);
+                stage.Input.ReportRelease();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when happened.wheel.y != 0:
+                stage.Input.ReportWheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                stage.Input.ReportBack();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.Input.ReportCancel();
+                break;
+        }
+    }
+
+    void MovePointer(float x, float y)
+    {
+        var (size, density) = (window.PixelSize, window.PixelDensity);
+        stage.Input.ReportMove(Viewport.Fit(size.Width, size.Height).ToScreen(x * density, y * density));
+    }
+}
