@@ -1,0 +1,87 @@
+namespace Tarnoly.Tests;
+
+public sealed class SavingTests : ServiceTest
+{
+    static int DishLevel => DishSvr.INSTANCE.GetDishAttributeData(1, 1)!.level;
+
+    static void TurnRotation(int triggers)
+    {
+        for (var i = 0; i < triggers; i++)
+            RefreshEventHolder.ON_REACH_SVR_SAVE_TARGET_SPACE_FRAME.Invoke();
+    }
+
+    static void Sql(string statement)
+    {
+        var database = new SqliteMgr();
+        database.OpenConnection(StorageConfig.DatabasePath);
+        database.ExecuteQuery(statement);
+        database.CloseConnection();
+    }
+
+    [Fact]
+    public void The_rotation_writes_one_record_a_trigger_and_all_in_one_turn()
+    {
+        Give(1e6);
+        Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
+        var coins = Coins;
+        var marked = MainSvr.SVR_LIST.Count(service => service.saveMark);
+
+        TurnRotation(1);
+        Assert.Equal(marked - 1, MainSvr.SVR_LIST.Count(service => service.saveMark));
+        TurnRotation(MainSvr.SVR_LIST.Count - 1);
+        Crash();
+
+        Assert.Equal((coins, 2), (Coins, DishLevel));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_that_fails_stores_no_half_purchase_and_is_tried_again(bool diskRecovers)
+    {
+        Give(1e6);
+        Restart();
+        var before = Coins;
+        Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
+        var after = Coins;
+
+        // The wallet is written before the dishes, so this fails in the middle.
+        Sql("create trigger full before insert on visitor when new.key = 'dish' begin select raise(abort, 'full'); end");
+        MainSvr.INSTANCE.SaveAll();
+        if (diskRecovers)
+            TurnRotation(MainSvr.SVR_LIST.Count);
+        Sql("drop trigger full");
+        if (diskRecovers)
+            TurnRotation(MainSvr.SVR_LIST.Count);
+        Crash();
+
+        Assert.Equal(diskRecovers ? (after, 2) : (before, 1), (Coins, DishLevel));
+        Assert.Single(box.Shell.Messages);
+    }
+
+    [Fact]
+    public void Quitting_after_a_reset_brings_nothing_back()
+    {
+        var newPlayerCoins = Coins;
+        Give(1e6);
+        LocalStorageMgr.INSTANCE.StopSave();
+        LocalStorageMgr.INSTANCE.RemoveAll();
+        Restart();
+
+        Assert.Equal(newPlayerCoins, Coins);
+        Assert.True(TimeFilterSvr.INSTANCE.IsFirstTimePlay());
+        Assert.Empty(box.Shell.Messages);
+    }
+
+    [Fact]
+    public void Lost_dish_and_table_records_still_leave_a_restaurant_that_earns()
+    {
+        MainSvr.INSTANCE.SaveAll();
+        LocalStorageMgr.INSTANCE.Remove(StorageKeyConfig.DISH);
+        LocalStorageMgr.INSTANCE.Remove(StorageKeyConfig.TABLE);
+        Crash();
+
+        Assert.True(TableSvr.INSTANCE.CheckTableIsUnlock(1, 1));
+        Assert.True(Income > 0);
+    }
+}

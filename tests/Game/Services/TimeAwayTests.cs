@@ -1,0 +1,93 @@
+namespace Tarnoly.Tests;
+
+public sealed class TimeAwayTests : ServiceTest
+{
+    const long MINUTE = 60_000;
+    const long HOUR = 60 * MINUTE;
+
+    static TimeFilterSvr Time => TimeFilterSvr.INSTANCE;
+
+    void Tick()
+    {
+        box.Clock.Advance(TimeSpan.FromSeconds(1));
+        Time.OnEachRefresh(1000);
+    }
+
+    [Theory]
+    [InlineData(3 * MINUTE - 1, 0, 0)]
+    [InlineData(3 * MINUTE, 3 * MINUTE, 36)]
+    [InlineData(HOUR, HOUR, 720)]
+    [InlineData(90 * MINUTE, 90 * MINUTE, 990)]
+    [InlineData(3 * HOUR, 3 * HOUR, 1620)]
+    [InlineData(8 * HOUR, 8 * HOUR, 2556)]
+    [InlineData(30 * 24 * HOUR, 12 * HOUR, 3132)]
+    [InlineData(-5 * HOUR, 0, 0)]
+    public void An_absence_pays_by_bands_whether_closed_or_minimised(long awayMs, long paidMs, double secondsOfIncome)
+    {
+        var away = TimeSpan.FromMilliseconds(awayMs);
+        Restart(away);
+        AcceptAndCheck(OfflineEarningComputeSvrForLogin.INSTANCE);
+
+        var resume = OfflineEarningComputeSvrForResume.INSTANCE;
+        resume.OnGamePause();
+        box.Clock.Now += away;
+        resume.OnGameResume();
+        AcceptAndCheck(resume);
+        Assert.Equal(awayMs < 0 ? 2 : 0, box.Errors.Count);
+
+        void AcceptAndCheck(AbstractOfflineEarningComputeSvr absence)
+        {
+            var before = Coins;
+            Assert.Equal((Math.Max(awayMs, 0), paidMs), (absence.GetTotalOfflineTimeMs(), absence.GetEffectOfflineTimeMs()));
+            OfflineEarningSvr.INSTANCE.AcceptOfflineEarning(absence, absence.GetOfflineEarning());
+            Assert.Equal(secondsOfIncome, (Coins - before) / Income, tolerance: 0.01);
+            Assert.True(absence.GetOfflineEarning() == 0);
+        }
+    }
+
+    [Fact]
+    public void Time_spent_playing_is_not_paid_as_time_away()
+    {
+        box.Clock.Advance(TimeSpan.FromHours(2));
+        Tick();
+        Restart(TimeSpan.FromMinutes(10));
+        Assert.Equal(10 * MINUTE, OfflineEarningComputeSvrForLogin.INSTANCE.GetTotalOfflineTimeMs());
+    }
+
+    [Fact]
+    public void The_day_changes_at_local_midnight_and_when_the_date_is_set_back()
+    {
+        var offset = TimeSpan.FromHours(9);
+        box.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", offset, "", "");
+        box.Clock.Now = new(2026, 3, 2, 23, 59, 58, offset);
+        Restart();
+        List<string> heard = [];
+        TimeFilterEventHolder.ON_DAY_CHANGE.AddListener(() => heard.Add("day"));
+        TimeFilterEventHolder.ON_HOUR_CHANGE.AddListener(hour => heard.Add($"hour {hour}"));
+
+        Tick();
+        Assert.Empty(heard);
+        Tick();
+        Tick();
+        Assert.Equal(["day", "hour 0"], heard);
+        Assert.Equal((2000, 3000), (Time.GetTodayOnlineTimeMs(), Time.GetTotalOnlineTimeMs()));
+        Assert.False(Time.DuringNewUserRegisterDay());
+
+        box.Clock.Now -= TimeSpan.FromDays(1);
+        Tick();
+        Assert.Equal(["day", "hour 0", "day"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(30, 0)]
+    public void A_restart_keeps_todays_time_only_on_the_same_day(int daysAway, long todayMs)
+    {
+        Assert.True(Time.IsFirstTimePlay());
+        Tick();
+        Restart(TimeSpan.FromDays(daysAway));
+
+        Assert.False(Time.IsFirstTimePlay());
+        Assert.Equal((0, todayMs, 1000), (Time.GetCurOnlineTimeMs(), Time.GetTodayOnlineTimeMs(), Time.GetTotalOnlineTimeMs()));
+    }
+}
