@@ -11,7 +11,10 @@ public sealed class FeatureDishTests : ServiceTest
         scenes[0].unlockFunctionList.Add(FunctionTypeEnum.FEATURE_DISH);
         UseTable(ResConfigPathConfig.SCENE, scenes);
         UseTable(ResConfigPathConfig.FEATURE_DISH, new[] { Dish(901, A), Dish(902, A), Dish(903, B) });
-        UseTable(ResConfigPathConfig.FEATURE_DISH_COLLECT, new[] { Goal(1, count: 1, percent: 20), Goal(2, count: 2, percent: 30) });
+        UseTable(
+            ResConfigPathConfig.FEATURE_DISH_COLLECT,
+            new[] { Goal(1, count: 1, percent: 20), Goal(2, count: 2, percent: 30) }
+        );
     }
 
     static DishSvr Dishes => DishSvr.INSTANCE;

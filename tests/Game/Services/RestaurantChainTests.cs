@@ -77,7 +77,10 @@ public sealed class RestaurantChainTests : ServiceTest
             Scenes.ChangeStayStoreScene(next);
             RestartAndCompare();
         }
-        PlayUntil(LAST, () => Scenes.IsLastSceneAllUpgradeReachMaxLevel() && TableSvr.INSTANCE.IsAllTableUnlockBySceneId(LAST));
+        PlayUntil(
+            LAST,
+            () => Scenes.IsLastSceneAllUpgradeReachMaxLevel() && TableSvr.INSTANCE.IsAllTableUnlockBySceneId(LAST)
+        );
         RestartAndCompare();
 
         Assert.Equal((LAST, LAST), (Scenes.GetAllUnlockSceneData().Count, Scenes.GetInitSceneId()));

@@ -46,7 +46,9 @@ public sealed class SavingTests : ServiceTest
         var after = Coins;
 
         // The wallet is written before the dishes, so this fails in the middle.
-        Sql("create trigger full before update on visitor when new.key = 'dish' begin select raise(abort, 'full'); end");
+        Sql(
+            "create trigger full before update on visitor when new.key = 'dish' begin select raise(abort, 'full'); end"
+        );
         MainSvr.INSTANCE.SaveAll();
         if (diskRecovers)
             TurnRotation(MainSvr.SVR_LIST.Count);

@@ -38,7 +38,10 @@ public sealed class TimeAwayTests : ServiceTest
         void AcceptAndCheck(AbstractOfflineEarningComputeSvr absence)
         {
             var before = Coins;
-            Assert.Equal((Math.Max(awayMs, 0), paidMs), (absence.GetTotalOfflineTimeMs(), absence.GetEffectOfflineTimeMs()));
+            Assert.Equal(
+                (Math.Max(awayMs, 0), paidMs),
+                (absence.GetTotalOfflineTimeMs(), absence.GetEffectOfflineTimeMs())
+            );
             OfflineEarningSvr.INSTANCE.AcceptOfflineEarning(absence, absence.GetOfflineEarning());
             Assert.Equal(secondsOfIncome, (Coins - before) / Income, tolerance: 0.01);
             Assert.True(absence.GetOfflineEarning() == 0);
@@ -88,6 +91,9 @@ public sealed class TimeAwayTests : ServiceTest
         Restart(TimeSpan.FromDays(daysAway));
 
         Assert.False(Time.IsFirstTimePlay());
-        Assert.Equal((0, todayMs, 1000), (Time.GetCurOnlineTimeMs(), Time.GetTodayOnlineTimeMs(), Time.GetTotalOnlineTimeMs()));
+        Assert.Equal(
+            (0, todayMs, 1000),
+            (Time.GetCurOnlineTimeMs(), Time.GetTodayOnlineTimeMs(), Time.GetTotalOnlineTimeMs())
+        );
     }
 }
