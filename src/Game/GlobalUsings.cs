@@ -6,6 +6,7 @@ global using Ruzo.Core;
 global using Ruzo.Enum;
 global using Ruzo.Event;
 global using Ruzo.Model;
+global using Ruzo.Scene.Home;
 global using Ruzo.Service;
 global using Ruzo.Simulation;
 global using Tarnoly.Engine;

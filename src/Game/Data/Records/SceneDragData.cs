@@ -10,7 +10,9 @@ public class SceneDragData
     public Vector2 startDragTouchPos;
     public Vector2 endDragTouchPos;
 
-    // TODO(Stage): curDragTouchPos and GetDragTouchPosDis, from the pointer
+    public Vector2 curDragTouchPos => Stage.Current.Input.Position;
+
+    public float GetDragTouchPosDis() => Math.Abs(curDragTouchPos.Y - startDragTouchPos.Y);
 
     public long GetTimeDis() => endDragTimeMap - startDragTimeMap;
 

@@ -5,7 +5,7 @@ public abstract class AbstractOfflineEarningComputeSvr : AbstractSvr
 {
     long totalOfflineTimeMs;
     long effectOfflineTimeMs;
-    BigNumber offlineEarning;
+    protected BigNumber offlineEarning;
 
     public long GetTotalOfflineTimeMs() => totalOfflineTimeMs;
 

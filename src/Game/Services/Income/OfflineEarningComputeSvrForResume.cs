@@ -13,9 +13,12 @@ public sealed class OfflineEarningComputeSvrForResume : AbstractOfflineEarningCo
         lastGamePauseMs = DateUtil.GetCurMillisecond();
     }
 
-    public void OnGameResume()
+    /// <param name="keepPending">Whether earnings that still wait to be shown are added to instead of replaced.</param>
+    public void OnGameResume(bool keepPending = false)
     {
         Log.Info("OfflineEarning.OnGameResume");
+        var pending = keepPending ? GetOfflineEarning() : BigNumber.ZERO;
         Compute(lastGamePauseMs, DateUtil.GetCurMillisecond());
+        offlineEarning += pending;
     }
 }

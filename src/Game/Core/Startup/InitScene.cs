@@ -1,0 +1,22 @@
+namespace Ruzo.Core;
+
+/// <summary>The loading scene, which also brings the managers that outlive it.</summary>
+public static class InitScene
+{
+    public static Node Build()
+    {
+        if (!MainManager.instance.Exists())
+            Stage.Current.KeepAcrossScenes(Managers());
+        // TODO(InitCtrl): the loading screen
+        return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()));
+    }
+
+    // TODO(WindowMgr): WindowMgr, ObjectMgr and TextureMgr live here
+    // TODO(AudioMgr): AudioMgr lives here
+    // TODO(EffectMgr): EffectMgr lives here
+    static Node Managers() =>
+        new Node(nameof(MainManager))
+            .Having(new MainManager())
+            .Having(new RefreshMgr())
+            .Having(new GameTaskMgr());
+}

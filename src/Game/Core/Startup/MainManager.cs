@@ -1,0 +1,149 @@
+namespace Ruzo.Core;
+
+/// <summary>The root that outlives every scene. It brings up the managers and services in order, then goes home.</summary>
+public sealed class MainManager : Component
+{
+    const int LOADING_TIME_STEP_MS = 100;
+    const int MAX_LOADING_TIME_MS = 99_000;
+
+    long startInitTime;
+    bool hasConfigUpdateEnded;
+
+    public static MainManager instance { get; private set; } = null!;
+
+    /// <summary>True once everything is up.</summary>
+    public bool hasInit { get; private set; }
+
+    /// <summary>Sends a start in any other scene back through the loading scene.</summary>
+    public static void Init()
+    {
+        if (!instance.Exists())
+            GoInit();
+    }
+
+    public static void GoInit() => GoToScene(SceneEnum.INIT);
+
+    public static void GoHome() => GoToScene(SceneEnum.HOME);
+
+    public static void GoToScene(string sceneName) => Stage.Current.LoadScene(sceneName);
+
+    public static void QuitApp() => World.Current.Shell.Quit();
+
+    public void ReportInitStart() => startInitTime = World.Current.Clock.GetTimestamp();
+
+    public long GetLoadingTimeMs()
+    {
+        var elapsed = (long)World.Current.Clock.GetElapsedTime(startInitTime).TotalMilliseconds;
+        return Math.Min(elapsed - elapsed % LOADING_TIME_STEP_MS, MAX_LOADING_TIME_MS);
+    }
+
+    public void LoadSkeletonData()
+    {
+        // TODO(SkeletonDataLoader): keep it in `loader`, and LoadAllData()
+    }
+
+    public void RefreshSkeletonData()
+    {
+        // TODO(SkeletonDataLoader): loader?.LoadByLanguage(true)
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        // Loading blocks the thread, so the loading screen gets one step in which to be drawn.
+        Node.NextStep(ActionBeforeConfigUpdate);
+        LocalizationMgr.SWITCH_LANGUAGE_EVENT.AddListener(OnSwitchLanguage);
+    }
+
+    protected override void OnDestroy()
+    {
+        LocalizationMgr.SWITCH_LANGUAGE_EVENT.RemoveListener(OnSwitchLanguage);
+        LocalStorageMgr.INSTANCE.Dispose();
+    }
+
+    void OnSwitchLanguage()
+    {
+        Stage.Current.Language = LanguageEnumUtil.GetString(LocalizationMgr.INSTANCE.CurLanguageEnum);
+        RefreshSkeletonData();
+    }
+
+    void ActionBeforeConfigUpdate()
+    {
+        ReportStep("StartLoadGame");
+        ReportInitStart();
+        // TODO(HttpUtil): HttpUtil.Init(), then Init() of HttpCommonServerMgr and HttpServerMgr
+        ReportStep("HttpModuleLoadFinish");
+        LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
+        NativeStorageMgr.INSTANCE.Init();
+        if (LocalStorageMgr.INSTANCE.HasFailed)
+            return;
+        ReportStep("StorageModuleLoadFinish");
+        // TODO(ConfigUpdateManager): Init(() => OnConfigUpdateEnd(true), () => OnConfigUpdateEnd(false)) in place of this
+        OnConfigUpdateEnd(true);
+    }
+
+    /// <summary>Only the first answer counts: the update reports an exception thrown from here as its own failure.</summary>
+    internal void OnConfigUpdateEnd(bool success)
+    {
+        if (hasConfigUpdateEnded)
+            return;
+        hasConfigUpdateEnded = true;
+        Log.Info(success ? "ConfigUpdateSuccess" : "ConfigUpdateFail");
+        ReportStep("ConfigUpdateFinish", new() { ["updateSuccess"] = success });
+        try
+        {
+            ActionAfterConfigUpdate();
+        }
+        catch (Exception exception)
+        {
+            AbandonStart(exception);
+        }
+    }
+
+    void ActionAfterConfigUpdate()
+    {
+        MainConfigAccessor.INSTANCE.Init();
+        ReportStep("ConfigLoadFinish");
+        // TODO(SdkMgr): Init, without waiting for it
+        ReportStep("SdkInitFinish");
+        MainSvr.INSTANCE.Init();
+        if (LocalStorageMgr.INSTANCE.HasFailed)
+            return;
+        MainSvr.INSTANCE.PostInit();
+        ReportStep("DataLoadFinish");
+        // TODO(SdkMgr): OnUserLogin(UserSvr.INSTANCE.GetGameId(), TimeFilterSvr.INSTANCE.IsFirstTimePlay())
+        // TODO(HttpCommonServerMgr): ReportUserData, with no callbacks
+        LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
+        // TODO(PushMgr): Init()
+        // TODO(EffectMgr): Init()
+        // TODO(AudioMgr): Init()
+        RefreshMgr.instance.Init();
+        ReportStep("LoadingGameFinish");
+        ReportLoadingTime();
+        LoadSkeletonData();
+        hasInit = true;
+        GoHome();
+    }
+
+    /// <summary>A half-started game would sit on the loading screen for good, saving whatever it had got to.</summary>
+    static void AbandonStart(Exception exception)
+    {
+        LocalStorageMgr.INSTANCE.StopSave();
+        Faults.Report(exception);
+        PlayerNotice.Abort("notice_start_failed", exception.Message);
+    }
+
+    void ReportLoadingTime()
+    {
+        var timeMs = GetLoadingTimeMs();
+        ReportStep(TimeFilterSvr.INSTANCE.IsFirstTimePlay() ? "FirstLoadTime" : "NFLoadTime", new() { ["timeMs"] = timeMs });
+        ReportStep("AllLoadTime", new() { ["timeMs"] = timeMs });
+        Log.Info("totalLoadingTime = [{0}]", timeMs);
+    }
+
+    static void ReportStep(string name, Dictionary<string, object>? payload = null)
+    {
+        // TODO(AnalysisMgr): SendGameLoadEvent(name, payload)
+    }
+}

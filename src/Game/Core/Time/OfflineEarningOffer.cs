@@ -1,0 +1,43 @@
+namespace Ruzo.Core;
+
+/// <summary>What greets a player back from the background: the subscription offer, then the offline earnings.</summary>
+sealed class OfflineEarningOffer
+{
+    readonly ActionQueue windows = new();
+
+    static OfflineEarningComputeSvrForResume Earnings => OfflineEarningComputeSvrForResume.INSTANCE;
+
+    public void OnGameResume()
+    {
+        // While an earlier offer is still up, its earnings stay and this absence's join them.
+        var isOffering = !windows.IsFinished();
+        Earnings.OnGameResume(keepPending: isOffering);
+        if (isOffering || !CheckShowOfflineEarningWindow())
+            return;
+        windows.AddAction(ShowSubscription);
+        windows.AddAction(ShowOfflineEarning);
+        windows.QueueStart();
+    }
+
+    static bool CheckShowOfflineEarningWindow()
+    {
+        // TODO(TutorialSvr): unless CheckFinishHardTutorial(BEGINNER), log "in Tutorial Beginner, not show OfflineWindow" and return false
+        // TODO(OfflineEarningWindow): if CheckWindowExist(), log the error "OfflineEarningWindow already exist!" and return false
+        if (Earnings.GetOfflineEarning() > 0)
+            return true;
+        Log.Info("RefreshMgr.CheckShow:{0}", Earnings.GetTotalOfflineTimeMs());
+        return false;
+    }
+
+    static void ShowSubscription(Action next)
+    {
+        // TODO(SubscriptionWindow): next() at once with MallSvr.CheckHadSuperVip(); else show on layer 1, next on its removal, Init(AUTO)
+        RefreshMgr.instance.Node.NextStep(next);
+    }
+
+    static void ShowOfflineEarning(Action next)
+    {
+        // TODO(OfflineEarningWindow): show on layer 1, Init(Earnings), next on its removal
+        RefreshMgr.instance.Node.NextStep(next);
+    }
+}

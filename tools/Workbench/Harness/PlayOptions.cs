@@ -1,0 +1,21 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The world that a <see cref="Playthrough"/> starts in.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A system language tag, or one of the text table's codes.</summary>
+    public string Language { get; init; } = "en";
+
+    public Settings Settings { get; init; } = new();
+
+    /// <summary>Off, the game has its console and cheats, and marks untranslated keys.</summary>
+    public bool Production { get; init; } = true;
+
+    /// <summary>Runs before each start, restarts too, to hand in plug-ins or to put files in the data folder.</summary>
+    public Action<World>? Plugins { get; init; }
+
+    /// <summary>Off, starting stops while the loading screen is up.</summary>
+    public bool WaitForHome { get; init; } = true;
+}

@@ -1,0 +1,139 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// The whole game with no window, in a data folder of its own. An exception in any callback is thrown at the caller.
+/// Only one can run at a time.
+/// </summary>
+public sealed class Playthrough : HeadlessHost
+{
+    const string ProductionVersion = "1.0.0";
+    const string DevelopmentVersion = "0.9.0";
+
+    /// <summary>A start that takes more steps than this is waiting on a server, which answers in real time.</summary>
+    const int OfflineStartSteps = 10;
+    const int MaxStartSteps = 60 * 60;
+
+    readonly PlayOptions options;
+    int runs;
+    bool disposed;
+
+    Playthrough(World world, PlayOptions options)
+        : base(world) => this.options = options;
+
+    public string DataFolder => Stage.World.DataFolder;
+
+    /// <summary>The message boxes, links and exit code of the current run.</summary>
+    public RecordingShell Shell => (RecordingShell)Stage.World.Shell;
+
+    /// <summary>The errors logged since the first start, in production too.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>A new player's game, as the home scene appears.</summary>
+    public static Playthrough Start(PlayOptions? options = null) => Start(save: null, options);
+
+    /// <summary>A prepared game, opened again at the moment it was closed.</summary>
+    public static Playthrough Start(PreparedSave? save, PlayOptions? options = null)
+    {
+        options ??= new();
+        var snapshot = save?.Snapshot(options.Language);
+        var folder = Directory.CreateTempSubdirectory("tarnoly-").FullName;
+        snapshot?.WriteTo(folder);
+        var clock = snapshot == null ? new ManualClock() : new ManualClock(snapshot.ClosedAt);
+        var game = new Playthrough(CreateWorld(options, options.Seed, folder, clock), options);
+        try
+        {
+            game.Launch();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Sends the game to the background and brings it back after that long.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Stage.Suspended = true;
+        Clock.Advance(away);
+        Stage.Suspended = false;
+        Step();
+    }
+
+    /// <summary>Quits in order, and starts again after that long.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Stage.Quit();
+        Relaunch(away);
+    }
+
+    /// <summary>Ends the game without telling it, as a crash does, and starts again after that long.</summary>
+    public void Kill(TimeSpan away = default) => Relaunch(away);
+
+    public override void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        ForgetRun();
+        base.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    static World CreateWorld(PlayOptions options, int seed, string folder, ManualClock clock) =>
+        new World
+        {
+            Clock = clock,
+            Seed = seed,
+            DataFolder = folder,
+            Shell = new RecordingShell(),
+            Language = options.Language == "jp" ? "ja" : options.Language.Replace('_', '-'),
+            AppVersion = options.Production ? ProductionVersion : DevelopmentVersion,
+            Strict = true,
+        }.Provide(options.Settings);
+
+    static void ForgetRun()
+    {
+        StaticState.OfGame.Reset();
+        Log.Written.RemoveAllListeners();
+    }
+
+    void Relaunch(TimeSpan away)
+    {
+        ForgetRun();
+        Stage.Dispose();
+        Clock.Advance(away);
+        Stage = new(CreateWorld(options, options.Seed + ++runs, DataFolder, Clock));
+        Launch();
+    }
+
+    void Launch()
+    {
+        ForgetRun();
+        Log.Written.AddListener(OnLog);
+        options.Plugins?.Invoke(Stage.World);
+        Game.Start(Stage);
+        if (options.Production)
+            Log.Threshold = LogLevel.Error;
+        StepToScene(options.WaitForHome ? SceneEnum.HOME : SceneEnum.INIT);
+    }
+
+    void StepToScene(string scene)
+    {
+        for (var steps = 0; Stage.SceneName != scene && Shell.ExitCode == null; steps++)
+        {
+            if (steps > MaxStartSteps)
+                throw new TimeoutException($"The game never reached {scene}. Errors: {string.Join('\n', Errors)}");
+            if (steps > OfflineStartSteps)
+                Thread.Sleep(TimeSpan.FromSeconds(Stage.StepSeconds));
+            Step();
+        }
+    }
+
+    void OnLog(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+            Errors.Add(entry.Message);
+    }
+}
