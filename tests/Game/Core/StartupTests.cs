@@ -15,7 +15,14 @@ public sealed class StartupTests
     [InlineData(false)]
     public void A_new_game_goes_through_the_loading_scene_to_home(bool production)
     {
-        using var game = Playthrough.Start(new PlayOptions { WaitForHome = false, Production = production, Language = "jp" });
+        using var game = Playthrough.Start(
+            new PlayOptions
+            {
+                WaitForHome = false,
+                Production = production,
+                Language = "jp",
+            }
+        );
         Assert.Equal(("Init", false), (game.Stage.SceneName, MainManager.instance.hasInit));
 
         game.WaitUntil(() => game.Stage.SceneName == "Home");
@@ -55,7 +62,9 @@ public sealed class StartupTests
     [Fact]
     public void An_unreadable_save_stops_the_start()
     {
-        using var game = Playthrough.Start(new PlayOptions { Plugins = _ => FileUtil.WriteFile(StorageConfig.DatabasePath, new string('x', 5000)) });
+        using var game = Playthrough.Start(
+            new PlayOptions { Plugins = _ => FileUtil.WriteFile(StorageConfig.DatabasePath, new string('x', 5000)) }
+        );
         game.Wait(1);
         Assert.Equal(("Init", 1, 1), (game.Stage.SceneName, game.Shell.ExitCode, game.Shell.Messages.Count));
     }

@@ -43,13 +43,16 @@ public sealed class TimerTaskTests : IDisposable
         tasks.AddTimeTask(() => runs.Add("oldest"), 100);
         var doomed = tasks.AddTimeTask(() => runs.Add("doomed"), 100);
         var self = 0;
-        self = tasks.AddTimeTask(() =>
-        {
-            runs.Add("newest");
-            tasks.DeleteTask(doomed);
-            tasks.AddTimeTask(() => runs.Add("added"), 0);
-            tasks.ReplaceTask(self, () => runs.Add("replacement"), 100);
-        }, 100);
+        self = tasks.AddTimeTask(
+            () =>
+            {
+                runs.Add("newest");
+                tasks.DeleteTask(doomed);
+                tasks.AddTimeTask(() => runs.Add("added"), 0);
+                tasks.ReplaceTask(self, () => runs.Add("replacement"), 100);
+            },
+            100
+        );
 
         host.Wait(1);
 

@@ -4,15 +4,23 @@ namespace Tarnoly.Workbench;
 public static partial class Saves
 {
     /// <summary>A new player who is through the opening and the beginner's tutorial.</summary>
-    public static PreparedSave AfterTutorial => field ??= new(null, _ =>
-    {
-        // TODO(TutorialSvr): finish the beginner's tutorial
-    });
+    public static PreparedSave AfterTutorial =>
+        field ??= new(
+            null,
+            _ =>
+            {
+                // TODO(TutorialSvr): finish the beginner's tutorial
+            }
+        );
 
     /// <summary>Restaurant 1 as it opens, with more money than anything costs.</summary>
-    public static PreparedSave Rich => field ??= new(AfterTutorial, _ =>
-    {
-        UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e60), CoinIncreaseReasonEnum.CHEAT);
-        UserSvr.INSTANCE.IncreaseDiamond(100_000);
-    });
+    public static PreparedSave Rich =>
+        field ??= new(
+            AfterTutorial,
+            _ =>
+            {
+                UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e60), CoinIncreaseReasonEnum.CHEAT);
+                UserSvr.INSTANCE.IncreaseDiamond(100_000);
+            }
+        );
 }

@@ -12,11 +12,11 @@ public static class InitScene
     }
 
     // TODO(WindowMgr): WindowMgr, ObjectMgr and TextureMgr live here
-    // TODO(AudioMgr): AudioMgr lives here
     // TODO(EffectMgr): EffectMgr lives here
     static Node Managers() =>
         new Node(nameof(MainManager))
             .Having(new MainManager())
             .Having(new RefreshMgr())
-            .Having(new GameTaskMgr());
+            .Having(new GameTaskMgr())
+            .With(new Node("Audio").Having(new AudioMgr()));
 }

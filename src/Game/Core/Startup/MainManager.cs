@@ -117,7 +117,7 @@ public sealed class MainManager : Component
         LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
         // TODO(PushMgr): Init()
         // TODO(EffectMgr): Init()
-        // TODO(AudioMgr): Init()
+        AudioMgr.instance.Init();
         RefreshMgr.instance.Init();
         ReportStep("LoadingGameFinish");
         ReportLoadingTime();
@@ -137,7 +137,10 @@ public sealed class MainManager : Component
     void ReportLoadingTime()
     {
         var timeMs = GetLoadingTimeMs();
-        ReportStep(TimeFilterSvr.INSTANCE.IsFirstTimePlay() ? "FirstLoadTime" : "NFLoadTime", new() { ["timeMs"] = timeMs });
+        ReportStep(
+            TimeFilterSvr.INSTANCE.IsFirstTimePlay() ? "FirstLoadTime" : "NFLoadTime",
+            new() { ["timeMs"] = timeMs }
+        );
         ReportStep("AllLoadTime", new() { ["timeMs"] = timeMs });
         Log.Info("totalLoadingTime = [{0}]", timeMs);
     }

@@ -36,7 +36,13 @@ public sealed class GameTaskMgr : Component
 
     public bool DeleteTask(int taskId) => tasksById.Remove(taskId);
 
-    public bool ReplaceTask(int taskId, Action? callBack, double delay, int count = 1, PeTimeEnum timeUnit = PeTimeEnum.MILLISECOND)
+    public bool ReplaceTask(
+        int taskId,
+        Action? callBack,
+        double delay,
+        int count = 1,
+        PeTimeEnum timeUnit = PeTimeEnum.MILLISECOND
+    )
     {
         if (!tasksById.TryGetValue(taskId, out var old))
             return false;

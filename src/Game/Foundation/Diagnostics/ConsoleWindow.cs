@@ -60,7 +60,9 @@ sealed class ConsoleWindow(Console console) : Component, IDragHandler
         foreach (var entry in console.ShownMessages.ToList())
         {
             if (count == lines.Count)
-                scroll.Content.AddChild(Ui.Paragraph("", FONT_SIZE, WIDTH - 2 * MARGIN).TextAligned(HorizontalAlign.Left));
+                scroll.Content.AddChild(
+                    Ui.Paragraph("", FONT_SIZE, WIDTH - 2 * MARGIN).TextAligned(HorizontalAlign.Left)
+                );
             Show(lines[count++].Require<Label>(), entry);
         }
         foreach (var spare in lines.Skip(count))

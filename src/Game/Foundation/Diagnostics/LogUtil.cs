@@ -27,7 +27,10 @@ public static class LogUtil
         Modes.GetValueOrDefault(entry.Level, StackTraceLogType.Full) switch
         {
             StackTraceLogType.None => "",
-            StackTraceLogType.ScriptOnly => string.Join('\n', entry.StackTrace.Split('\n').Where(frame => !frame.Contains(" at System."))),
+            StackTraceLogType.ScriptOnly => string.Join(
+                '\n',
+                entry.StackTrace.Split('\n').Where(frame => !frame.Contains(" at System."))
+            ),
             _ => entry.StackTrace,
         };
 }

@@ -49,7 +49,10 @@ public sealed class Logger : ComponentSingleton<Logger>
         {
             needUpload |= entry.Level >= LogLevel.Error;
             var time = World.Current.Clock.GetLocalNow();
-            m_logBuilder.Append(CultureInfo.InvariantCulture, $"{time:MM-dd HH:mm:ss} curframe:{Stage.Current.Clock.StepNumber} {entry.Message}\n");
+            m_logBuilder.Append(
+                CultureInfo.InvariantCulture,
+                $"{time:MM-dd HH:mm:ss} curframe:{Stage.Current.Clock.StepNumber} {entry.Message}\n"
+            );
             Flush();
         }
     }

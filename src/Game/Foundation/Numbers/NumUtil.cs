@@ -25,8 +25,13 @@ public static class NumUtil
         where T : IComparable<T> => low.CompareTo(val) <= 0 && val.CompareTo(high) <= 0;
 
     /// <summary>Counts the label, as "x12", from one amount to another. It stops when the label goes inactive.</summary>
-    public static Routine RefreshTextAnim(Label text, BigNumber startNum, BigNumber endNum, float aniTime, bool decreaseEnable = false) =>
-        text.Node.Run(Count(text, startNum, endNum, aniTime, decreaseEnable));
+    public static Routine RefreshTextAnim(
+        Label text,
+        BigNumber startNum,
+        BigNumber endNum,
+        float aniTime,
+        bool decreaseEnable = false
+    ) => text.Node.Run(Count(text, startNum, endNum, aniTime, decreaseEnable));
 
     static async Routine Count(Label text, BigNumber startNum, BigNumber endNum, float aniTime, bool decreaseEnable)
     {
