@@ -19,6 +19,20 @@ public sealed class Camera : Component
 
     public Area View => Area.Around(Node.WorldPosition, new Vector2(Aspect, 1) * HalfHeight * 2);
 
+    /// <summary>
+    /// The node's rotation, which is for shakes: it turns the picture, zoomed just enough to keep the corners covered,
+    /// and leaves screen points alone.
+    /// </summary>
+    internal Matrix3x2 Tilt
+    {
+        get
+        {
+            var angle = float.DegreesToRadians(Node.Rotation);
+            return Matrix3x2.CreateRotation(-angle, Node.WorldPosition)
+                * Matrix3x2.CreateScale(1 + Math.Abs(angle) / Aspect, Node.WorldPosition);
+        }
+    }
+
     float PixelsPerUnit => Stage.Height / (HalfHeight * 2);
 
     public static int MaskOf(params int[] layers) => layers.Aggregate(0, (mask, layer) => mask | 1 << layer);

@@ -21,7 +21,7 @@ public sealed class Renderer(GRContext? context = null) : IDisposable
         var viewport = Viewport.Fit(width, height);
         views.Clear();
         foreach (var camera in stage.CameraList)
-            views.Add((camera.View, viewport.WorldToDevice(camera.View)));
+            views.Add((camera.View, camera.Tilt * viewport.WorldToDevice(camera.View)));
         items.Clear();
         ranks.Clear();
         Collect(stage, stage.Root, Placement.OfRoot(stage));

@@ -7,6 +7,7 @@ public abstract class Component
 {
     static readonly Dictionary<Type, bool> StepsByType = [];
 
+    Action? cleanUp;
     bool created;
     bool started;
     bool disposed;
@@ -49,6 +50,16 @@ public abstract class Component
             Dispose();
             Node.ComponentList.Remove(this);
         });
+
+    /// <summary>Listens to a signal for as long as this component lives.</summary>
+    protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener)
+        where TListener : Delegate
+    {
+        signal.AddListener(listener);
+        WhenDestroyed(() => signal.RemoveListener(listener));
+    }
+
+    protected void WhenDestroyed(Action action) => cleanUp += action;
 
     /// <summary>Runs when the component is put on a node, which may still be dormant.</summary>
     protected virtual void OnAttach() { }
@@ -125,6 +136,7 @@ public abstract class Component
         RefreshActivity();
         if (created)
             Faults.Guard(static self => self.OnDestroy(), this);
+        Faults.Guard(cleanUp);
     }
 
     /// <summary>Most components never step; only those that override the hook cost anything.</summary>
