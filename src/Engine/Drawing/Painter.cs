@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
     /// <summary>Device pixels to a design pixel.</summary>
     public float ViewScale { get; private set; }
 
+    /// <summary>How much the visual being drawn is enlarged by its node.</summary>
+    public float NodeZoom => float.Hypot(Canvas.TotalMatrix.ScaleX, Canvas.TotalMatrix.SkewY) / ViewScale;
+
     /// <summary>Draws a picture at its own size with its pivot at the origin.</summary>
     public void Draw(Picture picture, Ink ink, float zoom = 1) =>
         Canvas.DrawImage(rasters.Get(picture, zoom), picture.AroundPivot, Smooth, Prepare(ink));
