@@ -31,7 +31,9 @@ public sealed class Particles(ParticleStyle style) : Visual
     {
         get
         {
-            var reach = style.Trails ? Unbounded : style.Reach + PictureAllowance * style.Scale.Max * Math.Max(1, style.EndScale);
+            var reach = style.Trails
+                ? Unbounded
+                : style.Reach + PictureAllowance * style.Scale.Max * Math.Max(1, style.EndScale);
             return Count == 0 ? default : new(-reach, -reach, reach, reach);
         }
     }
@@ -82,12 +84,17 @@ public sealed class Particles(ParticleStyle style) : Visual
                 continue;
             var age = (float)(now - particle.Born);
             var share = age / particle.Life;
-            var place = Travel(particle, age) + (style.Trails ? Vector2.Transform(particle.Source, worldToPixels) : default);
+            var place =
+                Travel(particle, age) + (style.Trails ? Vector2.Transform(particle.Source, worldToPixels) : default);
             var scale = particle.Scale * float.Lerp(1, style.EndScale, share);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Rotation + particle.Spin * age));
             var local = new SKMatrix(scale * cos, scale * sin, place.X, -scale * sin, scale * cos, -place.Y, 0, 0, 1);
             painter.Canvas.SetMatrix(origin.PreConcat(local));
-            painter.Draw(particle.Picture, new Ink(Tint(particle.Color, share), Additive: style.Additive), particle.Scale);
+            painter.Draw(
+                particle.Picture,
+                new Ink(Tint(particle.Color, share), Additive: style.Additive),
+                particle.Scale
+            );
         }
     }
 
@@ -137,7 +144,9 @@ public sealed class Particles(ParticleStyle style) : Visual
             Born = now,
             Life = style.Life.Draw(random),
             Source = style.Trails ? Node.WorldPosition : default,
-            Start = style.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) + heading * style.Radius.Draw(random),
+            Start =
+                style.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f)
+                + heading * style.Radius.Draw(random),
             Velocity = heading * style.Speed.Draw(random),
             Scale = style.Scale.Draw(random),
             Rotation = style.Rotation.Draw(random) + (style.Aligned ? degrees : 0),

@@ -31,7 +31,9 @@ public sealed class Skeleton(SkeletonData data) : Visual
     /// <summary>A node with a shipped skeleton on it, playing a clip if one is named.</summary>
     public static Node Of(string name, string? clip = null)
     {
-        var skeleton = new Skeleton(SkeletonData.Find(name) ?? throw new ArgumentException($"There is no skeleton {name}."));
+        var skeleton = new Skeleton(
+            SkeletonData.Find(name) ?? throw new ArgumentException($"There is no skeleton {name}.")
+        );
         if (clip != null)
             skeleton.Play(clip);
         return new Node(name).Having(skeleton);

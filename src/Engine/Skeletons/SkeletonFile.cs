@@ -19,7 +19,9 @@ public static class SkeletonFile
     }
 
     public static string Write(Rig rig) =>
-        Write(new Contents(bones: [.. rig.BoneNames.Select(name => Row(rig, name))], clips: [.. rig.Clips.Select(Row)]));
+        Write(
+            new Contents(bones: [.. rig.BoneNames.Select(name => Row(rig, name))], clips: [.. rig.Clips.Select(Row)])
+        );
 
     public static string Write(string rigName, Dictionary<string, string> skin) => Write(new Contents(rigName, skin));
 
@@ -36,7 +38,16 @@ public static class SkeletonFile
     {
         var rig = new Rig();
         foreach (var row in file.bones ?? [])
-            rig.Bone(row.name, row.parent, row.x, row.y, row.picture, row.rotation ?? 0, row.scale ?? 1, row.alpha ?? 1);
+            rig.Bone(
+                row.name,
+                row.parent,
+                row.x,
+                row.y,
+                row.picture,
+                row.rotation ?? 0,
+                row.scale ?? 1,
+                row.alpha ?? 1
+            );
         return rig.With((file.clips ?? []).Select(ReadClip));
     }
 
@@ -54,7 +65,11 @@ public static class SkeletonFile
         var halves = line.Split(": ");
         var gap = halves[0].LastIndexOf(' ');
         var channel = Enum.Parse<Channel>(halves[0][(gap + 1)..]);
-        return new(halves[0][..gap], channel, [.. halves[1].Split(", ").Select(key => ReadKey(channel, key.Split(' ')))]);
+        return new(
+            halves[0][..gap],
+            channel,
+            [.. halves[1].Split(", ").Select(key => ReadKey(channel, key.Split(' ')))]
+        );
     }
 
     static Keyframe ReadKey(Channel channel, string[] words)
@@ -69,7 +84,16 @@ public static class SkeletonFile
     static BoneRow Row(Rig rig, string name)
     {
         var (position, rotation, scale, alpha, picture) = rig.RestOf(name);
-        return new(name, rig.ParentOf(name), position.X, position.Y, picture, Unless(0, rotation), Unless(1, scale.X), Unless(1, alpha));
+        return new(
+            name,
+            rig.ParentOf(name),
+            position.X,
+            position.Y,
+            picture,
+            Unless(0, rotation),
+            Unless(1, scale.X),
+            Unless(1, alpha)
+        );
     }
 
     static float? Unless(float usual, float value) => value == usual ? null : value;
@@ -102,7 +126,16 @@ public static class SkeletonFile
         ClipRow[]? clips = null
     );
 
-    sealed record BoneRow(string name, string? parent, float x, float y, string? picture, float? rotation, float? scale, float? alpha);
+    sealed record BoneRow(
+        string name,
+        string? parent,
+        float x,
+        float y,
+        string? picture,
+        float? rotation,
+        float? scale,
+        float? alpha
+    );
 
     sealed record ClipRow(string name, float length, int plays, bool? lingers, string[] tracks, EventRow[]? events);
 

@@ -41,7 +41,10 @@ static class Faces
             Eyes.Patched => eye,
             _ => Pair(eye, Middle),
         };
-        var flush = mood is Mood.Cross or Mood.Shout && eyes != Eyes.Lit ? Flat(Pair(Oval(-21, 12, 6.5, 4.5, Red), Middle), 0.5) : "";
+        var flush =
+            mood is Mood.Cross or Mood.Shout && eyes != Eyes.Lit
+                ? Flat(Pair(Oval(-21, 12, 6.5, 4.5, Red), Middle), 0.5)
+                : "";
         return flush + shown + At(Middle, 14, Mouth(mood, eyes == Eyes.Lit ? Lamp : Dark));
     }
 
@@ -67,11 +70,13 @@ static class Faces
     static string Mouth(Mood mood, string colour) =>
         mood switch
         {
-            Mood.Joy => Fine(Shape("M-6.5,-2 H6.5 Q6,7.5 0,7.5 Q-6,7.5 -6.5,-2Z", Throat)) + Flat(Oval(0, 4.4, 3.4, 2.2, "#ff8d8d")),
+            Mood.Joy => Fine(Shape("M-6.5,-2 H6.5 Q6,7.5 0,7.5 Q-6,7.5 -6.5,-2Z", Throat))
+                + Flat(Oval(0, 4.4, 3.4, 2.2, "#ff8d8d")),
             Mood.Cross => Line("M-5,4 Q0,-1.5 5,4", colour, 2.4),
             Mood.Shout => Fine(Shape("M-7,7 Q-7,-2.5 0,-2.5 Q7,-2.5 7,7Z", Throat)) + Line("M-3,0 H3", "#fff", 2),
             Mood.Bite => Fine(Oval(0, 2.5, 6, 6.5, Throat)) + Flat(Oval(0, 5.8, 3.5, 2.2, "#ff8d8d")),
-            Mood.Chew => Line("M-5,1 Q-2.5,4.5 0,1.5 Q2.5,4.5 5,1", colour, 2.2) + Line("M9,-2 Q11.5,2 9,6", colour, 1.5),
+            Mood.Chew => Line("M-5,1 Q-2.5,4.5 0,1.5 Q2.5,4.5 5,1", colour, 2.2)
+                + Line("M9,-2 Q11.5,2 9,6", colour, 1.5),
             _ => Line("M-4.5,0.5 Q0,5 4.5,0.5", colour, 2.3),
         };
 }

@@ -10,7 +10,19 @@ static class GuestClips
     const float Pace = 200;
 
     public static Rig Rig() =>
-        Frame.Person.Rig().With(Stand("walk_stop"), Walk("walk"), AngryWalk(), HappyWalk(), Sit(), SitStill(), Fume(), Cheer(), Eat());
+        Frame
+            .Person.Rig()
+            .With(
+                Stand("walk_stop"),
+                Walk("walk"),
+                AngryWalk(),
+                HappyWalk(),
+                Sit(),
+                SitStill(),
+                Fume(),
+                Cheer(),
+                Eat()
+            );
 
     public static AnimationClip Stand(string name) =>
         new AnimationClip(name, 3.6f, AnimationClip.Forever) { Lingers = true }
@@ -21,7 +33,10 @@ static class GuestClips
             .X(Face, (1.6f, 0), (2, 3), (3, 3), (3.4f, 0));
 
     public static AnimationClip Walk(string name) =>
-        new AnimationClip(name, 0.4f, AnimationClip.Forever).Striding(Frame.Person, Pace, bounce: 3).ArmsSwinging(30).Hold(Body, Rotation, 3);
+        new AnimationClip(name, 0.4f, AnimationClip.Forever)
+            .Striding(Frame.Person, Pace, bounce: 3)
+            .ArmsSwinging(30)
+            .Hold(Body, Rotation, 3);
 
     static AnimationClip AngryWalk() =>
         new AnimationClip("angry_walk", 0.36f, AnimationClip.Forever)
@@ -51,12 +66,24 @@ static class GuestClips
             .Swing(Head, Rotation, -3, 4);
 
     static AnimationClip SitStill() =>
-        new AnimationClip("sit_stop", 3.2f, AnimationClip.Forever).Seated(kicks: 1, kick: 2).Breathing(2).Blinking().ArmsAtEase(2);
+        new AnimationClip("sit_stop", 3.2f, AnimationClip.Forever)
+            .Seated(kicks: 1, kick: 2)
+            .Breathing(2)
+            .Blinking()
+            .ArmsAtEase(2);
 
     static AnimationClip Fume() =>
         new AnimationClip("angry_normal", 0.9f, AnimationClip.Forever)
             .Seated(kicks: 3, kick: 30)
-            .Turn(FrontArm, (0, -70), (0.2f, -140), (0.3f, -65, Ease.InCubic), (0.5f, -140), (0.6f, -65, Ease.InCubic), (0.9f, -70))
+            .Turn(
+                FrontArm,
+                (0, -70),
+                (0.2f, -140),
+                (0.3f, -65, Ease.InCubic),
+                (0.5f, -140),
+                (0.6f, -65, Ease.InCubic),
+                (0.9f, -70)
+            )
             .Swing(RearArm, Rotation, 115, 145, 3)
             .Squash(Body, (0, 1), (0.2f, 1.06f), (0.3f, 0.93f), (0.5f, 1.06f), (0.6f, 0.93f), (0.9f, 1))
             .Swing(Head, Rotation, -4, 5, 3)
@@ -66,7 +93,14 @@ static class GuestClips
     static AnimationClip Cheer() =>
         new AnimationClip("happy", 0.8f)
             .Seated(kicks: 2, kick: 24)
-            .Y(Root, (0.08f, 0), (0.25f, 11, Ease.OutQuad), (0.42f, 0, Ease.InQuad), (0.56f, 6, Ease.OutQuad), (0.7f, 0, Ease.InQuad))
+            .Y(
+                Root,
+                (0.08f, 0),
+                (0.25f, 11, Ease.OutQuad),
+                (0.42f, 0, Ease.InQuad),
+                (0.56f, 6, Ease.OutQuad),
+                (0.7f, 0, Ease.InQuad)
+            )
             .Squash(Body, (0, 1), (0.08f, 0.92f), (0.22f, 1.06f), (0.44f, 0.94f), (0.56f, 1.03f), (0.8f, 1))
             .Swing(FrontArm, Rotation, -95, -135, 2)
             .Swing(RearArm, Rotation, 95, 135, 2)
@@ -81,7 +115,12 @@ static class GuestClips
             .Seated(kicks: 2)
             .Turn(FrontArm, (0, -85), (0.12f, -75), (0.38f, -140), (0.5f, -140), (0.75f, -85))
             .Turn(FrontProp, (0, 160), (0.12f, 180), (0.38f, 65), (0.5f, 65), (0.75f, 110), (1.05f, 110), (1.2f, 160))
-            .Show(FrontProp, (0, PeopleRecipe.Prop("fork")), (0.12f, PeopleRecipe.Prop("forkful")), (0.45f, PeopleRecipe.Prop("fork")))
+            .Show(
+                FrontProp,
+                (0, PeopleRecipe.Prop("fork")),
+                (0.12f, PeopleRecipe.Prop("forkful")),
+                (0.45f, PeopleRecipe.Prop("fork"))
+            )
             .Hold(RearArm, Rotation, -20)
             .Turn(Head, (0, 3), (0.25f, -4), (0.45f, 6), (0.8f, -4), (1.2f, 3))
             .Squash(Head, (0.45f, 1), (0.57f, 0.95f), (0.7f, 1), (0.82f, 0.95f), (0.95f, 1), (1.07f, 0.95f), (1.2f, 1))

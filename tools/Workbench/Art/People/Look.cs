@@ -42,7 +42,12 @@ sealed record Look(string Skin, string Shirt, string Trousers)
     public string Body =>
         Back
         + Flat(Shape(Silhouette, Shirt))
-        + Clipped("torso", Shape(Silhouette, "#000"), Pattern + At(0, 0, Shade("M-30,-40 H30 V12 H-30 V3 Q12,5 12,-10 V-27 Q0,-22 -30,-28Z"), 0, Frame.Neck / 32.0))
+        + Clipped(
+            "torso",
+            Shape(Silhouette, "#000"),
+            Pattern
+                + At(0, 0, Shade("M-30,-40 H30 V12 H-30 V3 Q12,5 12,-10 V-27 Q0,-22 -30,-28Z"), 0, Frame.Neck / 32.0)
+        )
         + Shape(Silhouette, "none")
         + Front;
 

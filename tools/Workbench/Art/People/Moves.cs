@@ -26,13 +26,16 @@ static class Moves
         clip.Swing(FrontArm, Rotation, -10, -17, times).Swing(RearArm, Rotation, 10, 17, times);
 
     public static AnimationClip ArmsSwinging(this AnimationClip clip, float angle, int times = 1) =>
-        clip.Swing(FrontArm, Rotation, angle - 12, -angle - 12, times).Swing(RearArm, Rotation, 8 - angle, 8 + angle, times);
+        clip.Swing(FrontArm, Rotation, angle - 12, -angle - 12, times)
+            .Swing(RearArm, Rotation, 8 - angle, 8 + angle, times);
 
     public static AnimationClip Holding(this AnimationClip clip, string hand, string prop, float angle) =>
         clip.Show(hand, PeopleRecipe.Prop(prop)).Hold(hand, Rotation, angle);
 
     public static AnimationClip Emoting(this AnimationClip clip, string prop, int throbs) =>
-        clip.Show(Emote, PeopleRecipe.Prop(prop)).Swing(Emote, ScaleX, 0.8f, 1.15f, throbs).Swing(Emote, ScaleY, 0.8f, 1.15f, throbs);
+        clip.Show(Emote, PeopleRecipe.Prop(prop))
+            .Swing(Emote, ScaleX, 0.8f, 1.15f, throbs)
+            .Swing(Emote, ScaleY, 0.8f, 1.15f, throbs);
 
     /// <summary>Up on a stool, with the legs dangling towards the table.</summary>
     public static AnimationClip Seated(this AnimationClip clip, int kicks, float kick = 14) =>
@@ -47,7 +50,13 @@ static class Moves
     /// Strides for a ground speed in pixels a second. A planted foot moves back at exactly that speed; when the legs
     /// are too short for it, both leave the ground between steps and the walk becomes a trot.
     /// </summary>
-    public static AnimationClip Striding(this AnimationClip clip, Frame frame, float speed, float bounce, int strides = 1)
+    public static AnimationClip Striding(
+        this AnimationClip clip,
+        Frame frame,
+        float speed,
+        float bounce,
+        int strides = 1
+    )
     {
         var period = clip.Length / strides;
         var planted = Math.Min(period / 2, frame.Hip * Reach / speed);
@@ -68,7 +77,14 @@ static class Moves
         }
     }
 
-    static AnimationClip Stepping(this AnimationClip clip, string leg, Frame frame, List<(float Time, Vector2 Foot)> stride, float period, float start)
+    static AnimationClip Stepping(
+        this AnimationClip clip,
+        string leg,
+        Frame frame,
+        List<(float Time, Vector2 Foot)> stride,
+        float period,
+        float start
+    )
     {
         const float turnShare = 0.75f;
         var path = Enumerable
@@ -77,7 +93,8 @@ static class Moves
             .Where(key => key.Time > -period / 4 && key.Time < clip.Length + period / 4)
             .ToList();
         float Angle(Vector2 foot) => MathF.Asin(foot.X * turnShare / frame.Hip);
-        Keyframe[] Keys(Func<Vector2, float> value) => [.. path.Select(key => new Keyframe(key.Time, value(key.Foot), Ease.Linear))];
+        Keyframe[] Keys(Func<Vector2, float> value) =>
+            [.. path.Select(key => new Keyframe(key.Time, value(key.Foot), Ease.Linear))];
         var inward = frame.Stance * (leg == FrontLeg ? 0.35f : -0.35f);
         return clip.Turn(leg, Keys(foot => float.RadiansToDegrees(Angle(foot))))
             .X(leg, Keys(foot => foot.X * (1 - turnShare) + inward))

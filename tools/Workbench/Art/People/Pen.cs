@@ -42,7 +42,8 @@ static class Pen
         $"""<path d="{path}" fill="none" stroke="{colour}" stroke-width="{width}"/>""";
 
     /// <summary>A thick line with an outline of its own.</summary>
-    public static string Tube(string path, string colour, double width) => Line(path, Dark, width + 4.5) + Line(path, colour, width);
+    public static string Tube(string path, string colour, double width) =>
+        Line(path, Dark, width + 4.5) + Line(path, colour, width);
 
     public static string Flat(string shapes, double opacity = 1) =>
         opacity < 1 ? $"""<g stroke="none" opacity="{opacity}">{shapes}</g>""" : $"""<g stroke="none">{shapes}</g>""";
@@ -77,12 +78,20 @@ static class Pen
         At(x, y, Shape("M0,-10 L3,-4 L10,-3 L5,2 L6,9 L0,5.5 L-6,9 L-5,2 L-10,-3 L-3,-4Z", fill), 0, scale);
 
     public static string Flower(double x, double y, double scale, string petals) =>
-        At(x, y, Cloud(petals, 3.6, (0, -5), (5, -1.5), (3, 4), (-3, 4), (-5, -1.5)) + Dots(Gold, 2.6, (0, 0)), 0, scale);
+        At(
+            x,
+            y,
+            Cloud(petals, 3.6, (0, -5), (5, -1.5), (3, 4), (-3, 4), (-5, -1.5)) + Dots(Gold, 2.6, (0, 0)),
+            0,
+            scale
+        );
 
     /// <summary>A picture of a given box of the drawing, with its pivot on the drawing's origin when asked.</summary>
     public static string Picture(string shapes, SKRectI box, bool pivoted = false) =>
         $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{box.Width}" height="{box.Height}" viewBox="0 0 {box.Width} {box.Height}"{(pivoted ? $" data-pivot=\"{-box.Left} {-box.Top}\"" : "")}>
+            <svg xmlns="http://www.w3.org/2000/svg" width="{box.Width}" height="{box.Height}" viewBox="0 0 {box.Width} {box.Height}"{(
+                pivoted ? $" data-pivot=\"{-box.Left} {-box.Top}\"" : ""
+            )}>
             <g transform="translate({-box.Left} {-box.Top})" stroke="{Dark}" stroke-width="{Outline}" stroke-linejoin="round" stroke-linecap="round">
             {shapes}
             </g>
@@ -106,7 +115,12 @@ static class Pen
             .Select(index => (X: index % bitmap.RowBytes + sheet.Left, Y: index / bitmap.RowBytes + sheet.Top))
             .DefaultIfEmpty()
             .ToList();
-        var box = new SKRectI(inked.Min(p => p.X) - 1, inked.Min(p => p.Y) - 1, inked.Max(p => p.X) + 2, inked.Max(p => p.Y) + 2);
+        var box = new SKRectI(
+            inked.Min(p => p.X) - 1,
+            inked.Min(p => p.Y) - 1,
+            inked.Max(p => p.X) + 2,
+            inked.Max(p => p.Y) + 2
+        );
         return Picture(shapes, box, pivoted: true);
     }
 }

@@ -17,7 +17,14 @@ public sealed class PeopleRecipe : IRecipe
         Cast("waiter", StaffClips.Waiter(), ("1000_waiter", Staff.Waiter));
         Cast("king_waiter", StaffClips.KingWaiter(), ("king_waiter", Staff.KingWaiter));
         Cast("carrier", StaffClips.Carrier(), ("dish_carrier", Staff.Carrier));
-        Cast("chef", StaffClips.Chef(), ("BOSS", Staff.HeadChef), ("BOSS1", Staff.SecondChef), ("BOSS2", Staff.ThirdChef), ("BOSS4", Staff.FourthChef));
+        Cast(
+            "chef",
+            StaffClips.Chef(),
+            ("BOSS", Staff.HeadChef),
+            ("BOSS1", Staff.SecondChef),
+            ("BOSS2", Staff.ThirdChef),
+            ("BOSS4", Staff.FourthChef)
+        );
         Cast("explorer", StaffClips.Explorer(), ("explorer", Staff.Explorer));
         Cast("king", KingClips.Rig(), ("king", Staff.King));
         BakePortraits();
@@ -40,7 +47,10 @@ public sealed class PeopleRecipe : IRecipe
         Write("texture/icon/portrait_boss", Stills.Portrait(Staff.Boss, 1.04));
         Write("texture/icon/portrait_waiter", Stills.Portrait(Staff.Waiter, 1.04));
         Write("texture/icon/portrait_chef", Stills.Portrait(Staff.HeadChef, 0.8));
-        Write("texture/icon/portrait_guest", Stills.Portrait(Guests.All[0] with { Silhouette = Staff.Boss.Silhouette }, 0.98));
+        Write(
+            "texture/icon/portrait_guest",
+            Stills.Portrait(Guests.All[0] with { Silhouette = Staff.Boss.Silhouette }, 0.98)
+        );
         Write("texture/icon/portrait_king", Stills.Portrait(Staff.King, 0.55));
     }
 
@@ -55,8 +65,17 @@ public sealed class PeopleRecipe : IRecipe
 
     static Dictionary<string, string> Dress(string name, Look look)
     {
-        (string Part, string Drawing)[] parts = [("head", look.Head), ("body", look.Body), ("arm", look.Arm), ("leg", look.Leg)];
-        var skin = parts.ToDictionary(part => part.Part, part => Write($"{Folder}/{name}/{part.Part}", Pen.Part(part.Drawing)));
+        (string Part, string Drawing)[] parts =
+        [
+            ("head", look.Head),
+            ("body", look.Body),
+            ("arm", look.Arm),
+            ("leg", look.Leg),
+        ];
+        var skin = parts.ToDictionary(
+            part => part.Part,
+            part => Write($"{Folder}/{name}/{part.Part}", Pen.Part(part.Drawing))
+        );
         // Heads of the usual size share their faces.
         var faces = look.HeadScale == 1 ? $"face/{look.Eyes}".ToLowerInvariant() : name;
         foreach (var mood in Enum.GetValues<Mood>())

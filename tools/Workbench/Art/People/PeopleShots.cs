@@ -3,14 +3,39 @@ namespace Tarnoly.Workbench.People;
 /// <summary>Contact sheets of the cast, drawn by the engine.</summary>
 public sealed class PeopleShots : IShotList
 {
-    static readonly IReadOnlyList<string> Crew = ["1000_waiter", "king_waiter", "dish_carrier", "BOSS", "BOSS1", "BOSS2", "BOSS4", "explorer"];
+    static readonly IReadOnlyList<string> Crew =
+    [
+        "1000_waiter",
+        "king_waiter",
+        "dish_carrier",
+        "BOSS",
+        "BOSS1",
+        "BOSS2",
+        "BOSS4",
+        "explorer",
+    ];
 
     public IEnumerable<Shot> Shots =>
         [
-            Sheet("guests", 6, new(122, 162), () => Enumerable.Range(1, Guests.All.Count).Select(id => Posed($"{id}", "walk_stop", 0))),
+            Sheet(
+                "guests",
+                6,
+                new(122, 162),
+                () => Enumerable.Range(1, Guests.All.Count).Select(id => Posed($"{id}", "walk_stop", 0))
+            ),
             Sheet("staff", 5, new(148, 215), StaffCells),
             Sheet("poses", 6, new(122, 146), () => Film("1").Take(54)),
-            Sheet("poses_staff", 6, new(122, 146), () => Film("1000_waiter").Skip(6).Concat(Film("BOSS").Skip(6)).Take(48).Concat(Film("dish_carrier").Skip(6))),
+            Sheet(
+                "poses_staff",
+                6,
+                new(122, 146),
+                () =>
+                    Film("1000_waiter")
+                        .Skip(6)
+                        .Concat(Film("BOSS").Skip(6))
+                        .Take(48)
+                        .Concat(Film("dish_carrier").Skip(6))
+            ),
             Sheet("poses_king", 3, new(248, 218), () => Film("king").Where((_, index) => index % 2 == 1)),
             Sheet("avatars", 6, new(122, 145), () => Stills("texture/window/story/avatar")),
         ];
@@ -29,7 +54,11 @@ public sealed class PeopleShots : IShotList
 
     /// <summary>Six moments of each clip.</summary>
     static IEnumerable<Node> Film(string name) =>
-        SkeletonData.Find(name)!.Rig.Clips.SelectMany(clip => Enumerable.Range(0, 6).Select(frame => Posed(name, clip.Name, clip.Length * frame / 6)));
+        SkeletonData
+            .Find(name)!
+            .Rig.Clips.SelectMany(clip =>
+                Enumerable.Range(0, 6).Select(frame => Posed(name, clip.Name, clip.Length * frame / 6))
+            );
 
     static Node Posed(string name, string clip, float time) =>
         Skeleton
@@ -46,8 +75,11 @@ public sealed class PeopleShots : IShotList
             (_, file) =>
             {
                 using var host = new HeadlessHost();
-                var cells = figures().Select(figure => Ui.Space(cell.X, cell.Y).With(figure.Anchored(new(0.5f, 0), y: 8)));
-                host.Stage.Root.AddChild(Ui.Screen(name, Ui.Box(Color.Rgb(0xecbf87)).Stretch(), Ui.Grid(columns, 0, cells)));
+                var cells = figures()
+                    .Select(figure => Ui.Space(cell.X, cell.Y).With(figure.Anchored(new(0.5f, 0), y: 8)));
+                host.Stage.Root.AddChild(
+                    Ui.Screen(name, Ui.Box(Color.Rgb(0xecbf87)).Stretch(), Ui.Grid(columns, 0, cells))
+                );
                 host.Step();
                 host.Capture(file, 1.5f);
             }

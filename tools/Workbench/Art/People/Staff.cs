@@ -77,14 +77,25 @@ static class Staff
         LimbScale = 1.7,
         Sleeve = Red,
         Shoes = Gold,
-        Skull = Ball(31, 4, 6, Fair) + Shape("M-27,-6 C-27,-34 27,-34 28,-6 C44,14 24,31 -2,31 C-28,31 -44,14 -27,-6Z", Fair) + Cheeks + Line("M-13,25 Q-5,29 3,25", "#d99a72", 1.6),
+        Skull =
+            Ball(31, 4, 6, Fair)
+            + Shape("M-27,-6 C-27,-34 27,-34 28,-6 C44,14 24,31 -2,31 C-28,31 -44,14 -27,-6Z", Fair)
+            + Cheeks
+            + Line("M-13,25 Q-5,29 3,25", "#d99a72", 1.6),
         Top =
             Tufts(Ginger)
             + Brows(Ginger)
-            + Fine(Pair(Shape("M-5,8 C-13,4 -18,13 -25,9 Q-28,6 -26,3 C-38,8 -28,23 -5,12Z", Ginger), -5) + Oval(-5, 7, 4.5, 3.6, "#ffa98f"))
+            + Fine(
+                Pair(Shape("M-5,8 C-13,4 -18,13 -25,9 Q-28,6 -26,3 C-38,8 -28,23 -5,12Z", Ginger), -5)
+                    + Oval(-5, 7, 4.5, 3.6, "#ffa98f")
+            )
             + At(3, -22, RoyalCrown, 7),
-        Back = Shape("M-36,-70 H36 Q68,-36 70,14 Q0,24 -66,14 Q-64,-36 -36,-70Z", "#c22d2d") + Tube("M-63,13 Q0,23 67,13", White, 7) + Dots(Coal, 1.7, (-56, 14), (-42, 16), (46, 16), (60, 14)),
-        Silhouette = "M-28,-70 H28 C52,-58 58,-30 52,-14 C46,6 22,11 -2,11 C-30,11 -52,4 -57,-16 C-60,-36 -50,-58 -28,-70Z",
+        Back =
+            Shape("M-36,-70 H36 Q68,-36 70,14 Q0,24 -66,14 Q-64,-36 -36,-70Z", "#c22d2d")
+            + Tube("M-63,13 Q0,23 67,13", White, 7)
+            + Dots(Coal, 1.7, (-56, 14), (-42, 16), (46, 16), (60, 14)),
+        Silhouette =
+            "M-28,-70 H28 C52,-58 58,-30 52,-14 C46,6 22,11 -2,11 C-30,11 -52,4 -57,-16 C-60,-36 -50,-58 -28,-70Z",
         Pattern =
             Fine(Oval(-7, -6, 36, 17, Fair))
             + Line("M-11,-13 Q-8,-9 -5,-13", "#c9825a")
@@ -103,5 +114,9 @@ static class Staff
     static string RoyalCrown =>
         Shape("M-17,-8 C-18,-30 18,-30 17,-8Z", Red)
         + Shape("M-21,2 L-26,-22 L-12,-11 L0,-28 L12,-11 L26,-22 L21,2 Q0,6 -21,2Z", Gold)
-        + Fine(Pair(Ball(-26, -23, 3.2, White) + Ball(-13, -3, 2.6, Blue)) + Ball(0, -29, 3.6, White) + Shape("M0,-12 L5,-5 L0,1 L-5,-5Z", Red));
+        + Fine(
+            Pair(Ball(-26, -23, 3.2, White) + Ball(-13, -3, 2.6, Blue))
+                + Ball(0, -29, 3.6, White)
+                + Shape("M0,-12 L5,-5 L0,1 L-5,-5Z", Red)
+        );
 }

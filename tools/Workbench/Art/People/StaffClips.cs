@@ -17,7 +17,9 @@ static class StaffClips
             .Person.Rig()
             .With(
                 GuestClips.Stand(Stop),
-                new AnimationClip("1000_serve1", 0.5f, AnimationClip.Forever).Striding(Frame.Person, WaiterPace, bounce: 2).ArmsSwinging(26),
+                new AnimationClip("1000_serve1", 0.5f, AnimationClip.Forever)
+                    .Striding(Frame.Person, WaiterPace, bounce: 2)
+                    .ArmsSwinging(26),
                 TakeOrder(),
                 CarryDish(0.5f, WaiterPace),
                 Wipe("1000_clear", reach: -88),
@@ -66,7 +68,10 @@ static class StaffClips
                     .Holding(FrontProp, "map", 105)
                     .Hold(RearArm, Rotation, 14)
                     .Turn(Head, (0, 7), (1, 7), (1.5f, -6), (2.5f, -6), (3, 7)),
-                new AnimationClip("explore", 1.625f).Striding(Frame.Person, 130, bounce: 4, strides: 4).ArmsSwinging(42, 4).Wearing(Mood.Joy)
+                new AnimationClip("explore", 1.625f)
+                    .Striding(Frame.Person, 130, bounce: 4, strides: 4)
+                    .ArmsSwinging(42, 4)
+                    .Wearing(Mood.Joy)
             );
 
     static AnimationClip CarryDish(float length, float pace) =>
