@@ -53,7 +53,7 @@ static class Launcher
         if (sound != null)
             world.Provide<ISpeaker>(sound.Mixer);
 
-        // TODO(Game): Game.Start(stage)
+        Game.Start(stage);
         new GameLoop(stage, window, shell, presence, sound).Run();
         stage.Quit();
     }

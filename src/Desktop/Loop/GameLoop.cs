@@ -30,7 +30,9 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
     void PlayFrame(Renderer renderer)
     {
         var steps = pacer.TakeSteps();
-        for (var i = 0; i < steps && !shell.IsQuitting; i++)
+        // A new scene is drawn at once, or catching up would skip the loading screen.
+        var scene = stage.Scene;
+        for (var i = 0; i < steps && !shell.IsQuitting && stage.Scene == scene; i++)
             stage.Step();
         sound?.LogProblems();
         if (steps > 0)

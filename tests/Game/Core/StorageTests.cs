@@ -94,6 +94,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_file_ends_the_run_and_is_there_once_the_lock_is_gone()
+    {
+        Store.SaveStr("user", "good");
+        box.Restart();
+        var other = new SqliteMgr();
+        other.OpenConnection(StorageConfig.DatabasePath);
+        other.Execute("pragma locking_mode=exclusive; begin exclusive; commit;");
+
+        Restart();
+        other.CloseConnection();
+        Assert.False(Store.SaveStr("user", "new game"));
+        Assert.Equal(1, box.Shell.ExitCode);
+
+        Restart();
+        Assert.Equal("good", Store.LoadStr("user"));
+    }
+
+    [Fact]
     public void Saves_made_together_are_kept_together_or_not_at_all()
     {
         Assert.True(Store.SaveTogether(() => Store.SaveStr("user", "paid") && Store.SaveStr("dish", "bought")));

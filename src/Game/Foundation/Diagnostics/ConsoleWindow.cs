@@ -73,6 +73,7 @@ sealed class ConsoleWindow(Console console) : Component, IDragHandler
     {
         var text = entry.type == LogLevel.Exception ? $"{entry.message} || {entry.stackTrace}" : entry.message;
         line.Active = true;
+        line.Shrinks = false;
         line.Text = text[..Math.Min(text.Length, MAX_MESSAGE_LENGTH)];
         line.Color = entry.type switch
         {
