@@ -77,7 +77,7 @@ public sealed class PeopleShots : IShotList
                 using var host = new HeadlessHost();
                 var cells = figures()
                     .Select(figure => Ui.Space(cell.X, cell.Y).With(figure.Anchored(new(0.5f, 0), y: 8)));
-                host.Stage.Root.AddChild(
+                host.Stage.Scene.With(new Node("Camera").Having(new Camera()), 
                     Ui.Screen(name, Ui.Box(Color.Rgb(0xecbf87)).Stretch(), Ui.Grid(columns, 0, cells))
                 );
                 host.Step();
