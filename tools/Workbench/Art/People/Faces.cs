@@ -76,7 +76,7 @@ static class Faces
             Mood.Shout => Fine(Shape("M-7,7 Q-7,-2.5 0,-2.5 Q7,-2.5 7,7Z", Throat)) + Line("M-3,0 H3", "#fff", 2),
             Mood.Bite => Fine(Oval(0, 2.5, 6, 6.5, Throat)) + Flat(Oval(0, 5.8, 3.5, 2.2, "#ff8d8d")),
             Mood.Chew => Line("M-5,1 Q-2.5,4.5 0,1.5 Q2.5,4.5 5,1", colour, 2.2)
-                + Line("M9,-2 Q11.5,2 9,6", colour, 1.5),
+                + Flat(Pair(Oval(-16, -1, 7, 5.5, "#ff6f6f")), 0.35),
             _ => Line("M-4.5,0.5 Q0,5 4.5,0.5", colour, 2.3),
         };
 }

@@ -4,7 +4,7 @@ namespace Tarnoly.Workbench.People;
 sealed record Frame(float Hip, float Stance, float Shoulder, float ShoulderHeight, float Neck, float Arm)
 {
     public static readonly Frame Person = new(Hip: 20, Stance: 8, Shoulder: 16, ShoulderHeight: 25, Neck: 32, Arm: 19);
-    public static readonly Frame King = new(Hip: 24, Stance: 21, Shoulder: 42, ShoulderHeight: 54, Neck: 66, Arm: 32);
+    public static readonly Frame King = new(Hip: 34, Stance: 21, Shoulder: 42, ShoulderHeight: 54, Neck: 66, Arm: 32);
 
     public Rig Rig() =>
         new Rig()
@@ -19,7 +19,7 @@ sealed record Frame(float Hip, float Stance, float Shoulder, float ShoulderHeigh
             .Bone(Bones.FrontArm, Bones.Body, -Shoulder, ShoulderHeight, "arm")
             .Bone(Bones.RearProp, Bones.RearArm, 0, -Arm)
             .Bone(Bones.RearArm, Bones.Body, Shoulder, ShoulderHeight, "arm")
-            .Bone(Bones.Emote, Bones.Head, 27, 52)
+            .Bone(Bones.Emote, Bones.Head, 38, 58)
             .Bone(Bones.Tray, Bones.Body, -38, 32);
 }
 

@@ -113,8 +113,8 @@ static class GuestClips
     static AnimationClip Eat() =>
         new AnimationClip("eat", 1.2f)
             .Seated(kicks: 2)
-            .Turn(FrontArm, (0, -85), (0.12f, -75), (0.38f, -140), (0.5f, -140), (0.75f, -85))
-            .Turn(FrontProp, (0, 160), (0.12f, 180), (0.38f, 65), (0.5f, 65), (0.75f, 110), (1.05f, 110), (1.2f, 160))
+            .Turn(FrontArm, (0, -85), (0.12f, -75), (0.38f, -124), (0.5f, -124), (0.75f, -85))
+            .Turn(FrontProp, (0, 160), (0.12f, 180), (0.38f, 42), (0.52f, 42), (0.8f, 110), (1.05f, 110), (1.2f, 160))
             .Show(
                 FrontProp,
                 (0, PeopleRecipe.Prop("fork")),

@@ -196,30 +196,35 @@ static class Guests
     static Look TeaMaster =>
         new(Fair, "#6db58a", White)
         {
-            Behind = Ball(1, -38, 9, White) + Tube("M-14,-37 L17,-41", Pine, 1.6),
             Top =
-                Parted(White)
-                + Fine(
-                    Shape("M-13,22 Q-5,26 3,22 Q4,36 -7,45 Q-13,34 -13,22Z", White)
-                        + Pair(Shape("M-10,-7 Q-24,-14 -29,4 Q-21,-5 -10,-4Z", White), -5)
-                ),
+                Tufts(White)
+                + Fine(Shape("M-15,21 Q-5,26 5,21 Q6,36 -7,46 Q-15,34 -15,21Z", White))
+                + Moustache(White)
+                + Shape("M-46,-12 L0,-46 L46,-12 Q0,-19 -46,-12Z", Straw)
+                + Line("M0,-44 L-22,-17 M0,-44 V-18 M0,-44 L22,-17", "#c9963f", 1.5)
+                + Fine(Shape("M0,-46 Q2,-58 15,-56 Q12,-45 0,-46Z", Green)),
             Silhouette = Robe,
             Pattern = Wrap(White) + Sash(Pine),
             Front =
-                Tube("M4,2 L-3,-3 M16,-2 Q23,1 16,5", Wood, 1.5)
-                + Fine(Oval(10, 2, 7, 6, "#c4703f") + Ball(10, -5, 1.8, Wood)),
+                Tube("M-2,3 L-9,-3 M10,-2 Q18,1 10,5", Wood, 1.5)
+                + Fine(Oval(4, 3, 8, 6.5, "#c4703f") + Ball(4, -4.5, 1.8, Wood)),
             Shoes = Coal,
         };
 
     static Look MartialArtist =>
-        new(Tan, White, White)
+        new(Tan, Red, Coal)
         {
-            Top = Spiky(Black) + Headband(White) + Dots(Red, 3.4, (-5, -18.5)) + Line("M10,13 L18,10", Cream, 4),
-            Back = Tube("M-24,16 L40,-58", Green, 3.5) + Line("M29,-49 L33,-46 M20,-38 L24,-35", Pine),
-            Pattern =
-                Fine(Shape("M-11,-34 L-3,-18 L7,-34Z", Tan)) + Line("M-3,-18 L-9,-9") + Line("M-20,-7 H20", Coal, 5),
-            Front = Line("M-9,5 L-3,-7 L4,5", Coal, 4),
-            Shoes = Tan,
+            Eyes = Eyes.Lashes,
+            Behind =
+                Cloud(Black, 6, (16, -38), (26, -38), (35, -32), (40, -23), (42, -13), (43, -4))
+                + Fine(Shape("M43,0 L37,13 H49Z", Gold))
+                + Ball(6, -35, 9, Black),
+            Top = Short(Black) + Line("M0,-35 Q8,-36 13,-31", Gold, 3) + Line("M10,13 L18,10", Cream, 4),
+            Back = Tube("M-34,14 L42,-44", Green, 3.5) + Line("M29,-37 L32,-33 M-27,6 L-24,10", Pine),
+            Pattern = Line("M-3,-30 V-8 M-8,-22 H2 M-8,-16 H2", Gold, 1.8) + Line("M-20,-7 H20", Coal, 5),
+            Front = Line("M-9,7 L-3,-7 L4,7", Coal, 4),
+            Hand = White,
+            Shoes = White,
         };
 
     static Look PandaKeeper =>
@@ -310,7 +315,7 @@ static class Guests
     static Look Herder =>
         new(Brown, "#3f7fd0", Wood)
         {
-            Top = Short(Black) + FurHat(Red, Cream),
+            Top = Short(Black) + FurHat("#3f7fd0", "#b9834f"),
             Back = Tube("M26,16 L38,-52 C40,-66 54,-62 50,-50", "#c98b4a", 2.4),
             Silhouette = Robe,
             Pattern = Line("M-8,-30 Q8,-26 8,-14", Gold, 3) + Sash(Orange) + Line("M-22,8 Q0,12 22,8", Cream, 5),
@@ -323,9 +328,11 @@ static class Guests
             Behind = Braids(Black, Red),
             Top =
                 Parted(Black)
-                + Fine(Shape("M20,-18 Q16,-44 34,-52 Q38,-30 20,-18Z", Red))
-                + Tube("M-30,-13 Q0,-22 30,-12", Wood, 4)
-                + Fine(Ball(-5, -17, 3.6, Teal)),
+                + Tube("M0,-38 V-46", Gold, 2)
+                + Fine(Shape("M0,-47 Q16,-54 22,-37 Q10,-38 0,-47Z", Red))
+                + Dome("#b06a38")
+                + Tube("M-32,-13 Q0,-21 32,-11", Pine, 4)
+                + Dots(Gold, 1.6, (-22, -15), (-9, -17), (5, -16.5), (18, -14.5)),
             Back =
                 Line("M38,-42 L24,14", Cream, 1.4)
                 + Tube("M38,-42 Q36,-34 42,-26 Q48,-6 32,4 Q25,7 24,14", "#c98b4a", 2.4)
@@ -702,23 +709,23 @@ static class Guests
         };
 
     static Look Dragon =>
-        new("#f0603c", "#f0603c", "#f0603c")
+        new("#45bfa8", "#45bfa8", "#45bfa8")
         {
             Behind =
                 Pair(Shape("M-24,-18 Q-32,-32 -24,-44 Q-20,-32 -10,-26Z", Cream))
-                + Shape("M-8,-26 L1,-39 L9,-26Z M27,-10 L43,-13 L38,-3 L44,5 L29,9Z", Gold),
+                + Shape("M-8,-26 L1,-39 L9,-26Z M27,-10 L43,-13 L38,-3 L44,5 L29,9Z", Red),
             Skull =
-                Plain("#f0603c")
-                + Fine(Oval(-7, 16, 19, 10.5, "#ffc48a"))
+                Plain("#45bfa8")
+                + Fine(Oval(-7, 16, 19, 10.5, "#c9f2d0"))
                 + Dots(Dark, 1.2, (-11, 9.5), (-2, 9.5))
-                + Dots("#c43f24", 2.4, (8, -17), (16, -13), (15, -20))
+                + Dots("#2a9483", 2.4, (8, -17), (16, -13), (15, -20))
                 + Gleam("M-22,-13 Q-18,-21 -9,-22"),
             Back =
-                Shape("M12,-26 Q28,-44 46,-36 Q40,-30 42,-22 Q34,-24 32,-15 Q24,-19 16,-12Z", Gold)
-                + Shape("M12,-8 Q30,2 40,-10 L37,-13 L48,-17 L48,-5 L45,-7 Q34,14 10,4Z", "#f0603c"),
+                Shape("M12,-26 Q28,-44 46,-36 Q40,-30 42,-22 Q34,-24 32,-15 Q24,-19 16,-12Z", Red)
+                + Shape("M12,-8 Q30,2 40,-10 L37,-13 L48,-17 L48,-5 L45,-7 Q34,14 10,4Z", "#45bfa8"),
             Silhouette = Stout,
             Pattern = Fine(Oval(-4, -9, 13, 17, Cream)) + Line("M-15,-16 H7 M-16,-9 H8 M-15,-2 H7", Khaki, 1.6),
-            Shoes = "#c43f24",
+            Shoes = "#2a9483",
         };
 
     static Look Astronaut =>
@@ -794,7 +801,8 @@ static class Guests
             Behind = At(-13, -22, RabbitEar, -10) + At(13, -22, RabbitEar, 18),
             Skull =
                 Plain(White)
-                + Flat(Oval(-5, 9, 3, 2.2, Pink) + Shape("M-3,-22 A7,7 0 1 0 2,-11 A6,6 0 0 1 -3,-22Z", Gold))
+                + Flat(Oval(-5, 9, 3, 2.2, Pink))
+                + Fine(Star(21, -21, 0.8, Gold))
                 + Line("M-27,9 L-37,7 M-27,14 L-36,16 M20,9 L34,7 M20,14 L33,16", Dark, 1.3),
             Back = Cloud(White, 4.5, (23, 0), (27, 3), (23, 6)),
             Silhouette = Robe,

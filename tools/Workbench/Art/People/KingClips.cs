@@ -11,6 +11,9 @@ static class KingClips
     /// <summary>When he hits the stool; the ground cracks and the camera shakes to match.</summary>
     const float Landing = 0.35f;
 
+    /// <summary>His hips are higher than a stool, so he sinks onto it.</summary>
+    const float Sag = -2;
+
     public static Rig Rig() =>
         Frame.King.Rig().With(GuestClips.Stand("2013_walk_stop"), Waddle(), Wait(), Cheer(), Gobble(), DropIn());
 
@@ -23,11 +26,11 @@ static class KingClips
             .Swing(RearArm, Rotation, -25, -50, 2)
             .Wearing(Mood.Chew)
             .Emoting("note", 1)
-            .Hold(Emote, X, 28);
+            .Hold(Emote, X, 20);
 
     static AnimationClip Wait() =>
         new AnimationClip("2013_sit", 1.6f, AnimationClip.Forever)
-            .Seated(kicks: 2)
+            .Seated(kicks: 2, lift: Sag)
             .Breathing(2)
             .Blinking()
             .Swing(FrontArm, Rotation, -70, -110, 3)
@@ -38,22 +41,22 @@ static class KingClips
 
     static AnimationClip Cheer() =>
         new AnimationClip("2013_happy", 1) { Lingers = true }
-            .Seated(kicks: 3, kick: 22)
+            .Seated(kicks: 3, kick: 22, lift: Sag)
             .Swing(Root, Y, 0, 9, 3)
             .Swing(Body, ScaleX, 1.06f, 0.97f, 3)
             .Swing(Body, ScaleY, 0.95f, 1.03f, 3)
-            .Swing(FrontArm, Rotation, -105, -140, 3)
-            .Swing(RearArm, Rotation, 105, 140, 3)
-            .Holding(FrontProp, "royal_fork", 130)
-            .Holding(RearProp, "royal_knife", -130)
+            .Swing(FrontArm, Rotation, -95, -128, 3)
+            .Swing(RearArm, Rotation, 95, 128, 3)
+            .Holding(FrontProp, "royal_fork", 125)
+            .Holding(RearProp, "royal_knife", -125)
             .Hold(Head, Rotation, -6)
             .Wearing(Mood.Joy);
 
     static AnimationClip Gobble() =>
         new AnimationClip("2013_eat", 0.85f)
-            .Seated(kicks: 2)
-            .Turn(FrontArm, (0, -85), (0.25f, -165), (0.38f, -165), (0.6f, -110), (0.85f, -85))
-            .Turn(FrontProp, (0, 110), (0.25f, 70), (0.38f, 70), (0.6f, 100), (0.85f, 110))
+            .Seated(kicks: 2, lift: Sag)
+            .Turn(FrontArm, (0, -85), (0.25f, -150), (0.38f, -150), (0.6f, -110), (0.85f, -85))
+            .Turn(FrontProp, (0, 110), (0.25f, 56), (0.38f, 56), (0.6f, 100), (0.85f, 110))
             .Show(FrontProp, (0, PeopleRecipe.Prop("drumstick")), (0.32f, PeopleRecipe.Prop("bone")))
             .Swing(RearArm, Rotation, 70, 105, 2)
             .Holding(RearProp, "royal_fork", -90)
@@ -64,7 +67,7 @@ static class KingClips
 
     static AnimationClip DropIn() =>
         new AnimationClip("2013_in", 0.9f)
-            .Seated(kicks: 1, kick: 25)
+            .Seated(kicks: 1, kick: 25, lift: Sag)
             .Y(Root, (0, 700), (Landing, 0, Ease.InQuad), (0.45f, 0), (0.58f, 22, Ease.OutQuad), (0.7f, 0, Ease.InQuad))
             .Fade(Root, (0, 0), (0.1f, 1))
             .Squash(Root, (0, 1.2f), (Landing - 0.02f, 1.2f), (0.42f, 0.68f), (0.56f, 1.1f), (0.74f, 0.9f), (0.9f, 1))

@@ -38,9 +38,9 @@ static class Moves
             .Swing(Emote, ScaleY, 0.8f, 1.15f, throbs);
 
     /// <summary>Up on a stool, with the legs dangling towards the table.</summary>
-    public static AnimationClip Seated(this AnimationClip clip, int kicks, float kick = 14) =>
+    public static AnimationClip Seated(this AnimationClip clip, int kicks, float kick = 14, float lift = 7) =>
         clip.Show(Shadow, (string?)null)
-            .Hold(Root, Y, 6)
+            .Hold(Root, Y, lift)
             .Hold(FrontLeg, X, -3)
             .Hold(RearLeg, X, -6)
             .Swing(FrontLeg, Rotation, -48 - kick, -48 + kick, kicks)

@@ -44,14 +44,14 @@ public sealed class PeopleRecipe : IRecipe
     static void BakePortraits()
     {
         Write("texture/window/story/avatar/avatar_boss", Stills.Avatar(Staff.Boss, 0));
-        Write("texture/icon/portrait_boss", Stills.Portrait(Staff.Boss, 1.04));
-        Write("texture/icon/portrait_waiter", Stills.Portrait(Staff.Waiter, 1.04));
-        Write("texture/icon/portrait_chef", Stills.Portrait(Staff.HeadChef, 0.8));
+        Write("texture/icon/portrait_boss", Stills.Portrait(Staff.Boss, 1.18));
+        Write("texture/icon/portrait_waiter", Stills.Portrait(Staff.Waiter, 1.18));
+        Write("texture/icon/portrait_chef", Stills.Portrait(Staff.HeadChef, 0.85));
         Write(
             "texture/icon/portrait_guest",
-            Stills.Portrait(Guests.All[0] with { Silhouette = Staff.Boss.Silhouette }, 0.98)
+            Stills.Portrait(Guests.All[0] with { Silhouette = Staff.Boss.Silhouette }, 1.12)
         );
-        Write("texture/icon/portrait_king", Stills.Portrait(Staff.King, 0.55));
+        Write("texture/icon/portrait_king", Stills.Portrait(Staff.King, 0.7, 0.42));
     }
 
     /// <summary>Writes a rig and the skeletons that wear it.</summary>

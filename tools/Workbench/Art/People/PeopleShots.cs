@@ -23,7 +23,7 @@ public sealed class PeopleShots : IShotList
                 new(122, 162),
                 () => Enumerable.Range(1, Guests.All.Count).Select(id => Posed($"{id}", "walk_stop", 0))
             ),
-            Sheet("staff", 5, new(148, 215), StaffCells),
+            Sheet("staff", 4, new(180, 240), StaffCells),
             Sheet("poses", 6, new(122, 146), () => Film("1").Take(54)),
             Sheet(
                 "poses_staff",
@@ -36,15 +36,18 @@ public sealed class PeopleShots : IShotList
                         .Take(48)
                         .Concat(Film("dish_carrier").Skip(6))
             ),
-            Sheet("poses_king", 3, new(248, 218), () => Film("king").Where((_, index) => index % 2 == 1)),
+            Sheet("poses_king", 3, new(248, 218), KingCells),
             Sheet("avatars", 6, new(122, 145), () => Stills("texture/window/story/avatar")),
         ];
+
+    /// <summary>Every other moment, and of his entrance only those on the ground.</summary>
+    static IEnumerable<Node> KingCells() =>
+        Film("king").SkipLast(6).Where((_, index) => index % 2 == 0).Concat(Film("king").TakeLast(3));
 
     static IEnumerable<Node> StaffCells() =>
         Crew.Append("king")
             .Select(name => Posed(name, SkeletonData.Find(name)!.Rig.Clips[0].Name, 0))
-            .Concat(Stills("texture/icon", "portrait_"))
-            .Concat(Stills("texture/home/person/guest", "4"));
+            .Concat(Stills("texture/icon", "portrait_"));
 
     static IEnumerable<Node> Stills(string folder, string prefix = "") =>
         ContentFolder
@@ -77,7 +80,8 @@ public sealed class PeopleShots : IShotList
                 using var host = new HeadlessHost();
                 var cells = figures()
                     .Select(figure => Ui.Space(cell.X, cell.Y).With(figure.Anchored(new(0.5f, 0), y: 8)));
-                host.Stage.Scene.With(new Node("Camera").Having(new Camera()), 
+                host.Stage.Scene.With(
+                    new Node("Camera").Having(new Camera()),
                     Ui.Screen(name, Ui.Box(Color.Rgb(0xecbf87)).Stretch(), Ui.Grid(columns, 0, cells))
                 );
                 host.Step();

@@ -102,8 +102,8 @@ static class StaffClips
             .Swing(Head, Rotation, 0, -7, 2)
             .Wearing(Mood.Chew)
             .Emoting("sparkle", 2)
-            .Hold(Emote, X, -68)
-            .Hold(Emote, Y, -28);
+            .Hold(Emote, X, -76)
+            .Hold(Emote, Y, -40);
 
     static AnimationClip Baste(string name) =>
         new AnimationClip(name, 1.2f)
@@ -126,8 +126,8 @@ static class StaffClips
 
     static AnimationClip Fan(string name) =>
         new AnimationClip(name, 1.2f)
-            .Swing(RearArm, Rotation, 85, 120, 5)
-            .Holding(RearProp, "fan", -130)
+            .Swing(RearArm, Rotation, 72, 100, 5)
+            .Holding(RearProp, "fan", -128)
             .Swing(RearProp, Rotation, -25, 10, 5)
             .Swing(FrontArm, Rotation, -70, -100, 2)
             .Holding(FrontProp, "skewer", 110)

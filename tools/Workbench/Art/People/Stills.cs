@@ -17,12 +17,13 @@ static class Stills
         return Picture(disc + person + Ball(0, 0, 45.5, "none"), new(-48, -48, 48, 48));
     }
 
-    /// <summary>From the waist up, as large as the headgear allows.</summary>
-    public static string Portrait(Look look, double scale)
+    /// <summary>From the waist up, with the head as large as its headgear allows.</summary>
+    public static string Portrait(Look look, double headScale, double bodyScale = 0.86)
     {
+        const double neck = 19;
         var frame = look.Frame;
-        var arms = Pair(At(-frame.Shoulder, -frame.ShoulderHeight, look.Arm, 16));
-        var bust = look.Body + arms + At(0, -frame.Neck, look.Head + look.Face(Mood.Joy));
-        return Picture(At(0, 45 - (look.LimbScale - 1) * 6, bust, 0, scale), new(-56, -56, 56, 56));
+        var trunk = At(0, frame.Neck, look.Body + Pair(At(-frame.Shoulder, -frame.ShoulderHeight, look.Arm, 16)));
+        var head = look.Head + look.Face(Mood.Joy);
+        return Picture(At(0, neck, trunk, 0, bodyScale) + At(-1, neck + 2, head, 0, headScale), new(-56, -56, 56, 56));
     }
 }
