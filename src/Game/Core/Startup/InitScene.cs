@@ -11,12 +11,13 @@ public static class InitScene
         return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()));
     }
 
-    // TODO(WindowMgr): WindowMgr, ObjectMgr and TextureMgr live here
+    // TODO(WindowMgr): WindowMgr and ObjectMgr live here
     // TODO(EffectMgr): EffectMgr lives here
     static Node Managers() =>
         new Node(nameof(MainManager))
             .Having(new MainManager())
             .Having(new RefreshMgr())
             .Having(new GameTaskMgr())
+            .Having(TextureMgrTemplate.Build())
             .With(new Node("Audio").Having(new AudioMgr()));
 }
