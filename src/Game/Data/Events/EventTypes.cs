@@ -88,6 +88,6 @@ public sealed class BuffEvent : Signal<BuffData>;
 
 // TODO(Guest): public sealed class GuestStateChangeEvent : Signal<Guest, GuestStateEnum>;
 
-// TODO(StoreSceneFacade): public sealed class StoreSceneSwitchEvent : Signal<StoreSceneFacade>;
+public sealed class StoreSceneSwitchEvent : Signal<StoreSceneFacade>;
 
 // TODO(WindowBase): public sealed class WindowBaseEvent : Signal<WindowBase>;

@@ -3,7 +3,8 @@ namespace Ruzo.Event;
 /// <summary>Events of dragging the camera between restaurants.</summary>
 public static class StoreSceneSwitchEventHolder
 {
-    // TODO(StoreSceneFacade): public static readonly StoreSceneSwitchEvent ON_STORE_SCENE_SWITCH = new();
+    /// <summary>Carries the hub of the restaurant now on screen.</summary>
+    public static readonly StoreSceneSwitchEvent ON_STORE_SCENE_SWITCH = new();
 
     public static readonly TouchEndEvent ON_STORE_SCENE_START_MOVE = new();
     public static readonly TouchEndEvent ON_STORE_SCENE_END_MOVE = new();

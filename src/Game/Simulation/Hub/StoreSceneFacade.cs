@@ -1,0 +1,150 @@
+namespace Ruzo.Simulation;
+
+/// <summary>
+/// The hub of one restaurant. Its managers, characters and items never hold each other: they ask the hub, and talk
+/// through its events, so that two restaurants never hear each other.
+/// </summary>
+public sealed class StoreSceneFacade : Component
+{
+    public StoreSceneLayout? sceneLayout;
+    public StoreSceneData storeSceneData = null!;
+    public StoreScene storeScene = null!;
+
+    /// <summary>Parent of the feature-dish waiter and the big stomach king.</summary>
+    public Node guestHolder = null!;
+
+    /// <summary>Parent of the waiters and the king's serving waiters.</summary>
+    public Node waiterHolder = null!;
+
+    /// <summary>Parent of the dishes and plates on seats.</summary>
+    public Node seatItemHolder = null!;
+
+    public Node orderBubbleHolder = null!;
+
+    // TODO(GuestMgr): public GuestMgr? guestMgr;
+    // TODO(WaiterMgr): public WaiterMgr? waiterMgr;
+    // TODO(OrderMgr): public OrderMgr? orderMgr;
+    // TODO(TaskMgr): public TaskMgr? taskMgr;
+    // TODO(SceneEffectMgr): public SceneEffectMgr? sceneEffectMgr;
+    // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
+    // TODO(GuestWordMgr): public GuestWordMgr? guestWordMgr;
+    // TODO(BigDishGuestMgr): public BigDishGuestMgr? bigDishGuestMgr;
+    // TODO(SkillFullLevelMgr): public SkillFullLevelMgr? skillFullLevelMgr;
+
+    // TODO(OrderData): public readonly OrderEvent guestWaitPlaceOrderEvent = new();
+    // TODO(OrderData): public readonly OrderEvent guestTalkEvent = new();
+    // TODO(OrderData): public readonly OrderEvent orderPlaceOrderEvent = new();
+    // TODO(OrderData): public readonly OrderEvent orderStartCookEvent = new();
+    // TODO(OrderData): public readonly OrderEvent orderCookCompleteEvent = new();
+    // TODO(OrderData): public readonly OrderEvent guestWaitPlaceOrderAngryAndLeaveEvent = new();
+    // TODO(OrderData): public readonly OrderEvent guestWaitCookAngryAndLeaveEvent = new();
+    // TODO(WaiterTask): public readonly WaiterTaskEvent taskCreateEvent = new();
+    // TODO(OrderData): public readonly OrderEvent orderCancelEvent = new();
+    // TODO(WaiterTask): public readonly WaiterTaskEvent taskCancelEvent = new();
+    // TODO(OrderData): public readonly OrderEvent guestDemandClickEvent = new();
+    // TODO(OrderData): public readonly OrderEvent dirtyPlateClickEvent = new();
+
+    /// <summary>Carries the chef level.</summary>
+    public readonly ChefSpeedUpgradeEventInFacade chefSpeedUpgradeEvent = new();
+
+    /// <summary>Carries the id of the chef just hired.</summary>
+    public readonly ChefNumUpgradeEventInFacade chefNumUpgradeEvent = new();
+
+    public readonly Signal guestUpgradeEvent = new();
+    public readonly Signal waiterNumUpgradeEvent = new();
+    public readonly Signal waiterSpeedUpgradeEvent = new();
+
+    /// <summary>Carries the table id.</summary>
+    public readonly TableEventInFacade tableUnlockEvent = new();
+
+    /// <summary>Carries the table id, its level.</summary>
+    public readonly TableUpgradeEventInFacade tableUpgradeEvent = new();
+
+    /// <summary>One more guest has joined the queue.</summary>
+    public readonly Signal guestLineUpCreateOneGuest = new();
+
+    public readonly Signal bigDishFinishEvent = new();
+    public readonly Signal onAllSkillFullStartLevel = new();
+    public readonly Signal onAllSkillFullEndLevel = new();
+
+    /// <summary>Its managers exist; false for a locked restaurant.</summary>
+    public bool hadActive { get; set; }
+
+    // TODO(StoreScenePathMgr): public StoreScenePathMgr? storeScenePathMgr => sceneLayout?.storeScenePathMgr;
+    // TODO(TableMgr): public TableMgr? tableMgr => sceneLayout?.tableMgr;
+
+    // TODO(KitchenMgr): public KitchenMgr? kitchenMgr => sceneLayout?.kitchenMgr;
+    // TODO(GuestLineUpMgr): public GuestLineUpMgr? guestLineUpMgr => sceneLayout?.guestLineUpMgr;
+    // TODO(WaiterLineUpMgr): public WaiterLineUpMgr? waiterLineUpMgr => sceneLayout?.waiterLineUpMgr;
+
+    /// <summary>The world position of the restaurant's origin.</summary>
+    public Vector2 rootPosition => Node.WorldPosition;
+
+    public int GetSceneId() => storeSceneData.sceneId;
+
+    /// <summary>Brings the restaurant to life: its managers, its layout, and each manager's start in a fixed order.</summary>
+    public void ActiveScene()
+    {
+        hadActive = true;
+        // TODO(SceneEffectMgr): sceneEffectMgr = ObjectMgr.Get<SceneEffectMgr>(storeScene.Node)
+        // TODO(GuestMgr): guestMgr = Node.Add(new GuestMgr())
+        // TODO(WaiterMgr): waiterMgr = Node.Add(new WaiterMgr())
+        // TODO(OrderMgr): orderMgr = Node.Add(new OrderMgr())
+        // TODO(TaskMgr): taskMgr = Node.Add(new TaskMgr())
+        // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
+        // TODO(GuestWordMgr): guestWordMgr = Node.Add(new GuestWordMgr())
+        // TODO(BigDishGuestMgr): bigDishGuestMgr = Node.Add(new BigDishGuestMgr())
+        // TODO(SkillFullLevelMgr): skillFullLevelMgr = Node.Add(new SkillFullLevelMgr())
+        LoadSceneLayout();
+        var layout = sceneLayout!;
+        foreach (var manager in Managers(layout))
+            manager.facade = this;
+        // The full-level manager may raise its start event at once, so it comes after every listener of that event.
+        foreach (var manager in Managers(layout))
+            manager.Init();
+    }
+
+    /// <summary>Puts this restaurant's floor plan under the hub.</summary>
+    public void LoadSceneLayout()
+    {
+        var layoutId = StoreSceneMgr.GetLayoutId(GetSceneId());
+        sceneLayout = Node.AddChild(StoreSceneLayoutTemplate.Build(layoutId)).Require<StoreSceneLayout>();
+        sceneLayout.Node.Position = Vector2.Zero;
+        sceneLayout.Node.Active = true;
+    }
+
+    /// <summary>Gives pooled characters and items back before the restaurant is destroyed.</summary>
+    public void Clear()
+    {
+        if (!hadActive)
+            return;
+        // TODO(GuestMgr): guestMgr.Clear()
+        // TODO(KitchenMgr): kitchenMgr.Clear()
+        // TODO(BigDishGuestMgr): bigDishGuestMgr.Clear()
+    }
+
+    // TODO(SeatItem): public SeatItem GetSeatItem(), from its pool under seatItemHolder
+    // TODO(DemandItem): public DemandItem GetDemandItem(), from its pool under orderBubbleHolder
+    // TODO(TableUnlockItem): public TableUnlockItem GetTableUnlockItem(), from its pool under the hub's node
+    // TODO(FourPeopleTable): public FourPeopleTable GetFourPeopleTable(), from its pool under the hub's node
+    // TODO(GuestTalkBubble): public GuestTalkBubble GetTalkBubble(), from its pool under the hub's node
+
+    /// <summary>In the order in which the activation starts them.</summary>
+    IEnumerable<AbstractStoreSceneComponent> Managers(StoreSceneLayout layout)
+    {
+        // TODO(SceneEffectMgr): sceneEffectMgr
+        // TODO(StoreScenePathMgr): layout.storeScenePathMgr
+        // TODO(KitchenMgr): layout.kitchenMgr
+        // TODO(TableMgr): layout.tableMgr
+        // TODO(OrderMgr): orderMgr
+        // TODO(TaskMgr): taskMgr
+        // TODO(GuestLineUpMgr): layout.guestLineUpMgr
+        // TODO(WaiterLineUpMgr): layout.waiterLineUpMgr
+        // TODO(GuestMgr): guestMgr
+        // TODO(WaiterMgr): waiterMgr
+        // TODO(GuestWordMgr): guestWordMgr
+        // TODO(BigDishGuestMgr): bigDishGuestMgr
+        // TODO(SkillFullLevelMgr): skillFullLevelMgr
+        yield break;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Ruzo.Simulation;
+
+/// <summary>
+/// The root of one restaurant's object: it places the restaurant in the stack, brings it to life or shows its unlock
+/// panel, fills it with a plausible crowd when it comes back, and forwards the global upgrades of its own restaurant.
+/// </summary>
+public sealed class StoreScene : AbstractStoreSceneComponent
+{
+    public Sprite sceneBgSprite = null!;
+
+    // TODO(StoreSceneUnlockItem): public StoreSceneUnlockItem? curUnlockItem;
+
+    public StoreSceneData storeSceneData { get; private set; } = null!;
+
+    /// <summary>Which restaurant stands at a height: the nearest one, never outside the stack.</summary>
+    public static int PosToSceneId(float posY) =>
+        Math.Clamp(
+            (int)MathF.Round(posY / StoreSceneModuleConfig.SCENE_BG_HEIGHT, MidpointRounding.ToEven) + 1,
+            StoreSceneSvr.FIRST_SCENE_ID,
+            StoreSceneModuleConfig.SCENE_MAX_COUNT
+        );
+
+    /// <summary>What stands lower on the screen is drawn in front.</summary>
+    public static int GetSortingOrder(float pointY) => -(int)MathF.Ceiling(pointY * 100);
+
+    public static int GetSortingOrder(Vector2 point) => GetSortingOrder(point.Y);
+
+    public override int GetSceneId() => storeSceneData.sceneId;
+
+    public void Init(StoreSceneData sceneData)
+    {
+        storeSceneData = sceneData;
+        facade!.hadActive = false;
+        facade.storeSceneData = sceneData;
+        var sceneId = sceneData.sceneId;
+        // TODO(TextureMgr): GetStoreSceneBgSprite(sceneId)
+        sceneBgSprite.Picture = Picture.Load($"texture/home/store_scene/store_scene_bg/scene_{sceneId}");
+        Node.WorldPosition = StoreSceneMgr.GetStoreSceneOriginPos(sceneId);
+        if (StoreSceneSvr.INSTANCE.CheckSceneIsUnlock(sceneId))
+        {
+            StoreSceneUnlockItemState(false);
+            facade.ActiveScene();
+            StoreSceneRecover();
+        }
+        else
+            StoreSceneUnlockItemState(true);
+        AddEvent();
+    }
+
+    public void StoreSceneUnlockItemState(bool state)
+    {
+        // TODO(StoreSceneUnlockItem): take one from its pool under this node when state is set and none is held,
+        // forget it on its onMaskRemove, Init(sceneId); then show the held one exactly when state is set
+    }
+
+    /// <summary>Gives the pooled parts back, tells the game, and destroys the restaurant's object.</summary>
+    public void ForceRemove()
+    {
+        facade?.Clear();
+        StoreSceneEventHolder.ON_STORE_SCENE_REMOVE.Invoke(GetSceneId());
+        Node.Destroy();
+    }
+
+    public void TryRemove() => ForceRemove();
+
+    void AddEvent()
+    {
+        Listen(StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK, OnStoreSceneUnlock);
+        Listen(GuestEventHolder.ON_GUEST_UPGRADE, id => Forward(id, facade!.guestUpgradeEvent.Invoke));
+        Listen(
+            ChefEventHolder.CHEF_NUM_UPGRADE_EVENT,
+            (id, chefId) => Forward(id, () => facade!.chefNumUpgradeEvent.Invoke(chefId))
+        );
+        Listen(
+            ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT,
+            (id, level) => Forward(id, () => facade!.chefSpeedUpgradeEvent.Invoke(level))
+        );
+        Listen(WaiterEvent.WAITER_NUM_UPGRADE_EVENT, id => Forward(id, facade!.waiterNumUpgradeEvent.Invoke));
+        Listen(WaiterEvent.WAITER_SPEED_UPGRADE_EVENT, id => Forward(id, facade!.waiterSpeedUpgradeEvent.Invoke));
+        Listen(
+            TableEventHolder.ON_TABLE_UNLOCK,
+            (id, tableId) => Forward(id, () => facade!.tableUnlockEvent.Invoke(tableId))
+        );
+        Listen(
+            TableEventHolder.ON_TABLE_UPGRADE,
+            (id, tableId, level) => Forward(id, () => facade!.tableUpgradeEvent.Invoke(tableId, level))
+        );
+        Listen(DishEventHolder.DISH_UNLOCK_EVENT, (id, _) => Forward(id, null));
+        Listen(DishEventHolder.DISH_UPGRADE_EVENT, (id, _) => Forward(id, null));
+    }
+
+    void Forward(int sceneId, Action? raise)
+    {
+        if (sceneId != GetSceneId())
+            return;
+        raise?.Invoke();
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.ATTRIBUTE_UPGRADE);
+    }
+
+    void OnStoreSceneUnlock(int sceneId)
+    {
+        if (sceneId != GetSceneId() || facade!.hadActive)
+            return;
+        StoreSceneUnlockItemState(false);
+        facade.ActiveScene();
+        // TODO(SceneEffectMgr): facade.sceneEffectMgr.ShowSceneUnlockEffect(sceneId)
+        // TODO(TableMgr): ShowUnlockAni on every unlocked table, each showing its table when done
+        // TODO(HotSellSvr): when hotSelling, facade.guestMgr.HotSellState(true)
+    }
+
+    /// <summary>A restaurant that comes back is not restored from saved guests, but given a plausible crowd.</summary>
+    void StoreSceneRecover()
+    {
+        if (StoreSceneSvr.INSTANCE.CheckIsFirstInit() || facade is not { hadActive: true })
+            return;
+        // TODO(TableMgr): seat guests in random stages of their meal, then fill the queue
+    }
+}

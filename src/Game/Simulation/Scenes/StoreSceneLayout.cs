@@ -1,0 +1,16 @@
+namespace Ruzo.Simulation;
+
+/// <summary>One restaurant's floor: its way points, tables, kitchen and queues, each with its manager.</summary>
+public sealed class StoreSceneLayout : Component
+{
+    public int layoutId;
+
+    // TODO(StoreScenePathMgr): public StoreScenePathMgr storeScenePathMgr = null!;
+    // TODO(TableMgr): public TableMgr tableMgr = null!;
+    // TODO(KitchenMgr): public KitchenMgr kitchenMgr = null!;
+    // TODO(GuestLineUpMgr): public GuestLineUpMgr guestLineUpMgr = null!;
+    // TODO(WaiterLineUpMgr): public WaiterLineUpMgr waiterLineUpMgr = null!;
+
+    /// <summary>The plan that the floor was built from.</summary>
+    public RestaurantLayout plan => RestaurantLayouts.Get(layoutId);
+}
