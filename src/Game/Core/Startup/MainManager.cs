@@ -8,6 +8,7 @@ public sealed class MainManager : Component
 
     long startInitTime;
     bool hasConfigUpdateEnded;
+    SkeletonDataLoader? loader;
 
     public static MainManager instance { get; private set; } = null!;
 
@@ -39,13 +40,11 @@ public sealed class MainManager : Component
 
     public void LoadSkeletonData()
     {
-        // TODO(SkeletonDataLoader): keep it in `loader`, and LoadAllData()
+        loader = SkeletonDataLoader.Shipped();
+        loader.LoadAllData();
     }
 
-    public void RefreshSkeletonData()
-    {
-        // TODO(SkeletonDataLoader): loader?.LoadByLanguage(true)
-    }
+    public void RefreshSkeletonData() => loader?.LoadByLanguage(true);
 
     protected override void OnCreate() => instance = this;
 
