@@ -32,6 +32,24 @@ public sealed class StartupTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("zh-Hant", "燒烤小街")]
+    [InlineData("ko_KR.UTF-8", "바비큐 골목")]
+    [InlineData("de", "Barbecue Street")]
+    public void The_loading_screen_speaks_the_systems_language_and_counts_the_steps(string system, string title)
+    {
+        using var game = Playthrough.Start(new PlayOptions { WaitForHome = false, Language = system });
+        var loading = game.Stage.Root.GetAllInChildren<InitCtrl>().Single();
+        Assert.Equal((title, 0f), (loading.titleImg!.Text, loading.progressBar!.FillAmount));
+
+        game.Step();
+        game.Step();
+        Assert.Equal(1, MainManager.instance.loadProgress);
+
+        game.WaitUntil(() => game.Stage.SceneName == "Home");
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_last_change_survives_quitting_and_being_killed_in_the_background()
     {

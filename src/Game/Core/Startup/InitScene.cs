@@ -7,8 +7,7 @@ public static class InitScene
     {
         if (!MainManager.instance.Exists())
             Stage.Current.KeepAcrossScenes(Managers());
-        // TODO(InitCtrl): the loading screen
-        return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()));
+        return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()), LoadingScreen.Build());
     }
 
     // TODO(WindowMgr): WindowMgr and ObjectMgr live here

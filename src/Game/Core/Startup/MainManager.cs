@@ -6,6 +6,19 @@ public sealed class MainManager : Component
     const int LOADING_TIME_STEP_MS = 100;
     const int MAX_LOADING_TIME_MS = 99_000;
 
+    /// <summary>The steps that the loading bar counts, in the order they come.</summary>
+    static readonly IReadOnlyList<string> LOAD_STEPS =
+    [
+        "StartLoadGame",
+        "HttpModuleLoadFinish",
+        "StorageModuleLoadFinish",
+        "ConfigUpdateFinish",
+        "ConfigLoadFinish",
+        "SdkInitFinish",
+        "DataLoadFinish",
+        "LoadingGameFinish",
+    ];
+
     long startInitTime;
     bool hasConfigUpdateEnded;
     SkeletonDataLoader? loader;
@@ -14,6 +27,9 @@ public sealed class MainManager : Component
 
     /// <summary>True once everything is up.</summary>
     public bool hasInit { get; private set; }
+
+    /// <summary>From 0 to 1, for the loading bar.</summary>
+    public float loadProgress { get; private set; }
 
     /// <summary>Sends a start in any other scene back through the loading scene.</summary>
     public static void Init()
@@ -144,8 +160,11 @@ public sealed class MainManager : Component
         Log.Info("totalLoadingTime = [{0}]", timeMs);
     }
 
-    static void ReportStep(string name, Dictionary<string, object>? payload = null)
+    void ReportStep(string name, Dictionary<string, object>? payload = null)
     {
+        var index = LOAD_STEPS.TakeWhile(step => step != name).Count();
+        if (index < LOAD_STEPS.Count)
+            loadProgress = Math.Max(loadProgress, (index + 1f) / LOAD_STEPS.Count);
         // TODO(AnalysisMgr): SendGameLoadEvent(name, payload)
     }
 }
