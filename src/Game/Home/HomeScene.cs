@@ -6,13 +6,40 @@ public static class HomeScene
     const int STORE_MASK = 1 << (int)LayerEnum.StoreScene;
     const int TOP_MASK = 1 << (int)LayerEnum.Top;
 
-    // TODO(HomeCtrl): the scene's controller, the restaurants and the HUD
-    public static Node Build() =>
-        new Node(SceneEnum.HOME).With(
-            CameraNode("StoreSceneCamera", depth: 0, STORE_MASK).With(CameraNode("TopCamera", depth: 2, TOP_MASK)),
-            CameraNode("UICamera", depth: 1, ~(STORE_MASK | TOP_MASK)),
-            Ui.Screen("HomeUI").Sorted((int)SortingLayerEnum.UI)
+    public static Node Build()
+    {
+        var topCamera = CameraNode("TopCamera", depth: 2, TOP_MASK);
+        var uiCamera = CameraNode("UICamera", depth: 1, ~(STORE_MASK | TOP_MASK));
+        var cameraMgr = new HomeCameraMgr
+        {
+            cameraUI = uiCamera.Require<Camera>(),
+            topCamera = topCamera.Require<Camera>(),
+        };
+        return new Node(SceneEnum.HOME).With(
+            CameraNode("StoreSceneCamera", depth: 0, STORE_MASK).Having(cameraMgr).With(topCamera),
+            uiCamera,
+            StoreScenes(),
+            new Node(nameof(DragChangeScene)).Having(new DragChangeScene()),
+            // TODO(TopUserBar): the HUD parts go in here
+            Ui.Screen("HomeUI", DarkMask()).Sorted((int)SortingLayerEnum.UI).Having(new HomeCtrl())
         );
+    }
+
+    static Node StoreScenes()
+    {
+        var manager = new StoreSceneMgr();
+        var node = new Node(nameof(StoreSceneMgr))
+            .Having(manager)
+            .With(new Node("PersonHolder").Hidden().Keep(out manager.personHolder));
+        node.Layer = (int)LayerEnum.StoreScene;
+        return node;
+    }
+
+    static Node DarkMask()
+    {
+        var box = Ui.Box(Color.Black);
+        return box.Stretch().Having(new HomeUIDarkMask { img = box.Require<Box>() });
+    }
 
     static Node CameraNode(string name, int depth, int layerMask) =>
         new Node(name).Having(new Camera { Depth = depth, LayerMask = layerMask });

@@ -33,8 +33,7 @@ public sealed class StoreScene : AbstractStoreSceneComponent
         facade!.hadActive = false;
         facade.storeSceneData = sceneData;
         var sceneId = sceneData.sceneId;
-        // TODO(TextureMgr): GetStoreSceneBgSprite(sceneId)
-        sceneBgSprite.Picture = Picture.Load($"texture/home/store_scene/store_scene_bg/scene_{sceneId}");
+        sceneBgSprite.Picture = TextureMgr.instance.GetStoreSceneBgSprite(sceneId);
         Node.WorldPosition = StoreSceneMgr.GetStoreSceneOriginPos(sceneId);
         if (StoreSceneSvr.INSTANCE.CheckSceneIsUnlock(sceneId))
         {

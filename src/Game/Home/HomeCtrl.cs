@@ -1,0 +1,139 @@
+namespace Ruzo.Scene.Home;
+
+/// <summary>
+/// The root of the game scene. It brings the home scene to life in a fixed order, runs the queue of start windows,
+/// and answers which restaurant is on screen and which is newest.
+/// </summary>
+public sealed class HomeCtrl : Component
+{
+    public static HomeCtrl? instance { get; private set; }
+
+    /// <summary>The home UI's canvas, which windows place their reward effects against.</summary>
+    public Node homeUICanvas { get; private set; } = null!;
+
+    public StoreSceneFacade? curFacade => StoreSceneMgr.instance.curInner?.facade;
+
+    public int curSceneId => curFacade?.GetSceneId() ?? -1;
+
+    public StoreSceneFacade? newestFacade => StoreSceneMgr.instance.newestInner?.facade;
+
+    public int newestSceneId => newestFacade?.GetSceneId() ?? -1;
+
+    public bool checkCurStoreSceneUnlock => StoreSceneSvr.INSTANCE.CheckSceneIsUnlock(curSceneId);
+
+    /// <summary>Lets every tap on the home UI through, or none.</summary>
+    public void HomeUICanvasClickEnable(bool state) => homeUICanvas.IgnoresPointer = !state;
+
+    public void Init()
+    {
+        ProductConfigAccessor.INSTANCE.InitProductIntroducePrice();
+        // TODO(MallSvr): InitSubscriptionVIPFromServer()
+        // TODO(AdConfigUpdateManager): Init(null, null)
+        // TODO(WindowMgr): ResetCamera()
+        // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
+        Manager<BuffMgr>(nameof(BuffMgr)).Init();
+        // TODO(GuestTalkMgr): on a node "GuestTalkMgr" when none exists, then Init()
+        StoreSceneMgr.instance.Init();
+        HomeCameraMgr.instance.Init();
+        // TODO(TopUserBar): Init()
+        // TODO(HomeBigStomachKingBtn): Init()
+        // TODO(HotSellMgr): Init()
+        // TODO(PraiseMgr): Init()
+        // TODO(LeftMenuButtonCollection): Init()
+        // TODO(DishUpgradeButtonCollection): Init()
+        // TODO(BottomUpgradeBottomCollection): Init()
+        // TODO(ProfitEachSecond): Init()
+        // TODO(SpecialGuestMgr): Init()
+        // TODO(TutorialMgr): Init()
+        if (TimeFilterSvr.INSTANCE.IsFirstTimePlay())
+            FirstTimeInit();
+        else
+            NonFirstTimeInit();
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Info("Home");
+        instance = this;
+        homeUICanvas = Node;
+        MainManager.Init();
+    }
+
+    protected override void OnStart()
+    {
+        // TODO(AnalysisMgr): SendGameLoadEvent("EnterHomePage")
+        Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    static T Manager<T>(string name)
+        where T : Component, new()
+    {
+        if (Stage.Current.Root.GetAllInChildren<T>().FirstOrDefault(manager => !manager.IsGone) is { } found)
+            return found;
+        return Stage.Current.Scene.AddChild(new Node(name)).Add(new T());
+    }
+
+    static void FirstTimeInit() => StartQueue(OpeningAnimation, BeginnerTutorial, SignIn, NetworkNotice, HeadTips);
+
+    static void NonFirstTimeInit()
+    {
+        // TODO(TutorialSvr): unless CheckFinishHardTutorial(BEGINNER), log the error "user has not finish
+        // TutorialBeginner" and FinishHardTutorial(BEGINNER)
+        // TODO(TutorialMgr): OnSoftTutorial()
+        StartQueue(
+            SubscriptionOffer,
+            OfflineEarnings,
+            SignIn,
+            NetworkNotice,
+            HeadTips,
+            UnfinishedPurchases,
+            UnpaidServerOrders
+        );
+    }
+
+    static void StartQueue(params Action<Action>[] steps)
+    {
+        var queue = new ActionQueue();
+        foreach (var step in steps)
+            queue.AddAction(step);
+        queue.QueueStart();
+    }
+
+    // Each step calls "next" once: at once, or when the window it opened is removed.
+
+    // TODO(OpenSceneAnimation): show it on window layer 1 and hand it next through SetComplete
+    static void OpeningAnimation(Action next) => next();
+
+    // TODO(TutorialMgr): ShowTutorialBeginner(next)
+    static void BeginnerTutorial(Action next) => next();
+
+    // TODO(SubscriptionWindow): when the login's offline earning is above 0 and there is no super VIP, show it on
+    // layer 1, go on when it is removed, then Init("auto")
+    static void SubscriptionOffer(Action next) => next();
+
+    // TODO(OfflineEarningWindow): when the login's offline earning is above 0, show it on layer 1 with
+    // OfflineEarningComputeSvrForLogin.INSTANCE and go on when it is removed
+    static void OfflineEarnings(Action next) => next();
+
+    // TODO(SevenSignInRewardWindow): unless today's or every reward is received, show it on layer 1, send the game
+    // event "ShowSignInWindow", and go on when it is removed
+    static void SignIn(Action next) => next();
+
+    /// <summary>The desktop reports the network as reachable, so there is nothing to say.</summary>
+    static void NetworkNotice(Action next) => next();
+
+    // TODO(WaiterHeadTipsMgr): instance.Init()
+    static void HeadTips(Action next) => next();
+
+    // TODO(PayMgr): CheckAndHandleUnfinishedTransactions()
+    static void UnfinishedPurchases(Action next) => next();
+
+    // TODO(PayMgr): CheckAndHandleServerUnfinishedTradeOrders()
+    static void UnpaidServerOrders(Action next) => next();
+}
