@@ -65,14 +65,14 @@ public sealed partial class RefreshMgr : Component
     public void RealOnEachMainRefresh(int ms)
     {
         TimeFilterSvr.INSTANCE.OnEachRefresh(ms);
-        // TODO(ExploreSvr): OnEachRefresh(ms)
+        ExploreSvr.INSTANCE.OnEachRefresh(ms);
         RefreshEventHolder.ON_MAIN_REFRESH_DATA.Invoke(ms);
         RefreshEventHolder.ON_MAIN_REFRESH_UI.Invoke(ms);
     }
 
     public void RealOnEachCountDownRefresh(int ms)
     {
-        // TODO(LuckyBagSvr): OnEachRefresh(ms)
+        LuckyBagSvr.INSTANCE.OnEachRefresh(ms);
         RefreshEventHolder.ON_COUNT_DOWN_REFRESH_DATA.Invoke(ms);
         RefreshEventHolder.ON_COUNT_DOWN_REFRESH_UI.Invoke(ms);
     }

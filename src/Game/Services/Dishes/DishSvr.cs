@@ -79,7 +79,11 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
             return false;
         dish.level++;
         MarkSave();
-        // TODO(TaskAchievementSvr): AddProcess(DISH, UPGRADE_SMALL_DISH_LEVEL, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.DISH,
+            TaskAchievementConditionKeyEnum.UPGRADE_SMALL_DISH_LEVEL,
+            1
+        );
         StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(SceneUnlockConditionKeyEnum.DISH_LEVEL, sceneId);
         UpgradeBtnEventHolder.ON_MENU_UPGRADE.Invoke();
         DishEventHolder.DISH_UPGRADE_EVENT.Invoke(sceneId, dishId);
@@ -133,7 +137,11 @@ public sealed partial class DishSvr() : RecordSvr<DishTotalData>(StorageKeyConfi
     {
         dish.unlock = true;
         dish.level = 1;
-        // TODO(TaskAchievementSvr): AddProcess(DISH, UNLOCK_SMALL_DISH, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.DISH,
+            TaskAchievementConditionKeyEnum.UNLOCK_SMALL_DISH,
+            1
+        );
     }
 
     DishAttributeData DataOf(SmallDishConfig config) => GetDishAttributeData(config.sceneId, config.id)!;

@@ -37,7 +37,11 @@ public sealed class OfflineEarningSvr() : RecordSvr<OfflineEarningTotalData>(Sto
             return false;
         attribute.level++;
         MarkSave();
-        // TODO(TaskAchievementSvr): AddProcess(OFFLINE_EARNING, UPGRADE_OFFLINE_EARNING_LEVEL, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.OFFLINE_EARNING,
+            TaskAchievementConditionKeyEnum.UPGRADE_OFFLINE_EARNING_LEVEL,
+            1
+        );
         return true;
     }
 

@@ -109,7 +109,11 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
         DishSvr.INSTANCE.UnlockNewSceneDish(sceneId);
         TableSvr.INSTANCE.UnlockNewSceneTable(sceneId);
         MarkSave();
-        // TODO(TaskAchievementSvr): AddProcess(SCENE, UNLOCK_SCENE, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.SCENE,
+            TaskAchievementConditionKeyEnum.UNLOCK_SCENE,
+            1
+        );
         // TODO(StorySvr): CheckNewStoryUnlock(StoryUnlockConditionKeyEnum.UNLOCK_SCENE); in a new game StorySvr has not loaded yet
         StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK.Invoke(sceneId);
         // TODO(HttpCommonServerMgr): ReportUserData, no callbacks, when sceneId > FIRST_SCENE_ID

@@ -29,7 +29,11 @@ public sealed class ChefSvr()
 
     protected override void OnUpgraded(ChefAttributeData attribute)
     {
-        // TODO(TaskAchievementSvr): AddProcess(CHEF, UPGRADE_CHEF_LEVEL, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.CHEF,
+            TaskAchievementConditionKeyEnum.UPGRADE_CHEF_LEVEL,
+            1
+        );
         StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(
             SceneUnlockConditionKeyEnum.CHEF_LEVEL,
             attribute.sceneId

@@ -26,7 +26,14 @@ public sealed class GuestSvr()
 
     public bool UpgradeGuest(int sceneId, GuestAttributeIdEnum id) => Upgrade(sceneId, id);
 
-    // TODO(TaskAchievementSvr): public int GetBigStomachKingGuestServeNumber(), the achievement value of (GUEST, SERVE_BIG_STOMACH_KING)
+    /// <summary>How often the big stomach king has eaten his fill, over the whole game.</summary>
+    public int GetBigStomachKingGuestServeNumber() =>
+        TaskAchievementSvr
+            .INSTANCE.GetAchievementValueData(
+                TaskAchievementCategoryEnum.GUEST,
+                TaskAchievementConditionKeyEnum.SERVE_BIG_STOMACH_KING
+            )
+            .value;
 
     /// <summary>One of the restaurants before this one; the first has only itself.</summary>
     public int GetRanOldSceneId(int sceneId) =>
@@ -53,7 +60,11 @@ public sealed class GuestSvr()
                 SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL,
                 attribute.sceneId
             );
-        // TODO(TaskAchievementSvr): AddProcess(GUEST, UPGRADE_GUEST_LEVEL, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.GUEST,
+            TaskAchievementConditionKeyEnum.UPGRADE_GUEST_LEVEL,
+            1
+        );
         if (isSpeed)
             GuestEventHolder.ON_GUEST_UPGRADE.Invoke(attribute.sceneId);
     }

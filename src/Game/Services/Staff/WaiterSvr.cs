@@ -36,7 +36,11 @@ public sealed class WaiterSvr()
                 SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL,
                 attribute.sceneId
             );
-        // TODO(TaskAchievementSvr): AddProcess(WAITER, UPGRADE_WAITER_LEVEL, 1)
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.WAITER,
+            TaskAchievementConditionKeyEnum.UPGRADE_WAITER_LEVEL,
+            1
+        );
         var upgraded = isSpeed ? WaiterEvent.WAITER_SPEED_UPGRADE_EVENT : WaiterEvent.WAITER_NUM_UPGRADE_EVENT;
         upgraded.Invoke(attribute.sceneId);
     }

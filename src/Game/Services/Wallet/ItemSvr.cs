@@ -21,11 +21,9 @@ public sealed class ItemSvr
             case ItemTypeEnum.DIAMOND:
                 return UserSvr.INSTANCE.IncreaseDiamond(itemConfig.number.GetIntValue());
             case ItemTypeEnum.SCENE_STAR:
-                // TODO(HotSellSvr): HotSellSvr.INSTANCE.IncreaseProgress(itemConfig.number.GetIntValue());
-                return true;
+                return HotSellSvr.INSTANCE.IncreaseProgress(itemConfig.number.GetIntValue());
             case ItemTypeEnum.SCENE_PRAISE:
-                // TODO(PraiseSvr): return PraiseSvr.INSTANCE.IncreaseProgress(itemConfig.number.GetIntValue());
-                return false;
+                return PraiseSvr.INSTANCE.IncreaseProgress(itemConfig.number.GetIntValue());
             case ItemTypeEnum.FEATURE_DISH:
                 return DishSvr.INSTANCE.AddFeatureDishNumber(
                     itemConfig.id,
