@@ -32,6 +32,13 @@ public abstract class ServiceTest : IDisposable
         Start();
     }
 
+    /// <summary>Plays on into the next day, which the refresh loop notices at its next tick.</summary>
+    protected void PlayIntoNextDay()
+    {
+        box.Clock.Now += TimeSpan.FromDays(1);
+        TimeFilterSvr.INSTANCE.OnEachRefresh(1000);
+    }
+
     /// <summary>Restarts on another table, so that a test need not change when the shipped one is tuned.</summary>
     protected void UseTable(string path, object table)
     {
