@@ -1,0 +1,245 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tarnoly.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    readonly string copy = Directory.CreateTempSubdirectory("tarnoly-content-").FullName;
+
+    public ContentCheckTests()
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Root, "config")))
+            File.Copy(
+                file,
+                Path.Combine(Directory.CreateDirectory(Path.Combine(copy, "config")).FullName, Path.GetFileName(file))
+            );
+        var guests = Path.Combine("texture", "home", "person", "guest");
+        var pictures = Directory.CreateDirectory(Path.Combine(copy, guests)).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Root, guests)))
+            File.Copy(file, Path.Combine(pictures, Path.GetFileName(file)));
+    }
+
+    public void Dispose() => Directory.Delete(copy, recursive: true);
+
+    static ICheck[] Checks(Func<CheckedContent> open) =>
+        [new TableCheck(open), new PictureCheck(open), new VersionCheck(open)];
+
+    [Fact]
+    public void The_shipped_content_keeps_every_rule() =>
+        Assert.Empty(Checks(() => CheckedContent.Shipped).SelectMany(check => check.Run()));
+
+    public sealed record Breakage(string Table, Action<JToken> Break, string Place, string Problem);
+
+    static JArray Rows(JToken table, string member) => (JArray)table[member]!;
+
+    static readonly Dictionary<string, Breakage> breakages = new()
+    {
+        ["an unmeasured condition"] = new(
+            "scene",
+            t => t[1]!["unlockConditionList"]![1]!["key"] = 2,
+            "scene.json row 2",
+            "measures nothing"
+        ),
+        ["a lost restaurant"] = new("scene", t => ((JArray)t).RemoveAt(11), "scene.json", "has 11 restaurants"),
+        ["a restaurant open to a locked one"] = new(
+            "scene",
+            t => t[3]!["unlockConditionList"] = new JArray(t[3]!["unlockConditionList"]![0]!),
+            "scene.json row 4",
+            "locked restaurant 3"
+        ),
+        ["a condition past the maxima"] = new(
+            "scene",
+            t => t[5]!["unlockConditionList"]![2]!["totalProgress"] = 99,
+            "scene.json row 6",
+            "needs 99"
+        ),
+        ["a function opened twice"] = new(
+            "scene",
+            t => Rows(t[1]!, "unlockFunctionList").Add(18),
+            "scene.json",
+            "EXPLORE is opened 2 times"
+        ),
+        ["a feature dish before a small one"] = new(
+            "scene",
+            t =>
+                Rows(t[2]!, "otherUnlockRewardList")
+                    .Add(
+                        JObject.FromObject(
+                            new
+                            {
+                                type = 3,
+                                id = 6,
+                                number = new { value = 1 },
+                            }
+                        )
+                    ),
+            "scene.json row 3",
+            "must end in its one feature dish"
+        ),
+        ["a table without room"] = new(
+            "table_upgrade",
+            t => Rows(t[0]!, "idToUnlockCostCoinList").Add(JObject.FromObject(new { value = 1e9 })),
+            "table_upgrade.json row 1",
+            "room for"
+        ),
+        ["a queue-length row"] = new(
+            "guest_attribute_upgrade",
+            t => ((JArray)t).Add(new JObject(((JObject)t[0]!).Properties()) { ["id"] = 2 }),
+            "guest_attribute_upgrade.json row 13",
+            "jams its button"
+        ),
+        ["a chef past full speed"] = new(
+            "chef_attribute_upgrade",
+            t => Rows(t[0]!, "levelToAttributeList")[^1] = 600.0,
+            "chef_attribute_upgrade.json row 1",
+            "past 500"
+        ),
+        ["a head count that is not its level"] = new(
+            "chef_attribute_upgrade",
+            t => Rows(t[1]!, "levelToAttributeList")[2] = 3.0,
+            "chef_attribute_upgrade.json row 2",
+            "equal its level"
+        ),
+        ["an order step too few"] = new(
+            "waiter_attribute_upgrade_order",
+            t => Rows(t, "3").RemoveAt(0),
+            "waiter_attribute_upgrade_order.json scene 3",
+            "offers"
+        ),
+        ["a dish without its last price"] = new(
+            "small_dish",
+            t => Rows(t["2"]![1]!, "levelToSellCoinList").RemoveAt(3),
+            "small_dish.json scene 2 row 2",
+            "one sale price"
+        ),
+        ["a dish with one look"] = new(
+            "small_dish",
+            t =>
+                t["4"]![0]!["levelToIconIdList"] = new JArray(
+                    Enumerable.Repeat(1, Rows(t["4"]![0]!, "levelToIconIdList").Count)
+                ),
+            "small_dish.json scene 4 row 1",
+            "looks"
+        ),
+        ["a feature dish with unlock rewards"] = new(
+            "feature_dish",
+            t => t[7]!["unlockRewards"] = new JArray(JObject.FromObject(new { type = 1, number = new { value = 5 } })),
+            "feature_dish.json row 8",
+            "never paid"
+        ),
+        ["an appearance bonus"] = new(
+            "feature_dish_collect",
+            t => t[2]!["additionAttribute"]!["id"] = 10,
+            "feature_dish_collect.json row 3",
+            "FEATURE_DISH_APPEAR"
+        ),
+        ["a goal chain out of order"] = new(
+            "feature_dish_collect",
+            t => t[0]!["id"] = 999,
+            "feature_dish_collect.json",
+            "not in the order"
+        ),
+        ["a dish weight in the excluded draw"] = new(
+            "explore",
+            t => t["excludeDishRewardRandomPercentList"]![0]![2] = 5,
+            "explore.json",
+            "excludeDishRewardRandomPercentList"
+        ),
+        ["a star without a weight"] = new(
+            "praise",
+            t => Rows(t, "randomDishWeightList")[5] = 0,
+            "praise.json",
+            "randomDishWeightList"
+        ),
+        ["a task that nothing reports"] = new(
+            "task",
+            t => t[3]!["conditionKey"] = 3,
+            "task.json row 4",
+            "nothing reports"
+        ),
+        ["a summary out of reach"] = new(
+            "task",
+            t => t[0]!["randomTotalProgressList"] = new JArray(20),
+            "task.json row 1",
+            "first day"
+        ),
+        ["an achievement paying nothing"] = new(
+            "achievement",
+            t => t[1]![0]!["reward"]!["number"]!["value"] = 0,
+            "achievement.json chain 2 row 1",
+            "reward"
+        ),
+        ["a guest with no topic"] = new(
+            "guest_talk_content",
+            t => ((JArray)t).RemoveAt(10),
+            "guest_talk_content.json",
+            "guest 11"
+        ),
+        ["a story dated the wrong way"] = new(
+            "story",
+            t => t[4]!["datetime"] = "2024-11-02",
+            "story.json row 5",
+            "2024年3月5日"
+        ),
+        ["a missing sign-in day"] = new(
+            "sign_in_reward",
+            t => ((JArray)t).RemoveAt(6),
+            "sign_in_reward.json",
+            "6 days"
+        ),
+        ["a VIP month"] = new(
+            "product",
+            t => t[0]!["itemConfig"]![0]!["validityTimeMs"] = 24 * 86_400_000,
+            "product.json row 1",
+            "24 days"
+        ),
+        ["an unlimited placement"] = new(
+            "ad_control",
+            t => Rows(t, "commonWatchCountAdList").RemoveAt(13),
+            "ad_control.json",
+            "LuckyBag"
+        ),
+        ["a banner"] = new(
+            "ad_control",
+            t => t["bannerAdControlDict"] = new JObject { ["Home"] = true },
+            "ad_control.json",
+            "banners"
+        ),
+    };
+
+    public static TheoryData<string> Breakages => [.. breakages.Keys];
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void A_broken_table_is_named_with_its_row(string name)
+    {
+        var (table, breakIt, place, problem) = breakages[name];
+        var file = Path.Combine(copy, "config", table + ".json");
+        var json = JToken.Parse(File.ReadAllText(file));
+        breakIt(json);
+        File.WriteAllText(file, json.ToString());
+
+        var faults = Checks(() => new CheckedContent(copy)).SelectMany(check => check.Run()).ToList();
+
+        Assert.Contains(faults, fault => fault.Place.Contains(place) && fault.Problem.Contains(problem));
+        Assert.Contains(faults, fault => fault.Place == $"config/{table}.json" && fault.Problem.Contains("bake"));
+    }
+
+    [Fact]
+    public void A_picture_is_missed_once_its_folder_exists()
+    {
+        File.Delete(Path.Combine(copy, "texture", "home", "person", "guest", "7.svg"));
+        Directory.CreateDirectory(Path.Combine(copy, "texture", "home", "dish", "feature_dish"));
+
+        var faults = new PictureCheck(() => new CheckedContent(copy)).Run().ToList();
+
+        Assert.Contains(
+            new Fault(
+                "config/guest_info.json scene 2 row 3",
+                "shows texture/home/person/guest/7.svg, which is not drawn"
+            ),
+            faults
+        );
+        Assert.Equal(1 + new CheckedContent(copy).FeatureDishes!.Count, faults.Count);
+    }
+}
