@@ -104,7 +104,7 @@ public sealed class StoreScene : AbstractStoreSceneComponent
         facade.ActiveScene();
         // TODO(SceneEffectMgr): facade.sceneEffectMgr.ShowSceneUnlockEffect(sceneId)
         // TODO(TableMgr): ShowUnlockAni on every unlocked table, each showing its table when done
-        // TODO(HotSellSvr): when hotSelling, facade.guestMgr.HotSellState(true)
+        // TODO(GuestMgr): when HotSellSvr.INSTANCE.hotSelling, facade.guestMgr.HotSellState(true)
     }
 
     /// <summary>A restaurant that comes back is not restored from saved guests, but given a plausible crowd.</summary>
