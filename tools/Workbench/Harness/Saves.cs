@@ -5,13 +5,7 @@ public static partial class Saves
 {
     /// <summary>A new player who is through the opening and the beginner's tutorial.</summary>
     public static PreparedSave AfterTutorial =>
-        field ??= new(
-            null,
-            _ =>
-            {
-                // TODO(TutorialSvr): finish the beginner's tutorial
-            }
-        );
+        field ??= new(null, _ => TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER));
 
     /// <summary>Restaurant 1 as it opens, with more money than anything costs.</summary>
     public static PreparedSave Rich =>

@@ -21,7 +21,11 @@ sealed class OfflineEarningOffer
 
     static bool CheckShowOfflineEarningWindow()
     {
-        // TODO(TutorialSvr): unless CheckFinishHardTutorial(BEGINNER), log "in Tutorial Beginner, not show OfflineWindow" and return false
+        if (!TutorialSvr.INSTANCE.CheckFinishHardTutorial(HardTutorialTypeEnum.BEGINNER))
+        {
+            Log.Info("in Tutorial Beginner, not show OfflineWindow");
+            return false;
+        }
         // TODO(OfflineEarningWindow): if CheckWindowExist(), log the error "OfflineEarningWindow already exist!" and return false
         if (Earnings.GetOfflineEarning() > 0)
             return true;

@@ -35,3 +35,16 @@ public enum TradeOrderStateEnum
     CANCEL_PAY = 3,
     FINISHED = 4,
 }
+
+/// <summary>Kinds of VIP entitlement, saved.</summary>
+public enum VipTypeEnum
+{
+    UNSET = 0,
+
+    /// <summary>Timed, from a reward or a bag.</summary>
+    PROP_VIP = 1,
+
+    /// <summary>The subscription.</summary>
+    SUPER_VIP = 2,
+    PERMANENT_VIP = 3,
+}

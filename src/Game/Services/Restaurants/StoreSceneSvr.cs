@@ -114,7 +114,8 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
             TaskAchievementConditionKeyEnum.UNLOCK_SCENE,
             1
         );
-        // TODO(StorySvr): CheckNewStoryUnlock(StoryUnlockConditionKeyEnum.UNLOCK_SCENE); in a new game StorySvr has not loaded yet
+        // In a new game the story has not loaded yet; it finds this restaurant open when it does.
+        StorySvr.INSTANCE.CheckNewStoryUnlock(StoryUnlockConditionKeyEnum.UNLOCK_SCENE);
         StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK.Invoke(sceneId);
         // TODO(HttpCommonServerMgr): ReportUserData, no callbacks, when sceneId > FIRST_SCENE_ID
         return true;

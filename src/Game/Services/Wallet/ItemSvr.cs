@@ -31,8 +31,7 @@ public sealed class ItemSvr
                     invokeEvent
                 );
             case ItemTypeEnum.VIP:
-                // TODO(MallSvr): MallSvr.INSTANCE.BuyLimitedTimeVip(itemConfig.validityTimeMs);
-                return true;
+                return MallSvr.INSTANCE.BuyLimitedTimeVip(itemConfig.validityTimeMs);
             case ItemTypeEnum.BAG:
                 return IncreaseMultipleItem(itemConfig.GetBagAllNumberItemList(), invokeEvent, reasonEnum);
             default:

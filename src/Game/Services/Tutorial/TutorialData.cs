@@ -1,0 +1,8 @@
+namespace Ruzo.Model;
+
+/// <summary>The tutorials that the player has completed; a missing key has not been.</summary>
+public sealed class TutorialData
+{
+    public Dictionary<HardTutorialTypeEnum, bool> hardTutorialFinishDict = [];
+    public Dictionary<TutorialPositionEnum, bool> softTutorialFinishDict = [];
+}
