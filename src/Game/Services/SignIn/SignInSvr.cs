@@ -18,7 +18,7 @@ public sealed class SignInSvr() : RecordSvr<SignInTotalData>(StorageKeyConfig.SI
     public bool IsReceivedTodayReward()
     {
         var now = DateUtil.GetCurMillisecond();
-        return DateUtil.IsSameDay(data.lastReceivedTimestampMs, now) && data.lastReceivedTimestampMs < now;
+        return DateUtil.IsSameDay(data.lastReceivedTimestampMs, now) && data.lastReceivedTimestampMs <= now;
     }
 
     /// <summary>Grants today's reward and returns it, or null when there is none to claim.</summary>
