@@ -27,7 +27,7 @@ public sealed class HomeCtrl : Component
     public void Init()
     {
         ProductConfigAccessor.INSTANCE.InitProductIntroducePrice();
-        // TODO(MallSvr): InitSubscriptionVIPFromServer()
+        MallSvr.INSTANCE.InitSubscriptionVIPFromServer();
         // TODO(AdConfigUpdateManager): Init(null, null)
         // TODO(WindowMgr): ResetCamera()
         // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
@@ -83,8 +83,12 @@ public sealed class HomeCtrl : Component
 
     static void NonFirstTimeInit()
     {
-        // TODO(TutorialSvr): unless CheckFinishHardTutorial(BEGINNER), log the error "user has not finish
-        // TutorialBeginner" and FinishHardTutorial(BEGINNER)
+        // A player who has been here before is past the beginner's tutorial, even if its end was never saved.
+        if (!TutorialSvr.INSTANCE.CheckFinishHardTutorial(HardTutorialTypeEnum.BEGINNER))
+        {
+            Log.Error("user has not finish TutorialBeginner");
+            TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER);
+        }
         // TODO(TutorialMgr): OnSoftTutorial()
         StartQueue(
             SubscriptionOffer,

@@ -42,9 +42,13 @@ public sealed class LuckyBagTests : ServiceTest
     {
         var spent = 0;
         LuckyBagEventHolder.ON_LUCKY_BAG_NOT_NUM.AddListener(() => spent++);
-        for (var bag = 0; bag < BonusRows.LuckyBagsADay; bag++)
+        // The placement's own bags, then what the day's shared total of ads leaves.
+        var bagsADay = BonusRows.LuckyBagsADay + AdRows.Control().maxDailyTotalWatchAdCount;
+        for (var bag = 0; bag < bagsADay; bag++)
         {
             Assert.False(Bag.ReachReceiveLimitNumber());
+            // As the window does: the watched ad is counted just before the bag is asked for.
+            AdControlSvr.INSTANCE.AddRewardAdCount(LuckyBagSvr.AD_PLACEMENT);
             Assert.True(Bag.ReceiveDiamond());
             Bag.OnEachRefresh(CoolDown);
         }

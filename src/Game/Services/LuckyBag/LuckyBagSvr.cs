@@ -40,9 +40,8 @@ public sealed class LuckyBagSvr() : RecordSvr<LuckyBagData>(StorageKeyConfig.LUC
         return true;
     }
 
-    public bool ReachReceiveLimitNumber() =>
-        // TODO(AdControlSvr): AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_PLACEMENT); until then the bag's own daily count
-        data.alreadyReceivedNumber >= Table.GetMaxReceiveNumberDaily();
+    /// <summary>The bags of a day are the ads of its placement; a VIP has no limit.</summary>
+    public bool ReachReceiveLimitNumber() => AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_PLACEMENT);
 
     public bool DuringReceiveCooling() => receiveTimeCountDown > 0;
 

@@ -80,11 +80,9 @@ public sealed class GuestTalkSvr() : RecordSvr<GuestTalkTotalData>(StorageKeyCon
     }
 
     /// <summary>Praise is offered only while the praise box takes it.</summary>
-    static bool IsPraiseAllowed()
-    {
-        // TODO(PraiseSvr): && !PraiseSvr.INSTANCE.CheckBoxCountMax()
-        return StoreSceneSvr.INSTANCE.IsFunctionUnlocked(FunctionTypeEnum.PRAISE_BOX);
-    }
+    static bool IsPraiseAllowed() =>
+        !PraiseSvr.INSTANCE.CheckBoxCountMax()
+        && StoreSceneSvr.INSTANCE.IsFunctionUnlocked(FunctionTypeEnum.PRAISE_BOX);
 
     /// <summary>A copy of the weights, without praise where it is not allowed.</summary>
     static List<int> Weights(List<int>? weights)
