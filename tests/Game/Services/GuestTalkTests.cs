@@ -75,4 +75,20 @@ public sealed class GuestTalkTests : ServiceTest
         Assert.Equal(1, Talk.GetAdRewardMultiple());
         Assert.Equal((COIN, 0), Rewards(Talk.Chat(MISSING_DISH))[0]);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_praise_box_is_open_the_ad_answer_offers_praise_until_the_box_is_done_for_the_day(bool boxDone)
+    {
+        var scenes = SceneConfigAccessor.INSTANCE.GetAllSceneConfig();
+        scenes.ForEach(scene => scene.unlockConditionList.Clear());
+        UseTable(ResConfigPathConfig.SCENE, scenes);
+        Assert.True(StoreSceneSvr.INSTANCE.UnlockStoreScene(2));
+        if (boxDone)
+            PraiseSvr.INSTANCE.data.todayOpenBoxCnt = PraiseConfigAccessor.INSTANCE.GetMaxOpenBoxCountDaily();
+
+        var rewards = Talk.GetAdReward(FirstDish).rewardList.Select(item => item.type);
+        Assert.Equal(boxDone ? [SCENE_STAR, COIN] : [SCENE_STAR, SCENE_PRAISE, COIN], rewards);
+    }
 }
