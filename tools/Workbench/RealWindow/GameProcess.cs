@@ -68,6 +68,17 @@ public sealed class GameProcess : IDisposable
     /// <param name="key">An X key name, such as "Escape".</param>
     public void Press(string key) => Xdo("windowactivate", "--sync", Window, "key", key);
 
+    /// <summary>Answers the game's message box with Enter, once it has the focus. Unlike the game's window, a box
+    /// carries no process id to find it by.</summary>
+    public void Confirm()
+    {
+        bool BoxHasFocus() =>
+            Xdo("getwindowfocus", "getwindowname") == Desktop.GameWindow.Title
+            && Xdo("getwindowfocus", "getwindowpid") == "";
+        WaitUntil(BoxHasFocus, "a message box");
+        Xdo("key", "Return");
+    }
+
     public void Resize(int width, int height) =>
         Xdo("windowsize", "--sync", Window, width, height, "windowmove", Window, 0, 0);
 
