@@ -1,0 +1,51 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// The real executable on a virtual display: how much of a core it takes while it plays, and while it is minimised.
+/// Visible, it sleeps between frames; under Xvfb no vsync holds it back, so only its own pacing keeps it from spinning.
+/// </summary>
+public sealed class IdleRow : IBenchRow
+{
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan Measuring = TimeSpan.FromSeconds(6);
+
+    public string Name => "idle";
+
+    /// <summary>It brings a display of its own, as the game runs in a process of its own.</summary>
+    public bool NeedsDisplay => false;
+
+    public IEnumerable<Figure> Measure()
+    {
+        var dataFolder = Directory.CreateTempSubdirectory("tarnoly-bench-").FullName;
+        try
+        {
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(display, dataFolder);
+            game.Capture().Dispose();
+            Thread.Sleep(Settling);
+            var visible = ShareOfACore(game);
+            game.Minimise();
+            Thread.Sleep(Settling);
+            var minimised = ShareOfACore(game);
+            game.Restore();
+            var exitCode = game.Close();
+            return
+            [
+                new("a core's time while visible, at 60 steps a second", visible, "%", 50),
+                new("a core's time while minimised", minimised, "%", 1),
+                new("exit code after closing the window", exitCode, "", 0),
+            ];
+        }
+        finally
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+    }
+
+    static double ShareOfACore(GameProcess game)
+    {
+        var before = game.ProcessorTime;
+        Thread.Sleep(Measuring);
+        return (game.ProcessorTime - before) / Measuring * 100;
+    }
+}
