@@ -86,4 +86,87 @@ public sealed class SceneUtilityTests : IDisposable
         Log.Info("订单:7");
         Assert.Equal("03-02 09:00:00 curframe:0 订单:7\n", File.ReadAllText(file));
     }
+
+    [Theory]
+    [InlineData(200, 100, 100, 50)]
+    [InlineData(100, 400, 25, 100)]
+    [InlineData(50, 50, 50, 50)]
+    [InlineData(100, 100, 100, 100)]
+    public void A_picture_keeps_its_size_or_shrinks_evenly_to_fit_its_box(int width, int height, int fitX, int fitY)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarnoly-content-").FullName;
+        var root = ContentFolder.Root;
+        try
+        {
+            var name = $"fit_{width}x{height}";
+            File.WriteAllText(Path.Combine(folder, name + ".svg"), $"<svg width=\"{width}\" height=\"{height}\"/>");
+            ContentFolder.Root = folder;
+            var image = host.Stage.Scene.AddChild(Ui.Image(100, 100)).Require<Image>();
+
+            ImageUtil.ImageSizeFit(image, Picture.Load(name));
+
+            Assert.Equal(new Vector2(fitX, fitY), image.Node.Size);
+        }
+        finally
+        {
+            ContentFolder.Root = root;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.8f)]
+    [InlineData(0.8f, 0.2f)]
+    public void A_bar_fills_at_its_speed_either_way(float from, float to)
+    {
+        var image = host.Stage.Scene.AddChild(Ui.Image(100, 10)).Require<Image>();
+        image.FillAmount = from;
+
+        var fill = ImageUtil.DOFillAmountBySpeed(image, to, speed: 2);
+        host.Wait(0.15);
+
+        Assert.Equal(0.3f, fill.Duration, 3);
+        Assert.InRange(image.FillAmount, Math.Min(from, to) + 0.01f, Math.Max(from, to) - 0.01f);
+        host.Wait(0.2);
+        Assert.Equal(to, image.FillAmount);
+    }
+
+    [Fact]
+    public void Subtrees_are_walked_breadth_first_and_children_from_the_last()
+    {
+        var root = new Node("a").With(new Node("b").With(new Node("d")), new Node("c").With(new Node("e")));
+        host.Stage.Scene.AddChild(root);
+        List<string> visited = [];
+
+        NodeTreeUtil.IterateAllChild(root, child => visited.Add(child.Name));
+        NodeTreeUtil.IterateAllChild(null, child => visited.Add(child.Name));
+        NodeTreeUtil.SetAllNodeLayer(root, 3);
+
+        Assert.Equal(["c", "b"], visited);
+        Assert.Equal(["a", "b", "c", "d", "e"], NodeTreeUtil.GetAllChild(root).Select(node => node.Name));
+        Assert.All(NodeTreeUtil.GetAllChild(root), node => Assert.Equal(3, node.Layer));
+    }
+
+    [Fact]
+    public void The_back_key_runs_the_last_action_set_and_a_second_setting_is_reported()
+    {
+        List<LogEntry> logged = [];
+        Log.Written.AddListener(logged.Add);
+        var exit = host.Stage.Scene.AddChild(new Node().Having(new ExitDetectionUtil())).Require<ExitDetectionUtil>();
+        List<string> ran = [];
+        host.Step();
+        host.Escape();
+        host.Step();
+
+        exit.SetExitDetectAction(() => ran.Add("first"));
+        exit.SetExitDetectAction(() => ran.Add("second"));
+        host.Step();
+        host.Escape();
+        host.Step();
+        host.Step();
+
+        Assert.Same(exit, ExitDetectionUtil.instance);
+        Assert.Equal(["second"], ran);
+        Assert.Contains(logged, entry => entry is { Level: LogLevel.Error, Message: "repeat set exit detect action" });
+    }
 }

@@ -18,5 +18,6 @@ public static class InitScene
             .Having(new RefreshMgr())
             .Having(new GameTaskMgr())
             .Having(TextureMgrTemplate.Build())
+            .Having(new ExitDetectionUtil())
             .With(new Node("Audio").Having(new AudioMgr()));
 }

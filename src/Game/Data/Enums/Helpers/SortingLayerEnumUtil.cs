@@ -22,4 +22,15 @@ public static class SortingLayerEnumUtil
         Log.Error("unknown layer:{0}", layer);
         return "";
     }
+
+    /// <summary>The layer of that name; false for a name that no layer has.</summary>
+    public static bool TryGetLayer(string name, out SortingLayerEnum layer)
+    {
+        var index = NAMES.TakeWhile(each => each != name).Count();
+        layer = (SortingLayerEnum)index;
+        if (index < NAMES.Count)
+            return true;
+        Log.Error("unknown layer name:{0}", name);
+        return false;
+    }
 }
