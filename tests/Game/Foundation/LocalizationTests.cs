@@ -1,0 +1,109 @@
+namespace Tarnoly.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    const string TABLE = """
+        {
+          "price": {"en": "Costs {0}", "jp": "{0}かかる", "ko": "{0} 필요"},
+          "coin": {"en": "coins", "jp": "コイン", "ko": "코인"},
+          "pair": {"en": "{0} and {1}", "jp": "{0}と{1}", "ko": "{0}와 {1}"}
+        }
+        """;
+
+    readonly HeadlessHost host = new();
+    readonly List<LogEntry> logged = [];
+
+    public LocalizationTests()
+    {
+        Log.Threshold = LogLevel.Info;
+        Log.Written.AddListener(logged.Add);
+        LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
+        LocalStorageMgr.INSTANCE.SaveStr(ResConfigPathConfig.LANGUAGE, TABLE);
+        LocalizationMgr.INSTANCE.Init(LanguageEnum.ENGLISH);
+    }
+
+    public void Dispose()
+    {
+        host.Stage.Quit();
+        LocalStorageMgr.INSTANCE.Dispose();
+        StaticState.OfGame.Reset();
+        host.Dispose();
+    }
+
+    LocalizationText Text() =>
+        host.Stage.Scene.AddChild(Ui.Label("", 20).Having(new LocalizationText())).Require<LocalizationText>();
+
+    static string Shown(LocalizationText text) => text.Node.Require<Label>().Text;
+
+    [Fact]
+    public void A_text_and_its_translated_parameters_follow_every_switch_of_language()
+    {
+        var price = Text();
+        var literal = Text();
+        price.SetKeyWithNeedLocalizationParam("price", "coin");
+        literal.SetKeyAsText("Costs {0}");
+        Assert.Equal(("Costs coins", "Costs {0}"), (Shown(price), Shown(literal)));
+
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.JAPANESE);
+        Assert.Equal(("コインかかる", "Costs {0}"), (Shown(price), Shown(literal)));
+
+        price.SetNonLocalizationParam("coin");
+        Assert.Equal("coinかかる", Shown(price));
+
+        price.Node.Destroy();
+        host.Step();
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.KOREAN);
+        Assert.Equal("coinかかる", Shown(price));
+    }
+
+    [Fact]
+    public void A_text_whose_format_lacks_a_parameter_is_drawn_unformatted_after_two_warnings()
+    {
+        var pair = Text();
+        logged.Clear();
+
+        pair.SetKeyWithNonLocalizationParam("pair", "salt");
+
+        Assert.Equal("{0} and {1}", Shown(pair));
+        Assert.Equal(
+            2,
+            logged.Count(entry =>
+                entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith("UpdateText Failed", StringComparison.Ordinal)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_picture_for_each_language_falls_back_to_the_english_one()
+    {
+        Picture english = Picture.Expect("texture/icon/coin")!,
+            japanese = Picture.Expect("texture/icon/diamond")!;
+        var image = host
+            .Stage.Scene.AddChild(
+                Ui.Image(10, 10)
+                    .Having(
+                        new LocalizationImage
+                        {
+                            languageImageList =
+                            [
+                                new() { languageEnum = LanguageEnum.ENGLISH, sprite = english },
+                                new() { languageEnum = LanguageEnum.JAPANESE, sprite = japanese },
+                            ],
+                        }
+                    )
+            )
+            .Require<Image>();
+        Assert.Same(english, image.Picture);
+
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.JAPANESE);
+        Assert.Same(japanese, image.Picture);
+
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.KOREAN);
+        Assert.Same(english, image.Picture);
+        Assert.Contains(
+            logged,
+            entry => entry.Message == "can't find image with language:KOREAN, use DEFAULT_LANGUAGE"
+        );
+    }
+}
