@@ -70,8 +70,9 @@ public sealed class StoreSceneFacade : Component
     /// <summary>Its managers exist; false for a locked restaurant.</summary>
     public bool hadActive { get; set; }
 
-    // TODO(StoreScenePathMgr): public StoreScenePathMgr? storeScenePathMgr => sceneLayout?.storeScenePathMgr;
-    // TODO(TableMgr): public TableMgr? tableMgr => sceneLayout?.tableMgr;
+    public StoreScenePathMgr? storeScenePathMgr => sceneLayout?.storeScenePathMgr;
+
+    public TableMgr? tableMgr => sceneLayout?.tableMgr;
 
     // TODO(KitchenMgr): public KitchenMgr? kitchenMgr => sceneLayout?.kitchenMgr;
     // TODO(GuestLineUpMgr): public GuestLineUpMgr? guestLineUpMgr => sceneLayout?.guestLineUpMgr;
@@ -133,9 +134,9 @@ public sealed class StoreSceneFacade : Component
     IEnumerable<AbstractStoreSceneComponent> Managers(StoreSceneLayout layout)
     {
         // TODO(SceneEffectMgr): sceneEffectMgr
-        // TODO(StoreScenePathMgr): layout.storeScenePathMgr
+        yield return layout.storeScenePathMgr;
         // TODO(KitchenMgr): layout.kitchenMgr
-        // TODO(TableMgr): layout.tableMgr
+        yield return layout.tableMgr;
         // TODO(OrderMgr): orderMgr
         // TODO(TaskMgr): taskMgr
         // TODO(GuestLineUpMgr): layout.guestLineUpMgr

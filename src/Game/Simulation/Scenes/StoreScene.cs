@@ -103,7 +103,8 @@ public sealed class StoreScene : AbstractStoreSceneComponent
         StoreSceneUnlockItemState(false);
         facade.ActiveScene();
         // TODO(SceneEffectMgr): facade.sceneEffectMgr.ShowSceneUnlockEffect(sceneId)
-        // TODO(TableMgr): ShowUnlockAni on every unlocked table, each showing its table when done
+        foreach (var table in facade.tableMgr!.GetAimLockStateTableList(true))
+            table.ShowUnlockAni(() => table.UnlockStateChange(true));
         // TODO(GuestMgr): when HotSellSvr.INSTANCE.hotSelling, facade.guestMgr.HotSellState(true)
     }
 
@@ -112,6 +113,24 @@ public sealed class StoreScene : AbstractStoreSceneComponent
     {
         if (StoreSceneSvr.INSTANCE.CheckIsFirstInit() || facade is not { hadActive: true })
             return;
-        // TODO(TableMgr): seat guests in random stages of their meal, then fill the queue
+        var seats = facade.tableMgr!.GetVacancySeatList();
+        var seated = RecoverSeatedCount(seats.Count, RandomUtil.RandomInclude(0.9f, 1f));
+        for (var i = 0; i < seated; i++)
+        {
+            var seat = RandomUtil.RandomElement(seats);
+            seats.Remove(seat);
+            // TODO(GuestMgr): CreateSmallGuest(), ChooseSeat(seat, false), an order of a random stage from
+            // orderMgr.CreatRanOrderForGuest(guest), the guest at seat.guestPos facing seat.flipX, and its state
+            // restored from the order's
+        }
+        var queued = RecoverQueueCount(facade.tableMgr.GetUnlockSeatList().Count, RandomUtil.RandomInclude(0.3f, 0.9f));
+        // TODO(GuestLineUpMgr): CreateGuestForRecover(queued)
     }
+
+    /// <summary>Most of the free seats, and at least one while any is free.</summary>
+    public static int RecoverSeatedCount(int vacantSeats, float share) =>
+        vacantSeats == 0 ? 0 : Math.Max(1, (int)MathF.Floor(share * vacantSeats));
+
+    /// <summary>A queue at the door, even when no seat was free.</summary>
+    public static int RecoverQueueCount(int seats, float share) => Math.Max(1, (int)MathF.Floor(share * seats));
 }

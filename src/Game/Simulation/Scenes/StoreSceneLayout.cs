@@ -5,8 +5,9 @@ public sealed class StoreSceneLayout : Component
 {
     public int layoutId;
 
-    // TODO(StoreScenePathMgr): public StoreScenePathMgr storeScenePathMgr = null!;
-    // TODO(TableMgr): public TableMgr tableMgr = null!;
+    public StoreScenePathMgr storeScenePathMgr = null!;
+    public TableMgr tableMgr = null!;
+
     // TODO(KitchenMgr): public KitchenMgr kitchenMgr = null!;
     // TODO(GuestLineUpMgr): public GuestLineUpMgr guestLineUpMgr = null!;
     // TODO(WaiterLineUpMgr): public WaiterLineUpMgr waiterLineUpMgr = null!;

@@ -1,0 +1,77 @@
+namespace Ruzo.Simulation;
+
+/// <summary>One place at a table, and the state of its setting: clean, a dish, or a dirty plate.</summary>
+public sealed class Seat(SeatConfig config, Table table)
+{
+    const float UPPER_CLEAN_DROP = 0.3f;
+
+    public SeatConfig config { get; } = config;
+
+    public Table table { get; } = table;
+
+    // TODO(GuestBase): typed as GuestBase, the guest seated or walking here
+    public Component? guest { get; private set; }
+
+    public bool isSeatLockForAllotToGuest { get; private set; }
+
+    // TODO(OrderData): public OrderData? curOrderData, of the dish or plate here
+
+    public SeatStateEnum seatState { get; private set; } = SeatStateEnum.CLEAN;
+
+    public int seatIndex => config.seatId;
+
+    public int seatId => seatIndex + 4 * tableId - 3;
+
+    public int tableId => table.tableId;
+
+    public bool isFourPeopleTable => table.isFourPeopleTable;
+
+    /// <summary>On a four-seat table, the far pair.</summary>
+    public bool isUpperFourPeopleTable => isFourPeopleTable && seatIndex is 0 or 1;
+
+    public Vector2 guestPos => config.guestPos;
+
+    public Vector2 waiterPos => config.waiterPos;
+
+    public Vector2 dishPos => config.dishPos;
+
+    /// <summary>A waiter clears the far side of a four-seat table from a little lower down.</summary>
+    public Vector2 waiterCleanPos => isUpperFourPeopleTable ? waiterPos - new Vector2(0, UPPER_CLEAN_DROP) : waiterPos;
+
+    /// <summary>People at odd seats face the other way.</summary>
+    public bool flipX => seatIndex % 2 == 1;
+
+    public bool isVacancy => isVacancyWithoutLockForAllotToGuest && !isSeatLockForAllotToGuest;
+
+    public bool isVacancyWithoutLockForAllotToGuest => guest == null && isClean;
+
+    public bool isClean => seatState == SeatStateEnum.CLEAN;
+
+    public void GuestChoose(Component? chooser)
+    {
+        if (chooser != null)
+            guest = chooser;
+    }
+
+    public void GuestLeave(Component? leaver)
+    {
+        if (guest == leaver)
+            guest = null;
+    }
+
+    public void LockSeatForAllotToGuest() => isSeatLockForAllotToGuest = true;
+
+    public void UnlockSeatForAllotToGuest() => isSeatLockForAllotToGuest = false;
+
+    // TODO(OrderData): SetOrderDataAfterChooseGuestSeat(order), SetDish(order) with the order's item
+    // TODO(SeatItem): show the item at dishPos, drawn just above the table, and take it away again
+    public void SetDish(ItemTypeEnum type, int id) => seatState = SeatStateEnum.HAD_DISH;
+
+    public void SetNextDish() => seatState = SeatStateEnum.NEXT_DISH;
+
+    // TODO(OrderData): a tap on the plate while dirty raises dirtyPlateClickEvent(curOrderData), plays NORMAL_CLICK
+    // and cleans the seat at once
+    public void SetDirty() => seatState = SeatStateEnum.DIRTY;
+
+    public void SetClean() => seatState = SeatStateEnum.CLEAN;
+}

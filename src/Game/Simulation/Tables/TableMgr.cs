@@ -1,0 +1,86 @@
+namespace Ruzo.Simulation;
+
+/// <summary>A restaurant's tables: which seats are free, and which locked table carries the rewarded-ad offer.</summary>
+public sealed class TableMgr : AbstractStoreSceneComponent
+{
+    public readonly List<Table> tableList = [];
+
+    public Table? curAdTable { get; private set; }
+
+    // TODO(MallSvr): false with any VIP; TODO(AdControlSvr): false when CannotWatchRewardAd("UnlockTable")
+    public bool unlockByAdEnable => false;
+
+    public override void Init()
+    {
+        tableList.AddRange(Node.Children.Select(child => child.Get<Table>()).OfType<Table>());
+        tableList.ForEach(table => table.Init(facade!));
+        RefreshAdShowState();
+        Listen(AdControlEventHolder.AD_REWARD_COUNT_CHANGE, RefreshAdShowState);
+        Listen(MallEventHolder.ON_VIP_STATE_CHANGE, _ => RefreshAdShowState());
+    }
+
+    public Table? GetAimTable(int id) => tableList.FindLast(table => table.tableId == id);
+
+    public Seat? GetAimSeat(int id) =>
+        tableList.SelectMany(table => table.seatList).LastOrDefault(seat => seat.seatId == id);
+
+    public List<Seat> GetVacancySeatList() => [.. tableList.SelectMany(table => table.GetVacancySeat())];
+
+    public Seat? GetRanVacancySeat() =>
+        GetVacancySeatList() is { Count: > 0 } seats ? RandomUtil.RandomElement(seats) : null;
+
+    /// <summary>For a guest who needs two seats: the last table with exactly two free.</summary>
+    public Table? GetDoubleRanVacancyTable() => tableList.FindLast(table => table.GetIsDoubleSeatFree());
+
+    public List<Seat> GetUnlockSeatList() => [.. tableList.SelectMany(table => table.GetUnlockSeatList())];
+
+    public List<Table> GetAimLockStateTableList(bool state) => tableList.FindAll(table => table.unlock == state);
+
+    public Table? GetSameRowTable(Table table) =>
+        table.rowTableType switch
+        {
+            RowTableTypeEnum.ASSIGN => table.rowTable,
+            RowTableTypeEnum.NULL => null,
+            _ => GetAimTable(table.tableId % 2 == 0 ? table.tableId - 1 : table.tableId + 1),
+        };
+
+    public Table? GetSameRowTable(int id) => GetAimTable(id) is { } table ? GetSameRowTable(table) : null;
+
+    public Table? GetSameRowTable(Seat seat) => GetSameRowTable(seat.table);
+
+    public Vector2 GetTablePosForTutorialUnlockTable()
+    {
+        if (tableList.Find(table => !table.unlock && !table.unlockAniDoing) is { } table)
+            return table.position;
+        Log.Error("all table has unlock!");
+        return Vector2.Zero;
+    }
+
+    /// <summary>The offer always sits on the locked table with the lowest id.</summary>
+    public void RefreshAdShowState()
+    {
+        if (!unlockByAdEnable)
+        {
+            // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
+            return;
+        }
+        var locked = GetAimLockStateTableList(false);
+        if (locked.Count == 0)
+            return;
+        if (curAdTable is { unlock: true })
+            curAdTable = null;
+        foreach (var table in locked)
+        {
+            if (curAdTable != null && table.tableId >= curAdTable.tableId)
+                continue;
+            // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
+            curAdTable = table;
+        }
+        // TODO(TableUnlockItem): curAdTable.AdUnlockShowState(true)
+    }
+
+    public void CloseTableAdShowState()
+    {
+        // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
+    }
+}

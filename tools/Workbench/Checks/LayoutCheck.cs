@@ -1,0 +1,121 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// Every restaurant's floor: each seat is reached by guests from the street and by waiters from the kitchen, no route
+/// crosses a table or the kitchen, and what guests and grills need stays clear of the top and bottom bars.
+/// </summary>
+public sealed class LayoutCheck : ICheck
+{
+    /// <summary>The heights, from the restaurant's centre, that the top bar and the upgrade buttons leave free.</summary>
+    public const float HudTop = 4.2f,
+        HudBottom = -4.45f;
+
+    /// <summary>The tutorial's tips stand below the first seats of the first restaurant.</summary>
+    const float FirstSeatsLowest = 0.7f;
+
+    public string Name => "layouts";
+
+    public IEnumerable<Fault> Run()
+    {
+        using var host = new HeadlessHost();
+        return FaultsOn(host.Stage.Scene).ToList();
+    }
+
+    /// <summary>Builds the twelve floors under a node of a running stage, and checks them.</summary>
+    public static IEnumerable<Fault> FaultsOn(Node parent)
+    {
+        for (var id = 1; id <= RestaurantLayouts.All.Count; id++)
+        {
+            var node = parent.AddChild(StoreSceneLayoutTemplate.Build(id));
+            var paths = node.Require<StoreSceneLayout>().storeScenePathMgr;
+            paths.Init();
+            foreach (var fault in Faults(RestaurantLayouts.Get(id), paths))
+                yield return new($"restaurant {id}", fault);
+        }
+    }
+
+    /// <summary>The polylines that guests and waiters walk to and from each seat, by who walks them.</summary>
+    public static IEnumerable<(string Who, SeatPlan Seat, List<Vector2>? Route)> Routes(
+        RestaurantLayout layout,
+        StoreScenePathMgr paths
+    )
+    {
+        foreach (var seat in layout.Tables.SelectMany(table => table.Seats))
+        {
+            yield return (
+                "guest",
+                seat,
+                Walk(paths.GetGuestCreatePoint(), paths.GetGuestToSeatPath(seat.SeatId), seat.Guest)
+            );
+            var idle = paths.waiterIdlePoint.position;
+            yield return (
+                "waiter",
+                seat,
+                Walk(idle, paths.GetToSeatPath(seat.SeatId, paths.GetNearPathPoint(idle)), seat.Waiter)
+            );
+            var dish = paths.getDishPoint.position;
+            yield return (
+                "waiter from the counter",
+                seat,
+                Walk(dish, paths.GetToSeatPath(seat.SeatId, paths.GetNearPathPoint(dish)), seat.Waiter)
+            );
+            var leave = paths.GetGuestLeavePath(seat.SeatId);
+            yield return (
+                "leaving guest",
+                seat,
+                leave.Count == 0 ? null : Walk(seat.Guest, leave, paths.GetGuestLeavePoint())
+            );
+        }
+    }
+
+    static List<Vector2>? Walk(Vector2 from, List<PathPoint>? path, Vector2 to) =>
+        path == null ? null : [from, .. path.Select(point => point.position), to];
+
+    static IEnumerable<string> Faults(RestaurantLayout layout, StoreScenePathMgr paths)
+    {
+        var furniture = layout
+            .Tables.Select(table => ($"table {table.Id}", table.Footprint))
+            .Concat(layout.Kitchen.Footprints.Select(area => ("the kitchen", area)))
+            .ToList();
+        foreach (var (who, seat, route) in Routes(layout, paths))
+        {
+            if (route == null)
+            {
+                yield return $"no {who} route to seat {seat.SeatId}";
+                continue;
+            }
+            var crossed = furniture.Where(item =>
+                route.Zip(route.Skip(1)).Any(leg => Crosses(leg.First, leg.Second, item.Item2))
+            );
+            foreach (var (name, _) in crossed)
+                yield return $"the {who} route of seat {seat.SeatId} crosses {name}";
+        }
+        var clear = layout
+            .Tables.SelectMany(table => table.Seats.Select(seat => ($"seat {seat.SeatId}", seat.Guest)))
+            .Concat(layout.Queue.StandPoints.Select((point, i) => ($"queue place {i}", point)))
+            .Concat(layout.Kitchen.Chefs.Select((chef, i) => ($"grill {i}", chef.Chef)));
+        foreach (var (name, point) in clear.Where(item => item.Item2.Y > HudTop || item.Item2.Y < HudBottom))
+            yield return $"{name} at {point.Y} is under the bars";
+        if (layout == RestaurantLayouts.Get(1) && layout.Tables[0].Seats.Any(seat => seat.Guest.Y < FirstSeatsLowest))
+            yield return "the first seats stand too low for the tutorial's tips";
+    }
+
+    /// <summary>Whether a straight walk passes through the inside of an area.</summary>
+    static bool Crosses(Vector2 from, Vector2 to, FloorArea area)
+    {
+        const int SAMPLES = 64;
+        const float EDGE = 0.02f;
+        for (var i = 0; i <= SAMPLES; i++)
+        {
+            var point = Vector2.Lerp(from, to, i / (float)SAMPLES);
+            if (
+                point.X > area.Min.X + EDGE
+                && point.X < area.Max.X - EDGE
+                && point.Y > area.Min.Y + EDGE
+                && point.Y < area.Max.Y - EDGE
+            )
+                return true;
+        }
+        return false;
+    }
+}
