@@ -26,14 +26,14 @@ public sealed class ExploreTests : ServiceTest
     }
 
     /// <summary>Two rounds that succeed (a sure one raises no odds), then a bomb in every round after them.</summary>
-    void UseBombAfterTwoRounds(int maxRevive) =>
+    void UseBombAfterTwoRounds() =>
         UseExplore(table =>
         {
             (table.minMustSuccessRoundNum, table.defaultMustSuccessRoundNum) = (1, 1);
             (table.increaseFailPercent, table.maxFailPercent, table.reviveFailPercent) = (100, 100, 100);
             table.firstNotReviveIncreasePercent = 100;
             table.consecutiveNotReviveIncreasePercent = 0;
-            table.maxReviveNum = maxRevive;
+            table.maxReviveNum = 1;
         });
 
     static void StartRun()
@@ -108,9 +108,45 @@ public sealed class ExploreTests : ServiceTest
     }
 
     [Fact]
+    public void A_feature_dish_is_won_only_while_copies_of_it_are_still_of_use()
+    {
+        UseTable(
+            ResConfigPathConfig.FEATURE_DISH,
+            new[]
+            {
+                new FeatureDishConfig
+                {
+                    id = 901,
+                    starToUpgradeNeedNumberList = [1],
+                    starToProfitSecondList = [0, 10],
+                },
+            }
+        );
+        UseExplore(table =>
+        {
+            table.rewardRandomPercentList =
+            [
+                [0, 0, 100],
+            ];
+            table.excludeDishRewardRandomPercentList =
+            [
+                [100, 0, 0],
+            ];
+        });
+        StartRun();
+        Play(Rounds, success: true);
+
+        var haul = Explore.GetCurRewardList();
+        Assert.Equal((ItemTypeEnum.FEATURE_DISH, 901, 1), (haul[0].type, haul[0].id, haul[0].number.GetIntValue()));
+        Assert.Equal(ItemTypeEnum.COIN, Assert.Single(haul[1..]).type);
+        Assert.True(Explore.FinishExplore(isDoubleReward: false));
+        Assert.True(DishSvr.INSTANCE.GetFeatureDishData(901)!.unlock);
+    }
+
+    [Fact]
     public void A_bomb_offers_a_revive_and_a_run_that_ends_at_one_pays_nothing()
     {
-        UseBombAfterTwoRounds(maxRevive: 1);
+        UseBombAfterTwoRounds();
         var (coins, diamonds) = (Coins, User.GetDiamond());
         StartRun();
         Play(2, success: true);
@@ -133,7 +169,7 @@ public sealed class ExploreTests : ServiceTest
     [Fact]
     public void Giving_up_at_early_bombs_twice_in_a_row_softens_the_next_run()
     {
-        UseBombAfterTwoRounds(maxRevive: 1);
+        UseBombAfterTwoRounds();
         for (var run = 0; run < 2; run++)
         {
             StartRun();

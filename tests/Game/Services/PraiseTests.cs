@@ -13,7 +13,7 @@ public sealed class PraiseTests : ServiceTest
         UseTable(ResConfigPathConfig.PRAISE, table);
     }
 
-    /// <summary>With every feature dish at its top star, boxes hold only what the exclusion weights give.</summary>
+    /// <summary>With no feature dish left to win, boxes hold only what the exclusion weights give.</summary>
     void UseNoFeatureDishes() => UseTable(ResConfigPathConfig.FEATURE_DISH, Array.Empty<FeatureDishConfig>());
 
     static List<ItemConfig> OpenBox()
