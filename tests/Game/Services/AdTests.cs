@@ -45,6 +45,10 @@ public sealed class AdTests : ServiceTest
         // A run that was revived once is not offered the ad at all.
         Assert.True(Control.CannotWatchExploreReviveAd(0));
         Assert.False(Control.CannotWatchExploreReviveAd(1));
+        // The developers' switches do nothing in a release.
+        Control.CheatSetRewardAdNotLimit();
+        MallSvr.INSTANCE.CheatVipStateSwitch();
+        Assert.True(Control.CannotWatchRewardAd("Shared"));
         MallSvr.INSTANCE.BuyLimitedTimeVip(60_000);
         Assert.False(Control.CannotWatchRewardAd("Shared"));
     }

@@ -13,7 +13,7 @@ public sealed class MallSvr() : RecordSvr<MallData>(StorageKeyConfig.MALL)
 
     public static MallSvr INSTANCE => field ??= new();
 
-    /// <summary>The developers' switch that makes every VIP question true while there is a shop.</summary>
+    /// <summary>The developers' switch that makes every VIP question true while there is a shop. Never on in production.</summary>
     public bool cheatVip { get; private set; }
 
     static bool IsShopOn => ApplicationModuleConfig.IAP_MODULE_ENABLE;
@@ -103,6 +103,8 @@ public sealed class MallSvr() : RecordSvr<MallData>(StorageKeyConfig.MALL)
 
     public void CheatVipStateSwitch()
     {
+        if (ApplicationModuleConfig.IsProduction)
+            return;
         var hadVip = SweepExpired(out _);
         cheatVip = !cheatVip;
         if (!IsShopOn || (cheatVip && hadVip))
@@ -112,6 +114,8 @@ public sealed class MallSvr() : RecordSvr<MallData>(StorageKeyConfig.MALL)
 
     public void CheatClearVip()
     {
+        if (ApplicationModuleConfig.IsProduction)
+            return;
         data.vipDataList.Clear();
         if (!CheckHadAnyVip())
             MallEventHolder.ON_VIP_STATE_CHANGE.Invoke(false);

@@ -38,7 +38,8 @@ public sealed class StorySvr() : RecordSvr<StoryTotalData>(StorageKeyConfig.STOR
 
     public bool HasUnreadStory() => unlockStoryIdList.Exists(id => !data.alreadyReadStoryIdList.Contains(id));
 
-    public List<int> GetAllUnlockStoryId() => unlockStoryIdList;
+    /// <summary>A copy, in the order of unlocking, for the window to sort as it likes.</summary>
+    public List<int> GetAllUnlockStoryId() => [.. unlockStoryIdList];
 
     public StoryStateEnum GetStoryState(int storyId)
     {
