@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Tarnoly.Tests;
+
+public class DrawingTests : StageTest
+{
+    const string Picture = "texture/ui/button_green";
+
+    [Fact]
+    public void A_flipped_sprite_is_the_mirror_image_of_the_plain_one()
+    {
+        var sprite = Scene.AddChild(Sprite.Of(Picture)).Scaled(3).Require<Sprite>();
+        using var plain = Draw();
+        sprite.FlipX = true;
+        using var flipped = Draw();
+
+        // The button's highlight sits on its left, so it is no mirror image of itself. A flip may land its sides a
+        // pixel apart.
+        var (asymmetry, unlike) = (UnlikeMirror(plain, plain), UnlikeMirror(flipped, plain));
+        Assert.True(unlike * 4 < asymmetry, $"{unlike} pixels unlike the mirror image, against {asymmetry} unflipped");
+    }
+
+    [Theory]
+    [InlineData("grey")]
+    [InlineData("tint")]
+    [InlineData("shine")]
+    public void Grey_tint_and_shine_change_the_colours_and_nothing_else(string look)
+    {
+        var sprite = Scene.AddChild(Sprite.Of(Picture)).Scaled(3).Require<Sprite>();
+        using var plain = Draw();
+        switch (look)
+        {
+            case "grey":
+                sprite.Grey = true;
+                break;
+            case "tint":
+                sprite.Color = new(1, 0, 0);
+                break;
+            default:
+                sprite.Shine = 0.5f;
+                break;
+        }
+        using var changed = Draw();
+
+        var (changedPixels, brighter) = (0, 0);
+        for (var y = 0; y < plain.Height; y++)
+        {
+            for (var x = 0; x < plain.Width; x++)
+            {
+                var (before, after) = (plain.GetPixel(x, y), changed.GetPixel(x, y));
+                // Where nothing was drawn, nothing is; the rest is judged well inside the shape, off its soft edges.
+                if (before == Backdrop)
+                    Assert.True(Distance(after, Backdrop) <= 12, $"{after} drawn at {x}, {y}, outside the shape");
+                if (Distance(before, Backdrop) < 150)
+                    continue;
+                if (look == "grey")
+                    Assert.True(Math.Abs(after.Red - after.Green) + Math.Abs(after.Green - after.Blue) <= 6);
+                if (look == "tint")
+                    Assert.True(after.Green <= 12 && after.Blue <= 12 && after.Red <= before.Red + 1);
+                if (Distance(before, after) > 24)
+                    changedPixels++;
+                if (Luminance(after) > Luminance(before) + 20)
+                    brighter++;
+            }
+        }
+        Assert.True(changedPixels > 100);
+        Assert.Equal(look == "shine", brighter > 100);
+    }
+
+    [Fact]
+    public void Only_what_a_camera_sees_is_drawn()
+    {
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(150, 267);
+        using var canvas = new SKCanvas(bitmap);
+        // The view is 7.5 units wide and 13.34 high, around the camera.
+        float[] xs = [0, 3.9f, 4.5f, -3.9f, -4.5f, 20];
+        foreach (var x in xs)
+            Scene.AddChild(Sprite.Of(Picture)).At(x, 0);
+        Scene.AddChild(Sprite.Of(Picture)).At(0, 6.5f).Layer = 3;
+        Scene.AddChild(Sprite.Of(Picture)).At(0, 6).Hidden();
+        host.Step();
+
+        renderer.Draw(host.Stage, canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(4, renderer.DrawnCount);
+
+        Scene.Require<Camera>().LayerMask = Camera.MaskOf(3);
+        renderer.Draw(host.Stage, canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(1, renderer.DrawnCount);
+    }
+
+    static readonly SKColor Backdrop = new(0x2a, 0x14, 0x0c);
+
+    /// <summary>The middle of the view, an odd number of pixels wide around the centre pixel.</summary>
+    SKBitmap Draw()
+    {
+        host.Step();
+        using var whole = host.Capture(0.5f);
+        var middle = SKRectI.Create(whole.Width / 2 - 140, whole.Height / 2 - 110, 281, 220);
+        var part = new SKBitmap(middle.Width, middle.Height);
+        whole.ExtractSubset(part, middle);
+        return part.Copy();
+    }
+
+    static int UnlikeMirror(SKBitmap picture, SKBitmap original)
+    {
+        var unlike = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (Distance(picture.GetPixel(x, y), original.GetPixel(picture.Width - 1 - x, y)) > 24)
+                    unlike++;
+            }
+        }
+        return unlike;
+    }
+
+    static float Luminance(SKColor color) => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue;
+
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+}
