@@ -22,7 +22,7 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => Directory.Delete(copy, recursive: true);
 
     static ICheck[] Checks(Func<CheckedContent> open) =>
-        [new TableCheck(open), new PictureCheck(open), new VersionCheck(open)];
+        [new TableCheck(open), new TextCheck(open), new PictureCheck(open), new VersionCheck(open)];
 
     [Fact]
     public void The_shipped_content_keeps_every_rule() =>
@@ -198,6 +198,24 @@ public sealed class ContentCheckTests : IDisposable
             t => Rows(t, "commonWatchCountAdList").RemoveAt(13),
             "ad_control.json",
             "LuckyBag"
+        ),
+        ["a text without Korean"] = new(
+            "language",
+            t => ((JObject)t["goal_serve"]!).Remove("ko"),
+            "language.json",
+            "goal_serve has no ko text"
+        ),
+        ["a lost placeholder"] = new(
+            "language",
+            t => t["goal_serve"]!["jp"] = "お客さんをもてなす",
+            "language.json",
+            "goal_serve in jp has other placeholders"
+        ),
+        ["a name that is not written"] = new(
+            "small_dish",
+            t => t["3"]![0]!["name"] = "dish_nothing",
+            "small_dish.json scene 3 row 1",
+            "dish_nothing"
         ),
         ["a banner"] = new(
             "ad_control",
