@@ -29,7 +29,7 @@ public sealed class StoreSceneFacade : Component
     // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
     // TODO(GuestWordMgr): public GuestWordMgr? guestWordMgr;
     // TODO(BigDishGuestMgr): public BigDishGuestMgr? bigDishGuestMgr;
-    // TODO(SkillFullLevelMgr): public SkillFullLevelMgr? skillFullLevelMgr;
+    public SkillFullLevelMgr? skillFullLevelMgr;
 
     // TODO(OrderData): public readonly OrderEvent guestWaitPlaceOrderEvent = new();
     // TODO(OrderData): public readonly OrderEvent guestTalkEvent = new();
@@ -95,7 +95,7 @@ public sealed class StoreSceneFacade : Component
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
         // TODO(GuestWordMgr): guestWordMgr = Node.Add(new GuestWordMgr())
         // TODO(BigDishGuestMgr): bigDishGuestMgr = Node.Add(new BigDishGuestMgr())
-        // TODO(SkillFullLevelMgr): skillFullLevelMgr = Node.Add(new SkillFullLevelMgr())
+        skillFullLevelMgr = Node.Add(new SkillFullLevelMgr());
         LoadSceneLayout();
         var layout = sceneLayout!;
         foreach (var manager in Managers(layout))
@@ -145,7 +145,6 @@ public sealed class StoreSceneFacade : Component
         // TODO(WaiterMgr): waiterMgr
         // TODO(GuestWordMgr): guestWordMgr
         // TODO(BigDishGuestMgr): bigDishGuestMgr
-        // TODO(SkillFullLevelMgr): skillFullLevelMgr
-        yield break;
+        yield return skillFullLevelMgr!;
     }
 }

@@ -7,8 +7,10 @@ public sealed class TableMgr : AbstractStoreSceneComponent
 
     public Table? curAdTable { get; private set; }
 
-    // TODO(MallSvr): false with any VIP; TODO(AdControlSvr): false when CannotWatchRewardAd("UnlockTable")
-    public bool unlockByAdEnable => false;
+    const string UNLOCK_TABLE_AD = "UnlockTable";
+
+    public bool unlockByAdEnable =>
+        !MallSvr.INSTANCE.CheckHadAnyVip() && !AdControlSvr.INSTANCE.CannotWatchRewardAd(UNLOCK_TABLE_AD);
 
     public override void Init()
     {
