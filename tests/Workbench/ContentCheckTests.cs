@@ -260,4 +260,25 @@ public sealed class ContentCheckTests : IDisposable
         );
         Assert.Equal(1 + new CheckedContent(copy).FeatureDishes!.Count, faults.Count);
     }
+
+    [Fact]
+    public void A_restaurants_pictures_are_missed_once_one_of_them_is_drawn()
+    {
+        var background = Path.Combine(copy, "texture", "home", "store_scene", "store_scene_bg", "scene_2.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(background)!);
+        File.WriteAllText(background, "<svg xmlns=\"http://www.w3.org/2000/svg\"/>");
+
+        var faults = new PictureCheck(() => new CheckedContent(copy)).Run().ToList();
+
+        Assert.Contains(faults, fault => fault.Problem.Contains("texture/window/scene_map/scene2.svg"));
+        Assert.Contains(
+            faults,
+            fault => fault.Place.StartsWith("config/small_dish.json scene 2 ", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain(faults, fault => fault.Problem.Contains("scene_3") || fault.Problem.Contains("scene3"));
+        Assert.DoesNotContain(
+            faults,
+            fault => fault.Place.StartsWith("config/small_dish.json scene 3 ", StringComparison.Ordinal)
+        );
+    }
 }

@@ -2,7 +2,8 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Every picture that a table names, by the paths that the game builds from it. A picture counts as missing only once
-/// its folder exists, so that art can arrive a folder at a time.
+/// its folder exists, and a restaurant's own pictures (its places and its dishes) once any of them is drawn, so that art
+/// can arrive a restaurant at a time.
 /// </summary>
 public sealed class PictureCheck : ICheck
 {
@@ -20,20 +21,31 @@ public sealed class PictureCheck : ICheck
     public IEnumerable<Fault> Run()
     {
         var content = open();
+        var begun = RestaurantPictures(content)
+            .Where(named => content.Has(named.Path + Extension))
+            .Select(named => named.SceneId)
+            .ToHashSet();
+        var restaurants = RestaurantPictures(content).Where(named => begun.Contains(named.SceneId));
         return
         [
             .. content.Unreadable,
             .. Named(content)
                 .Where(named => content.HasFolder(Path.GetDirectoryName(named.Path)!))
+                .Concat(restaurants.Select(named => (named.Place, named.Path)))
                 .Where(named => !content.Has(named.Path + Extension))
                 .Select(named => new Fault(named.Place, $"shows {named.Path}{Extension}, which is not drawn")),
         ];
     }
 
-    public static IEnumerable<(string Place, string Path)> Named(CheckedContent content) =>
-        [.. Scenes(content), .. Dishes(content), .. Guests(content), .. Windows(content)];
+    /// <summary>The pictures that belong to one restaurant: its places and its small dishes.</summary>
+    public static IEnumerable<(string Place, string Path, int SceneId)> RestaurantPictures(CheckedContent content) =>
+        [.. Scenes(content), .. SmallDishes(content)];
 
-    static IEnumerable<(string, string)> Scenes(CheckedContent content) =>
+    /// <summary>The pictures that are checked a folder at a time.</summary>
+    public static IEnumerable<(string Place, string Path)> Named(CheckedContent content) =>
+        [.. FeatureDishes(content), .. Guests(content), .. Windows(content)];
+
+    static IEnumerable<(string, string, int)> Scenes(CheckedContent content) =>
         from row in (content.Scenes ?? []).Index()
         from path in new[]
         {
@@ -41,20 +53,20 @@ public sealed class PictureCheck : ICheck
             $"texture/window/scene_map/scene{row.Item.id}",
             $"texture/window/explore/explore_landmark{row.Item.id}",
         }
-        select (CheckedContent.Place(ResConfigPathConfig.SCENE, row.Index), path);
+        select (CheckedContent.Place(ResConfigPathConfig.SCENE, row.Index), path, row.Item.id);
 
-    static IEnumerable<(string, string)> Dishes(CheckedContent content) =>
-        [
-            .. from menu in content.SmallDishes ?? []
-            from row in menu.Value.Index()
-            from path in SmallDish(row.Item)
-            select (CheckedContent.Place(ResConfigPathConfig.SMALL_DISH, menu.Key, row.Index), path),
-            .. from row in (content.FeatureDishes ?? []).Index()
-            select (
-                CheckedContent.Place(ResConfigPathConfig.FEATURE_DISH, row.Index),
-                $"texture/home/dish/feature_dish/{row.Item.icon}"
-            ),
-        ];
+    static IEnumerable<(string, string, int)> SmallDishes(CheckedContent content) =>
+        from menu in content.SmallDishes ?? []
+        from row in menu.Value.Index()
+        from path in SmallDish(row.Item)
+        select (CheckedContent.Place(ResConfigPathConfig.SMALL_DISH, menu.Key, row.Index), path, menu.Key);
+
+    static IEnumerable<(string, string)> FeatureDishes(CheckedContent content) =>
+        from row in (content.FeatureDishes ?? []).Index()
+        select (
+            CheckedContent.Place(ResConfigPathConfig.FEATURE_DISH, row.Index),
+            $"texture/home/dish/feature_dish/{row.Item.icon}"
+        );
 
     static IEnumerable<string> SmallDish(SmallDishConfig dish) =>
         [
