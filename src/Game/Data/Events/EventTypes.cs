@@ -82,9 +82,9 @@ public sealed class PraisePosEvent : Signal<Vector2>;
 
 public sealed class BuffEvent : Signal<BuffData>;
 
-// TODO(OrderData): public sealed class OrderEvent : Signal<OrderData>;
+public sealed class OrderEvent : Signal<OrderData>;
 
-// TODO(WaiterTask): public sealed class WaiterTaskEvent : Signal<WaiterTask>;
+public sealed class WaiterTaskEvent : Signal<WaiterTask>;
 
 // TODO(Guest): public sealed class GuestStateChangeEvent : Signal<Guest, GuestStateEnum>;
 

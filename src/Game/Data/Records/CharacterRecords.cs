@@ -1,7 +1,5 @@
 namespace Ruzo.Model;
 
-// TODO(OrderData): WaiterTask(WaiterTaskTypeEnum taskType, OrderData orderData), one job in the waiters' queue
-
 /// <summary>What a chef shows. The id is the 1-based place in the kitchen.</summary>
 public class ChefData
 {

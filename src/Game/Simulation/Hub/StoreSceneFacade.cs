@@ -31,18 +31,18 @@ public sealed class StoreSceneFacade : Component
     // TODO(BigDishGuestMgr): public BigDishGuestMgr? bigDishGuestMgr;
     public SkillFullLevelMgr? skillFullLevelMgr;
 
-    // TODO(OrderData): public readonly OrderEvent guestWaitPlaceOrderEvent = new();
-    // TODO(OrderData): public readonly OrderEvent guestTalkEvent = new();
-    // TODO(OrderData): public readonly OrderEvent orderPlaceOrderEvent = new();
-    // TODO(OrderData): public readonly OrderEvent orderStartCookEvent = new();
-    // TODO(OrderData): public readonly OrderEvent orderCookCompleteEvent = new();
-    // TODO(OrderData): public readonly OrderEvent guestWaitPlaceOrderAngryAndLeaveEvent = new();
-    // TODO(OrderData): public readonly OrderEvent guestWaitCookAngryAndLeaveEvent = new();
-    // TODO(WaiterTask): public readonly WaiterTaskEvent taskCreateEvent = new();
-    // TODO(OrderData): public readonly OrderEvent orderCancelEvent = new();
-    // TODO(WaiterTask): public readonly WaiterTaskEvent taskCancelEvent = new();
-    // TODO(OrderData): public readonly OrderEvent guestDemandClickEvent = new();
-    // TODO(OrderData): public readonly OrderEvent dirtyPlateClickEvent = new();
+    public readonly OrderEvent guestWaitPlaceOrderEvent = new();
+    public readonly OrderEvent guestTalkEvent = new();
+    public readonly OrderEvent orderPlaceOrderEvent = new();
+    public readonly OrderEvent orderStartCookEvent = new();
+    public readonly OrderEvent orderCookCompleteEvent = new();
+    public readonly OrderEvent guestWaitPlaceOrderAngryAndLeaveEvent = new();
+    public readonly OrderEvent guestWaitCookAngryAndLeaveEvent = new();
+    public readonly WaiterTaskEvent taskCreateEvent = new();
+    public readonly OrderEvent orderCancelEvent = new();
+    public readonly WaiterTaskEvent taskCancelEvent = new();
+    public readonly OrderEvent guestDemandClickEvent = new();
+    public readonly OrderEvent dirtyPlateClickEvent = new();
 
     /// <summary>Carries the chef level.</summary>
     public readonly ChefSpeedUpgradeEventInFacade chefSpeedUpgradeEvent = new();

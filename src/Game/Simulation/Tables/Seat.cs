@@ -14,7 +14,8 @@ public sealed class Seat(SeatConfig config, Table table)
 
     public bool isSeatLockForAllotToGuest { get; private set; }
 
-    // TODO(OrderData): public OrderData? curOrderData, of the dish or plate here
+    /// <summary>The order of the dish or plate here.</summary>
+    public OrderData? curOrderData { get; private set; }
 
     public SeatStateEnum seatState { get; private set; } = SeatStateEnum.CLEAN;
 
@@ -63,15 +64,26 @@ public sealed class Seat(SeatConfig config, Table table)
 
     public void UnlockSeatForAllotToGuest() => isSeatLockForAllotToGuest = false;
 
-    // TODO(OrderData): SetOrderDataAfterChooseGuestSeat(order), SetDish(order) with the order's item
+    public void SetOrderDataAfterChooseGuestSeat(OrderData order) => curOrderData = order;
+
+    public void SetDish(OrderData order)
+    {
+        curOrderData = order;
+        SetDish(order.item.type, order.item.id);
+    }
+
     // TODO(SeatItem): show the item at dishPos, drawn just above the table, and take it away again
     public void SetDish(ItemTypeEnum type, int id) => seatState = SeatStateEnum.HAD_DISH;
 
     public void SetNextDish() => seatState = SeatStateEnum.NEXT_DISH;
 
-    // TODO(OrderData): a tap on the plate while dirty raises dirtyPlateClickEvent(curOrderData), plays NORMAL_CLICK
-    // and cleans the seat at once
+    // TODO(SeatItem): a tap on the plate while dirty raises dirtyPlateClickEvent(curOrderData), forgets the order,
+    // plays NORMAL_CLICK and cleans the seat at once
     public void SetDirty() => seatState = SeatStateEnum.DIRTY;
 
-    public void SetClean() => seatState = SeatStateEnum.CLEAN;
+    public void SetClean()
+    {
+        seatState = SeatStateEnum.CLEAN;
+        curOrderData = null;
+    }
 }
