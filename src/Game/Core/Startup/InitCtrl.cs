@@ -7,12 +7,9 @@ public sealed class InitCtrl : Component
 {
     const float BAR_SECONDS = 0.3f;
 
+    public const string TITLE_KEY = "loading_title";
+
     public Label? titleImg;
-    public string titleZhCnText = "";
-    public string titleZhTwText = "";
-    public string titleJpText = "";
-    public string titleKoText = "";
-    public string titleEnText = "";
     public Node? adviceObj;
     public Image? progressBar;
     public Label? progressText;
@@ -24,7 +21,7 @@ public sealed class InitCtrl : Component
         // TODO(WindowMgr): WindowMgr.instance.ResetCamera()
         // TODO(AnalysisMgr): SendGameLoadEvent("EnterLoadingPage")
         if (titleImg != null)
-            titleImg.Text = TitleOf(LanguageEnumUtil.GetSystemLanguage());
+            titleImg.Text = LocalizationMgr.INSTANCE.GetBuiltInText(TITLE_KEY, LanguageEnumUtil.GetSystemLanguage());
         if (adviceObj != null)
             adviceObj.Active = false;
         ShowProgress(0);
@@ -32,16 +29,6 @@ public sealed class InitCtrl : Component
 
     protected override void OnStep() =>
         ShowProgress(MainManager.instance.Exists() ? MainManager.instance.loadProgress : 0);
-
-    string TitleOf(LanguageEnum language) =>
-        language switch
-        {
-            LanguageEnum.CHINESE_SIMPLIFIED => titleZhCnText,
-            LanguageEnum.CHINESE_TRADITIONAL => titleZhTwText,
-            LanguageEnum.JAPANESE => titleJpText,
-            LanguageEnum.KOREAN => titleKoText,
-            _ => titleEnText,
-        };
 
     void ShowProgress(float progress)
     {

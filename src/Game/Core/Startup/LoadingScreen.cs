@@ -13,14 +13,7 @@ public static class LoadingScreen
 
     public static Node Build()
     {
-        var ctrl = new InitCtrl
-        {
-            titleEnText = "Barbecue Street",
-            titleZhCnText = "烧烤小街",
-            titleZhTwText = "燒烤小街",
-            titleJpText = "バーベキュー横丁",
-            titleKoText = "바비큐 골목",
-        };
+        var ctrl = new InitCtrl();
         return Ui.Screen(
                 "LoadingUI",
                 Ui.Image("texture/loading/backdrop").Docked(Side.Center),

@@ -49,10 +49,14 @@ public sealed class LocalizationMgr
         return Find(defaultTextDict, key, DEFAULT_LANGUAGE) ?? key;
     }
 
-    /// <summary>A text that needs neither <see cref="Init"/> nor the save. It reads the whole table: for rare use.</summary>
-    public string GetBuiltInText(string key)
+    /// <summary>
+    /// A text that needs neither <see cref="Init"/> nor the save, in the current language unless one is named. It reads
+    /// the whole table: for rare use.
+    /// </summary>
+    public string GetBuiltInText(string key, LanguageEnum language = LanguageEnum.UNKNOWN)
     {
-        var language = curTextDict == null ? LanguageEnumUtil.GetSystemLanguage() : CurLanguageEnum;
+        if (language == LanguageEnum.UNKNOWN)
+            language = curTextDict == null ? LanguageEnumUtil.GetSystemLanguage() : CurLanguageEnum;
         var table = JsonUtil.ToObject<LanguageTable>(ContentFolder.ReadText(ResConfigPathConfig.LANGUAGE));
         return table?.GetValueOrDefault(key)?.GetValueOrDefault(LanguageEnumUtil.GetString(language)) ?? key;
     }
