@@ -19,6 +19,30 @@ public class TimeTests : StageTest
         Assert.Equal("game tween", Noted());
     }
 
+    [Fact]
+    public void Answers_from_other_threads_arrive_in_order_on_the_stepping_thread_at_the_next_step()
+    {
+        var stepping = Environment.CurrentManagedThreadId;
+        var arrived = new List<(int Answer, bool OnSteppingThread)>();
+        void Answer(int answer) =>
+            host.Stage.Post(() =>
+            {
+                arrived.Add((answer, Environment.CurrentManagedThreadId == stepping));
+                // One that an answer posts in turn waits for the step after.
+                if (answer == 0)
+                    Answer(100);
+            });
+        var other = new Thread(() => Enumerable.Range(0, 51).ToList().ForEach(Answer));
+        other.Start();
+        other.Join();
+        Assert.Empty(arrived);
+
+        host.Step();
+        Assert.Equal([.. Enumerable.Range(0, 51).Select(answer => (answer, true))], arrived);
+        host.Step();
+        Assert.Equal((100, true), arrived[^1]);
+    }
+
     [Theory]
     [InlineData("nothing", "inner outer")]
     [InlineData("stop", "")]

@@ -27,6 +27,45 @@ public class UiTests : StageTest
         AssertNear(new(0, 0.35f), right.WorldCenter);
     }
 
+    [Theory]
+    [InlineData("world")]
+    [InlineData("world canvas")]
+    [InlineData("screen canvas")]
+    public void A_point_converted_from_the_screen_is_where_a_click_there_lands(string space)
+    {
+        // A zoomed and moved camera of its own draws layer 8, as the restaurants' camera does.
+        const int Restaurants = 8;
+        var camera = Scene.AddChild(new Node().At(30, 20)).Add(new Camera { Depth = 1, LayerMask = 1 << Restaurants });
+        camera.HalfHeight /= 2;
+        Vector2 screen = new(120, 1000);
+
+        AssertNear(Middle + new Vector2(200, 0), camera.WorldToScreen(new(31, 20)));
+        AssertNear(screen, camera.WorldToScreen(camera.ScreenToWorld(screen)));
+
+        var target = Ui.Space(20, 20).Named("target").OnClick(Note("clicked"));
+        if (space == "world")
+        {
+            var area = Scene.AddChild(new Node("target") { Layer = Restaurants }.At(camera.ScreenToWorld(screen)));
+            area.Add(new ClickArea { Size = new(0.1f) }).Clicked.AddListener(Note("clicked"));
+        }
+        else
+        {
+            var canvas = space == "world canvas"
+                ? Ui.WorldCanvas("sign").At(29, 21).Scaled(0.005f).Rotated(30)
+                : Ui.Screen("hud");
+            canvas.Layer = space == "world canvas" ? Restaurants : 0;
+            Scene.AddChild(canvas.With(target));
+            host.Step();
+            var converter = canvas.Require<Canvas>();
+            target.Position = converter.ScreenToCanvas(screen);
+            AssertNear(screen, converter.CanvasToScreen(target.Position));
+        }
+        host.ClickAt(screen);
+        Assert.Equal("clicked", Noted());
+        host.ClickAt(screen + new Vector2(40, 0));
+        Assert.Equal("", Noted());
+    }
+
     [Fact]
     public void The_pointer_reaches_what_is_drawn_in_front()
     {
