@@ -42,6 +42,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [RealWindowFact]
+    public void Without_a_sound_device_the_game_plays_on_in_silence()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, dataFolder, soundDriver: "none-such");
+        game.WaitUntil(() => IsPainted(game), "the first picture");
+        game.Click(Stage.Width / 2, Stage.Height / 2);
+        game.WaitUntil(() => IsPainted(game), "a picture after the click");
+
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("Exception", game.Output);
+    }
+
+    [RealWindowFact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_leaves_the_first_alone()
     {
         using var display = new VirtualDisplay();

@@ -50,9 +50,10 @@ public class UiTests : StageTest
         }
         else
         {
-            var canvas = space == "world canvas"
-                ? Ui.WorldCanvas("sign").At(29, 21).Scaled(0.005f).Rotated(30)
-                : Ui.Screen("hud");
+            var canvas =
+                space == "world canvas"
+                    ? Ui.WorldCanvas("sign").At(29, 21).Scaled(0.005f).Rotated(30)
+                    : Ui.Screen("hud");
             canvas.Layer = space == "world canvas" ? Restaurants : 0;
             Scene.AddChild(canvas.With(target));
             host.Step();

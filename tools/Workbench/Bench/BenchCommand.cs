@@ -1,10 +1,9 @@
-using System.Diagnostics;
-
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// Measures the rows against their targets. Rows that draw run in a second copy of the workbench on a virtual display
-/// with software OpenGL, so that every machine measures the same kind of drawing.
+/// Measures the rows against their targets. On Linux, rows that draw run in a second copy of the workbench on a
+/// virtual display with software OpenGL, so that every machine measures the same kind of drawing; elsewhere they draw
+/// on the desktop.
 /// </summary>
 public sealed class BenchCommand : ICommand
 {
@@ -19,7 +18,7 @@ public sealed class BenchCommand : ICommand
     {
         if (arguments.Select(Discover.All<IBenchRow>(), row => row.Name) is not { } rows)
             return false;
-        var here = arguments.Option(OnDisplay) != null;
+        var here = arguments.Option(OnDisplay) != null || !OperatingSystem.IsLinux();
         var met = true;
         foreach (var row in rows.Where(row => here || !row.NeedsDisplay))
             met &= Report(row);

@@ -16,6 +16,11 @@ public sealed class IdleRow : IBenchRow
 
     public IEnumerable<Figure> Measure()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            System.Console.WriteLine("  (measured only under Xvfb, on Linux)");
+            return [];
+        }
         var dataFolder = Directory.CreateTempSubdirectory("tarnoly-bench-").FullName;
         try
         {

@@ -16,10 +16,11 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
 
-    public GameProcess(VirtualDisplay display, string dataFolder)
+    public GameProcess(VirtualDisplay display, string dataFolder, string soundDriver = "dummy")
     {
         this.display = display;
-        process = display.Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "--data-dir", dataFolder]);
+        string[] arguments = [typeof(Desktop.GameWindow).Assembly.Location, "--data-dir", dataFolder];
+        process = display.Start("dotnet", arguments, soundDriver);
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();

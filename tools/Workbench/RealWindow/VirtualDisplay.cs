@@ -45,7 +45,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts a program on this display, with its output redirected and its sound going nowhere.</summary>
-    public Process Start(string program, IEnumerable<string> arguments)
+    /// <param name="soundDriver">The sound driver that SDL is told to use, which may be one that does not exist.</param>
+    public Process Start(string program, IEnumerable<string> arguments, string soundDriver = "dummy")
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -54,7 +55,7 @@ public sealed class VirtualDisplay : IDisposable
         };
         start.Environment["DISPLAY"] = Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundDriver;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         return Process.Start(start)!;
     }
