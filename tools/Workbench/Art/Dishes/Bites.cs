@@ -8,7 +8,7 @@ namespace Tarnoly.Workbench.Dishes;
 /// </summary>
 static class Bites
 {
-    public const string Char = "#6b2e14";
+    public const string Charred = "#6b2e14";
     public const string Stick = "#e8c08a";
 
     public sealed record Tone(string Body, string Shade, string Light);
@@ -29,7 +29,7 @@ static class Bites
         Flat(
             Line(
                 $"M{-half * 0.5},{y - 5} L{-half * 0.1},{y + 5} M{half * 0.15},{y - 5} L{half * 0.55},{y + 5}",
-                Char,
+                Charred,
                 2.2
             ),
             0.7
@@ -70,7 +70,7 @@ static class Bites
             )
             + Slab(-length / 2, -9, length, 18, 9, "#ffd23c")
             + Flat(kernels)
-            + Flat(Line($"M{-length * 0.2},-9 V9 M{length * 0.15},-9 V9", Char, 2.4), 0.55)
+            + Flat(Line($"M{-length * 0.2},-9 V9 M{length * 0.15},-9 V9", Charred, 2.4), 0.55)
             + Gleam($"M{-length / 2 + 6},-5 H{length * 0.1}", 2)
             + (
                 butter
@@ -94,7 +94,7 @@ static class Bites
             + Flat(
                 Line(
                     $"M{-length * 0.25},{-h * 0.7} l6,{h * 1.1} M{-length * 0.05},{-h * 0.8} l6,{h * 1.2} M{length * 0.15},{-h * 0.7} l5,{h * 1.0}",
-                    Char,
+                    Charred,
                     2.2
                 ),
                 0.6
@@ -111,7 +111,7 @@ static class Bites
         + Ball(-17, -1, 3.6, "#fff6dc")
         + Shape("M-14,-4 Q-16,-12 -6,-11 Q2,-10 4,-4 Q12,-8 16,-2 Q18,6 8,8 Q-4,12 -12,6 Q-18,2 -14,-4Z", tone.Body)
         + Flat(Shape("M-12,4 Q-2,10 8,6 Q2,4 -12,4Z", tone.Shade), 0.8)
-        + Flat(Line("M-8,-6 L-4,2 M2,-4 L6,4", Char, 2), 0.6)
+        + Flat(Line("M-8,-6 L-4,2 M2,-4 L6,4", Charred, 2), 0.6)
         + Shine(-7, -8, 6);
 
     public static string Lemon(double turn = 0) =>

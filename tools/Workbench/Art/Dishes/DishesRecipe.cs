@@ -24,9 +24,9 @@ public sealed class DishesRecipe : IRecipe
     public string Name => "dishes";
 
     internal static IReadOnlyDictionary<string, Func<int, string>> Small { get; } =
-        AlleyDishes.All.ToDictionary(dish => dish.Icon, dish => dish.Draw);
+        AlleyDishes.All.Concat(Menu.All).ToDictionary(dish => dish.Icon, dish => dish.Draw);
 
-    internal static IReadOnlyDictionary<string, string> Feature { get; } = new Dictionary<string, string>();
+    internal static IReadOnlyDictionary<string, string> Feature => Feasts.All;
 
     internal static List<SmallDishConfig> SmallDishes() =>
         [

@@ -7,7 +7,15 @@ namespace Tarnoly.Workbench.Places;
 static class Nature
 {
     /// <summary>A rolling silhouette across the whole width, filled down to <paramref name="bottom"/>.</summary>
-    public static string Hills(double baseline, double bottom, double height, int humps, string fill, int seed, bool outlined = false)
+    public static string Hills(
+        double baseline,
+        double bottom,
+        double height,
+        int humps,
+        string fill,
+        int seed,
+        bool outlined = false
+    )
     {
         var random = new Random(seed);
         var step = 750.0 / humps;
@@ -16,17 +24,29 @@ static class Nature
         {
             var x = i * step;
             var peak = baseline - height * (0.55 + random.NextDouble() * 0.45);
-            path.Append($" Q{N(x + step / 2)},{N(peak)} {N(x + step)},{N(baseline - random.NextDouble() * height * 0.2)}");
+            path.Append(
+                $" Q{N(x + step / 2)},{N(peak)} {N(x + step)},{N(baseline - random.NextDouble() * height * 0.2)}"
+            );
         }
         path.Append($" L770,{N(bottom)}Z");
         return outlined ? Shape(path.ToString(), fill) : Flat(Shape(path.ToString(), fill));
     }
 
     /// <summary>Jagged peaks, optionally capped with snow.</summary>
-    public static string Peaks(double baseline, string fill, string? snow, params (double X, double Height, double Half)[] peaks) =>
+    public static string Peaks(
+        double baseline,
+        string fill,
+        string? snow,
+        params (double X, double Height, double Half)[] peaks
+    ) =>
         string.Concat(
             peaks.Select(p =>
-                Flat(Shape($"M{N(p.X - p.Half)},{N(baseline)} L{N(p.X)},{N(baseline - p.Height)} L{N(p.X + p.Half)},{N(baseline)}Z", fill))
+                Flat(
+                    Shape(
+                        $"M{N(p.X - p.Half)},{N(baseline)} L{N(p.X)},{N(baseline - p.Height)} L{N(p.X + p.Half)},{N(baseline)}Z",
+                        fill
+                    )
+                )
                 + (
                     snow == null
                         ? ""
@@ -76,7 +96,16 @@ static class Nature
                 + Shape("M-40,-18 L0,-70 L40,-18Z", green)
                 + Shape("M-32,-50 L0,-100 L32,-50Z", green)
                 + Shape("M-22,-82 L0,-124 L22,-82Z", green)
-                + (snowy ? Flat(Shape("M-14,-96 L0,-124 L14,-96 Q0,-90 -14,-96Z M-22,-66 L-12,-80 Q0,-74 12,-80 L22,-66 Q0,-60 -22,-66Z M-30,-34 L-20,-48 Q0,-42 20,-48 L30,-34 Q0,-28 -30,-34Z", "#f4f8ff")) : ""),
+                + (
+                    snowy
+                        ? Flat(
+                            Shape(
+                                "M-14,-96 L0,-124 L14,-96 Q0,-90 -14,-96Z M-22,-66 L-12,-80 Q0,-74 12,-80 L22,-66 Q0,-60 -22,-66Z M-30,-34 L-20,-48 Q0,-42 20,-48 L30,-34 Q0,-28 -30,-34Z",
+                                "#f4f8ff"
+                            )
+                        )
+                        : ""
+                ),
             0,
             scale
         );
@@ -89,7 +118,13 @@ static class Nature
             foot,
             Tube("M0,0 Q-4,-50 6,-110", "#7a4a2c", 10)
                 + Cloud("#8fcf6a", 28, (-30, -120), (0, -140), (30, -118), (0, -110))
-                + Flat(Line("M-44,-116 Q-50,-80 -46,-40 M-26,-110 Q-30,-70 -26,-30 M24,-108 Q28,-70 24,-36 M44,-114 Q52,-80 46,-46 M4,-106 Q2,-80 6,-58", "#6fb552", 5)),
+                + Flat(
+                    Line(
+                        "M-44,-116 Q-50,-80 -46,-40 M-26,-110 Q-30,-70 -26,-30 M24,-108 Q28,-70 24,-36 M44,-114 Q52,-80 46,-46 M4,-106 Q2,-80 6,-58",
+                        "#6fb552",
+                        5
+                    )
+                ),
             0,
             scale
         );
@@ -98,12 +133,19 @@ static class Nature
     public static string Bamboo(double x, double top, double foot, double width, string green, string joint) =>
         Rect(x - width / 2, top, width, foot - top, green, width / 2)
         + Flat(
-            string.Concat(Enumerable.Range(0, (int)((foot - top) / 70)).Select(i => Rect(x - width / 2 - 1, foot - 70 * (i + 1), width + 2, 4, joint, 2)))
-                + Rect(x - width / 2 + 3, top, 3, foot - top, "#ffffff")
-                ,
+            string.Concat(
+                Enumerable
+                    .Range(0, (int)((foot - top) / 70))
+                    .Select(i => Rect(x - width / 2 - 1, foot - 70 * (i + 1), width + 2, 4, joint, 2))
+            ) + Rect(x - width / 2 + 3, top, 3, foot - top, "#ffffff"),
             0.5
         )
-        + Flat(Shape($"M{N(x)},{N(foot - 140)} q22,-16 40,-8 q-22,4 -40,8Z M{N(x)},{N(foot - 250)} q-22,-14 -40,-6 q22,4 40,6Z", "#7cc444"));
+        + Flat(
+            Shape(
+                $"M{N(x)},{N(foot - 140)} q22,-16 40,-8 q-22,4 -40,8Z M{N(x)},{N(foot - 250)} q-22,-14 -40,-6 q22,4 40,6Z",
+                "#7cc444"
+            )
+        );
 
     public static string Grass(double top, double bottom, string fill, string blade, int seed)
     {
@@ -127,7 +169,15 @@ static class Nature
         {
             var x = random.NextDouble() * 750;
             var y = top + random.NextDouble() * (bottom - top);
-            specks.Append(Oval(Math.Round(x, 1), Math.Round(y, 1), 3 + random.Next(4), 2 + random.Next(2), dots[random.Next(dots.Length)]));
+            specks.Append(
+                Oval(
+                    Math.Round(x, 1),
+                    Math.Round(y, 1),
+                    3 + random.Next(4),
+                    2 + random.Next(2),
+                    dots[random.Next(dots.Length)]
+                )
+            );
         }
         return Flat(Rect(0, top, 750, bottom - top, fill)) + Flat(specks.ToString(), 0.8);
     }

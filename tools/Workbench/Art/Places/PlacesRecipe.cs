@@ -10,7 +10,21 @@ public sealed class PlacesRecipe : IRecipe
 
     public string Name => "places";
 
-    internal static IReadOnlyList<Place> All { get; } = [new Alley(), new Riverside(), new Beach(), new Bamboo(), new Harbour(), new Steppe(), new Snow(), new Oasis(), new Rooftop(), new Liner(), new Volcano(), new Moon()];
+    internal static IReadOnlyList<Place> All { get; } =
+    [
+        new Alley(),
+        new Riverside(),
+        new Beach(),
+        new Bamboo(),
+        new Harbour(),
+        new Steppe(),
+        new Snow(),
+        new Oasis(),
+        new Rooftop(),
+        new Liner(),
+        new Volcano(),
+        new Moon(),
+    ];
 
     public void Bake()
     {

@@ -28,8 +28,14 @@ sealed class Bamboo : Place
 
     protected override string Skyline()
     {
-        var far = string.Concat(new[] { 20, 110, 170, 260, 330, 420, 500, 560, 650, 720 }.Select((x, i) => Nature.Bamboo(x, 0, 640, 16, "#a9d98a", "#8cc06c")));
-        var near = string.Concat(new[] { 40, 140, 230, 520, 610, 700 }.Select(x => Nature.Bamboo(x, 0, 520, 26, "#6fbf4a", "#4f9a34")));
+        var far = string.Concat(
+            new[] { 20, 110, 170, 260, 330, 420, 500, 560, 650, 720 }.Select(
+                (x, i) => Nature.Bamboo(x, 0, 640, 16, "#a9d98a", "#8cc06c")
+            )
+        );
+        var near = string.Concat(
+            new[] { 40, 140, 230, 520, 610, 700 }.Select(x => Nature.Bamboo(x, 0, 520, 26, "#6fbf4a", "#4f9a34"))
+        );
         return Flat(far, 0.7) + Flat(Rect(0, 300, Width, 200, "#ffffff"), 0.3) + near;
     }
 
@@ -39,12 +45,47 @@ sealed class Bamboo : Place
         + Posts(480, "#6b3a22")
         + Thatch(446, 56, "#8f7a4a", "#6b5a34")
         + Signboard("#6b3a22", "#2e150c", "#7ed957")
-        + At(375, 500, Flat(Rect(-150, 0, 300, 40, "#35477f", 4)) + Flat(Line("M-50,0 V40 M50,0 V40", "#fffaf0", 3)), 0, 1);
+        + At(
+            375,
+            500,
+            Flat(Rect(-150, 0, 300, 40, "#35477f", 4)) + Flat(Line("M-50,0 V40 M50,0 V40", "#fffaf0", 3)),
+            0,
+            1
+        );
 
     protected override string Floor() =>
         Grass(WallFoot - 10, FenceFoot, "#9bcf6a", "#7ab34e", 41)
-        + Flat(string.Concat(Enumerable.Range(0, 9).Select(i => Oval(Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1), WallFoot + 30 + i * 66, 44, 18, "#d6d0c4"))))
-        + Flat(string.Concat(Enumerable.Range(0, 9).Select(i => Oval(Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1), WallFoot + 34 + i * 66, 40, 12, "#bdb6a8"))), 0.6);
+        + Flat(
+            string.Concat(
+                Enumerable
+                    .Range(0, 9)
+                    .Select(i =>
+                        Oval(
+                            Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1),
+                            WallFoot + 30 + i * 66,
+                            44,
+                            18,
+                            "#d6d0c4"
+                        )
+                    )
+            )
+        )
+        + Flat(
+            string.Concat(
+                Enumerable
+                    .Range(0, 9)
+                    .Select(i =>
+                        Oval(
+                            Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1),
+                            WallFoot + 34 + i * 66,
+                            40,
+                            12,
+                            "#bdb6a8"
+                        )
+                    )
+            ),
+            0.6
+        );
 
     protected override string Street() =>
         Speckled(FenceFoot - 40, Height, "#d9cdb4", ["#b8ab90", "#efe6d2", "#a89a80"], 42, 160)
@@ -58,7 +99,20 @@ sealed class Bamboo : Place
             to - from < 20
                 ? ""
                 : Flat(Rect(from, FenceFoot - 6, to - from, 12, "#2e150c"), 0.2)
-                    + string.Concat(Enumerable.Range(0, (int)((to - from) / 16)).Select(i => Slab(Math.Round(from + i * 16, 1), FenceFoot - 62 - i % 2 * 6, 14, 62 + i % 2 * 6, 6, "#b5cf6a")))
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, (int)((to - from) / 16))
+                            .Select(i =>
+                                Slab(
+                                    Math.Round(from + i * 16, 1),
+                                    FenceFoot - 62 - i % 2 * 6,
+                                    14,
+                                    62 + i % 2 * 6,
+                                    6,
+                                    "#b5cf6a"
+                                )
+                            )
+                    )
                     + Tube($"M{N(from)},{N(FenceFoot - 40)} H{N(to)}", "#8f7a4a", 4)
                     + Tube($"M{N(from)},{N(FenceFoot - 18)} H{N(to)}", "#8f7a4a", 4);
         return Poles(0, left - 26) + Poles(right + 26, Width);

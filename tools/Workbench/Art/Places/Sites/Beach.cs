@@ -43,8 +43,16 @@ sealed class Beach : Place
         + Posts(460, "#c98a4f")
         + Thatch(430, 70, "#f2cd72", "#c99a3f")
         + Signboard("#42a5e0", "#1f5f8f", "#ffffff")
-        + At(70, WallFoot, Fine(Shape("M-14,0 Q-20,-80 0,-120 Q20,-80 14,0Z", "#ff5f82") + Line("M0,-116 V-4", "#ffffff", 4)))
-        + At(680, WallFoot, Fine(Shape("M-14,0 Q-20,-90 0,-130 Q20,-90 14,0Z", "#ffd23c") + Line("M-10,-60 H10", "#e8452f", 5)));
+        + At(
+            70,
+            WallFoot,
+            Fine(Shape("M-14,0 Q-20,-80 0,-120 Q20,-80 14,0Z", "#ff5f82") + Line("M0,-116 V-4", "#ffffff", 4))
+        )
+        + At(
+            680,
+            WallFoot,
+            Fine(Shape("M-14,0 Q-20,-90 0,-130 Q20,-90 14,0Z", "#ffd23c") + Line("M-10,-60 H10", "#e8452f", 5))
+        );
 
     protected override string Floor() =>
         Speckled(WallFoot - 10, FenceFoot, "#f7dca0", ["#e8c47f", "#fff0c8", "#f2a7a0"], 32, 90)
@@ -54,13 +62,20 @@ sealed class Beach : Place
     protected override string Street() =>
         Planks(FenceFoot - 40, FenceFoot + 200, 36, "#94502e", ["#d9a36a", "#e3b07a", "#cf9860"], 33)
         + Speckled(FenceFoot + 200, FenceFoot + 300, "#f7dca0", ["#e8c47f"], 34, 30)
-        + Flat(Shape($"M0,{FenceFoot + 300} Q90,{FenceFoot + 286} 180,{FenceFoot + 300} T360,{FenceFoot + 300} T540,{FenceFoot + 300} T760,{FenceFoot + 300} V{Height} H0Z", "#ffffff"))
+        + Flat(
+            Shape(
+                $"M0,{FenceFoot + 300} Q90,{FenceFoot + 286} 180,{FenceFoot + 300} T360,{FenceFoot + 300} T540,{FenceFoot + 300} T760,{FenceFoot + 300} V{Height} H0Z",
+                "#ffffff"
+            )
+        )
         + Water(FenceFoot + 312, Height, "#3fb8e8", "#dff7ff", 35);
 
     protected override string Edge() => Rail(this, "#c98a4f", "#e8c08a", 40, 70);
 
     protected override string Props() =>
-        Palm(28, 1010, 0.7) + At(724, 820, Fine(Slab(-16, -30, 32, 30, 6, "#42a5e0") + Slab(-18, -34, 36, 8, 4, "#fffaf0"))) + Shadow(724, 822, 20);
+        Palm(28, 1010, 0.7)
+        + At(724, 820, Fine(Slab(-16, -30, 32, 30, 6, "#42a5e0") + Slab(-18, -34, 36, 8, 4, "#fffaf0")))
+        + Shadow(724, 822, 20);
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 16, "#2e150c"), 0.2)

@@ -33,8 +33,25 @@ sealed class Harbour : Place
     protected override string Skyline() =>
         Water(400, 640, "#4a6fa8", "#ffcf9a", 51)
         + Flat(Shape("M560,420 Q620,330 760,340 V420Z", "#5a4a6a"))
-        + At(650, 350, Slab(-16, -120, 32, 120, 4, "#fffaf0") + Flat(Rect(-16, -96, 32, 20, Red) + Rect(-16, -50, 32, 20, Red)) + Slab(-22, -140, 44, 20, 4, "#ffd23c") + Shape("M-22,-140 L0,-162 L22,-140Z", Red) + Glow("beam", "#fff3a0", 0, -130, 70, 0.6))
-        + At(120, 410, Fine(Shape("M-40,0 H40 L30,14 H-30Z", "#fffaf0") + Line("M0,0 V-60", Dark, 3) + Shape("M2,-58 L30,-6 H2Z", "#fffaf0") + Shape("M-2,-50 L-24,-6 H-2Z", "#ffd6c0")));
+        + At(
+            650,
+            350,
+            Slab(-16, -120, 32, 120, 4, "#fffaf0")
+                + Flat(Rect(-16, -96, 32, 20, Red) + Rect(-16, -50, 32, 20, Red))
+                + Slab(-22, -140, 44, 20, 4, "#ffd23c")
+                + Shape("M-22,-140 L0,-162 L22,-140Z", Red)
+                + Glow("beam", "#fff3a0", 0, -130, 70, 0.6)
+        )
+        + At(
+            120,
+            410,
+            Fine(
+                Shape("M-40,0 H40 L30,14 H-30Z", "#fffaf0")
+                    + Line("M0,0 V-60", Dark, 3)
+                    + Shape("M2,-58 L30,-6 H2Z", "#fffaf0")
+                    + Shape("M-2,-50 L-24,-6 H-2Z", "#ffd6c0")
+            )
+        );
 
     protected override string Stall() =>
         Wall(480, "#5d8fb8", "#3c6a90")
@@ -63,8 +80,17 @@ sealed class Harbour : Place
     }
 
     protected override string Props() =>
-        Shadow(40, 800, 26) + At(40, 800, Slab(-24, -50, 48, 50, 12, "#94502e") + Line("M-24,-36 H24 M-24,-14 H24", "#4a2416", 3))
-        + Shadow(712, 1010, 26) + At(712, 1010, Fine(Ball(0, -22, 22, "#fffaf0") + Flat(Shape("M-20,-30 A22,22 0 0 1 -4,-43 V-22Z M20,-14 A22,22 0 0 1 4,-1 V-22Z", Red))));
+        Shadow(40, 800, 26)
+        + At(40, 800, Slab(-24, -50, 48, 50, 12, "#94502e") + Line("M-24,-36 H24 M-24,-14 H24", "#4a2416", 3))
+        + Shadow(712, 1010, 26)
+        + At(
+            712,
+            1010,
+            Fine(
+                Ball(0, -22, 22, "#fffaf0")
+                    + Flat(Shape("M-20,-30 A22,22 0 0 1 -4,-43 V-22Z M20,-14 A22,22 0 0 1 4,-1 V-22Z", Red))
+            )
+        );
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 16, "#2e150c"), 0.2)

@@ -25,15 +25,20 @@ sealed class Liner : Place
         );
 
     protected override string Sky() =>
-        Fade("sky", "#3fa5f0", "#d8f2ff", 0, 0, Width, 460) + Puff(160, 120, 1.2, "#ffffff") + Puff(600, 200, 0.9, "#ffffff", 0.9);
+        Fade("sky", "#3fa5f0", "#d8f2ff", 0, 0, Width, 460)
+        + Puff(160, 120, 1.2, "#ffffff")
+        + Puff(600, 200, 0.9, "#ffffff", 0.9);
 
     protected override string Skyline() =>
         Water(420, 640, "#2f7fd0", "#cdeeff", 101)
-        + Funnel(200, 460) + Funnel(330, 440)
+        + Funnel(200, 460)
+        + Funnel(330, 440)
         + Flat(Line("M520,180 q10,-8 20,0 q10,-8 20,0 M600,140 q8,-6 16,0 q8,-6 16,0", Dark, 3));
 
     static string Funnel(double x, double foot) =>
-        Shape($"M{x - 40},{foot} L{x - 30},{foot - 160} H{x + 30} L{x + 40},{foot}Z", Red) + Flat(Rect(x - 31, foot - 160, 62, 30, "#2e150c")) + Flat(Line($"M{x},{foot - 170} q-20,-30 10,-60", "#ffffff", 14), 0.5);
+        Shape($"M{x - 40},{foot} L{x - 30},{foot - 160} H{x + 30} L{x + 40},{foot}Z", Red)
+        + Flat(Rect(x - 31, foot - 160, 62, 30, "#2e150c"))
+        + Flat(Line($"M{x},{foot - 170} q-20,-30 10,-60", "#ffffff", 14), 0.5);
 
     protected override string Stall() =>
         Rect(34, 470, 682, WallFoot - 470, "#fffaf0")
@@ -57,7 +62,17 @@ sealed class Liner : Place
     protected override string Props() => LifeRing(40, 820) + LifeRing(714, 1060);
 
     static string LifeRing(double x, double y) =>
-        At(x, y, Fine(Ball(0, 0, 22, "#fffaf0") + Ball(0, 0, 10, "none")) + Flat(Shape("M-22,0 A22,22 0 0 1 0,-22 V-10 A10,10 0 0 0 -10,0Z M22,0 A22,22 0 0 1 0,22 V10 A10,10 0 0 0 10,0Z", Red)));
+        At(
+            x,
+            y,
+            Fine(Ball(0, 0, 22, "#fffaf0") + Ball(0, 0, 10, "none"))
+                + Flat(
+                    Shape(
+                        "M-22,0 A22,22 0 0 1 0,-22 V-10 A10,10 0 0 0 -10,0Z M22,0 A22,22 0 0 1 0,22 V10 A10,10 0 0 0 10,0Z",
+                        Red
+                    )
+                )
+        );
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 16, "#2e150c"), 0.2)

@@ -55,13 +55,17 @@ sealed class Riverside : Place
         Speckled(FenceFoot - 40, FenceFoot + 190, "#c9b9a0", ["#a8977e", "#e0d3bc"], 24)
         + Flat(Rect(0, FenceFoot + 190, Width, 18, "#9a8a72"))
         + Water(FenceFoot + 208, Height, "#5fa9c9", "#c7ecff", 25)
-        + Flat(Oval(140, 1560, 30, 10, "#5fbf4a") + Oval(520, 1620, 26, 9, "#5fbf4a") + Oval(400, 1700, 34, 11, "#4fa843"))
+        + Flat(
+            Oval(140, 1560, 30, 10, "#5fbf4a") + Oval(520, 1620, 26, 9, "#5fbf4a") + Oval(400, 1700, 34, 11, "#4fa843")
+        )
         + Flower(152, 1556, 1.2, "#ff86ab");
 
     protected override string Edge() => Rail(this, "#84291c", "#b8452f", 50, 60);
 
     protected override string Props() =>
-        Shrub(30, 780, 0.8, "#6fb552", "#4d7ab8", "#ffffff") + Shrub(30, 1060, 0.8, "#6fb552", "#4d7ab8") + Shrub(X(Layout.AisleX) - 80, FenceFoot + 8, 0.9, "#6fb552", "#4d7ab8", "#ff86ab");
+        Shrub(30, 780, 0.8, "#6fb552", "#4d7ab8", "#ffffff")
+        + Shrub(30, 1060, 0.8, "#6fb552", "#4d7ab8")
+        + Shrub(X(Layout.AisleX) - 80, FenceFoot + 8, 0.9, "#6fb552", "#4d7ab8", "#ff86ab");
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 14, "#2e150c"), 0.2)

@@ -28,8 +28,36 @@ sealed class Rooftop : Place
 
     protected override string Skyline()
     {
-        (double X, double Top, double W)[] towers = [(-10, 200, 80), (80, 120, 70), (160, 260, 90), (260, 80, 60), (330, 220, 100), (440, 150, 70), (520, 240, 80), (610, 100, 90), (700, 200, 70)];
-        return Flat(string.Concat(towers.Select((t, i) => Rect(t.X, t.Top, t.W, 640 - t.Top, i % 2 == 0 ? "#2a2360" : "#352c72", 3) + Windows(t.X + 8, t.Top + 14, (int)((t.W - 10) / 18), 12, 18, 24, i % 3 == 0 ? "#8fdcff" : "#ffd98a", 90 + i))))
+        (double X, double Top, double W)[] towers =
+        [
+            (-10, 200, 80),
+            (80, 120, 70),
+            (160, 260, 90),
+            (260, 80, 60),
+            (330, 220, 100),
+            (440, 150, 70),
+            (520, 240, 80),
+            (610, 100, 90),
+            (700, 200, 70),
+        ];
+        return Flat(
+                string.Concat(
+                    towers.Select(
+                        (t, i) =>
+                            Rect(t.X, t.Top, t.W, 640 - t.Top, i % 2 == 0 ? "#2a2360" : "#352c72", 3)
+                            + Windows(
+                                t.X + 8,
+                                t.Top + 14,
+                                (int)((t.W - 10) / 18),
+                                12,
+                                18,
+                                24,
+                                i % 3 == 0 ? "#8fdcff" : "#ffd98a",
+                                90 + i
+                            )
+                    )
+                )
+            )
             + Flat(Line("M290,80 V40 M645,100 V50", "#ff5f82", 3))
             + Flat(Ball(290, 40, 5, "#ff5f82") + Ball(645, 50, 5, "#ff5f82"));
     }
@@ -44,15 +72,21 @@ sealed class Rooftop : Place
         + Glow("neon", "#ff5f82", 375, 470, 360, 0.25)
         + Signboard("#35477f", "#120f3a", "#ff5f82");
 
-    protected override string Floor() => Tiles(WallFoot - 10, FenceFoot, 90, 90, 4, "#6e6a80", ["#9a96ac", "#a39fb5", "#938fa6"], 92, 4);
+    protected override string Floor() =>
+        Tiles(WallFoot - 10, FenceFoot, 90, 90, 4, "#6e6a80", ["#9a96ac", "#a39fb5", "#938fa6"], 92, 4);
 
     protected override string Street() =>
         Speckled(FenceFoot - 40, Height, "#5e5a70", ["#7d7990", "#4a4660"], 93, 120)
-        + At(150, FenceFoot + 300, Fine(Slab(-60, -50, 120, 50, 6, "#b4aaa1") + Ball(-26, -26, 18, "#84796f") + Ball(26, -26, 18, "#84796f")))
+        + At(
+            150,
+            FenceFoot + 300,
+            Fine(Slab(-60, -50, 120, 50, 6, "#b4aaa1") + Ball(-26, -26, 18, "#84796f") + Ball(26, -26, 18, "#84796f"))
+        )
         + Tube($"M420,{FenceFoot + 280} H700", "#aab6c4", 8);
 
     protected override string Edge() =>
-        Flat(Rail(this, "#aab6c4", "#bfeaff", 58, 100), 0.95) + Flat(Rect(0, FenceFoot - 54, Width, 46, "#bfeaff"), 0.15);
+        Flat(Rail(this, "#aab6c4", "#bfeaff", 58, 100), 0.95)
+        + Flat(Rect(0, FenceFoot - 54, Width, 46, "#bfeaff"), 0.15);
 
     protected override string Props() =>
         Shrub(720, 800, 0.8, "#4fb34a", "#403a4c") + Shrub(30, 1040, 0.8, "#4fb34a", "#403a4c", "#ff86ab");

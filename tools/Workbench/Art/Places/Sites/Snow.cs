@@ -42,31 +42,81 @@ sealed class Snow : Place
         + Flat(Line("M130,520 V590 M620,520 V590", "#5e3a24", 4))
         + Posts(470, "#5e3a24")
         + Shape("M-10,500 L60,430 H690 L760,500Z", "#6b3a22")
-        + Cloud("#ffffff", 16, (40, 480), (120, 440), (220, 436), (320, 434), (430, 434), (530, 436), (630, 440), (710, 480))
+        + Cloud(
+            "#ffffff",
+            16,
+            (40, 480),
+            (120, 440),
+            (220, 436),
+            (320, 434),
+            (430, 434),
+            (530, 436),
+            (630, 440),
+            (710, 480)
+        )
         + Signboard("#5e3a24", "#2e150c", "#ffffff")
         + Glow("warm", "#ffc46b", 375, 580, 300, 0.25);
 
     protected override string Floor() =>
         Planks(WallFoot - 10, FenceFoot, 42, "#5e3a24", ["#b07a4a", "#a8703f", "#b8845a"], 74)
-        + Flat(Oval(60, 900, 70, 20, "#ffffff") + Oval(700, 1120, 80, 22, "#ffffff") + Oval(400, WallFoot + 6, 300, 10, "#ffffff"), 0.8);
+        + Flat(
+            Oval(60, 900, 70, 20, "#ffffff")
+                + Oval(700, 1120, 80, 22, "#ffffff")
+                + Oval(400, WallFoot + 6, 300, 10, "#ffffff"),
+            0.8
+        );
 
     protected override string Street() =>
         Flat(Rect(0, FenceFoot - 40, Width, Height - FenceFoot + 40, "#eef3ff"))
         + Flat(Line("M0,1340 Q200,1320 400,1350 T760,1340", "#cdd6f0", 6))
-        + Shape($"M120,{FenceFoot + 220} Q375,{FenceFoot + 170} 640,{FenceFoot + 220} Q660,{FenceFoot + 330} 375,{FenceFoot + 340} Q90,{FenceFoot + 330} 120,{FenceFoot + 220}Z", "#7fd0e0")
-        + Flat(Shape($"M170,{FenceFoot + 232} Q375,{FenceFoot + 196} 590,{FenceFoot + 232} Q380,{FenceFoot + 222} 170,{FenceFoot + 232}Z", "#c7f4ff"))
-        + Fine(string.Concat(new[] { 130, 200, 290, 470, 560, 630 }.Select((x, i) => Oval(x, FenceFoot + 222 + i % 2 * 8, 26, 14, "#9a948a"))))
-        + Flat(Line($"M300,{FenceFoot + 200} q-12,-30 0,-60 q12,-30 0,-60 M420,{FenceFoot + 190} q-12,-30 0,-60 q12,-30 0,-60", "#ffffff", 10), 0.5);
+        + Shape(
+            $"M120,{FenceFoot + 220} Q375,{FenceFoot + 170} 640,{FenceFoot + 220} Q660,{FenceFoot + 330} 375,{FenceFoot + 340} Q90,{FenceFoot + 330} 120,{FenceFoot + 220}Z",
+            "#7fd0e0"
+        )
+        + Flat(
+            Shape(
+                $"M170,{FenceFoot + 232} Q375,{FenceFoot + 196} 590,{FenceFoot + 232} Q380,{FenceFoot + 222} 170,{FenceFoot + 232}Z",
+                "#c7f4ff"
+            )
+        )
+        + Fine(
+            string.Concat(
+                new[] { 130, 200, 290, 470, 560, 630 }.Select(
+                    (x, i) => Oval(x, FenceFoot + 222 + i % 2 * 8, 26, 14, "#9a948a")
+                )
+            )
+        )
+        + Flat(
+            Line(
+                $"M300,{FenceFoot + 200} q-12,-30 0,-60 q12,-30 0,-60 M420,{FenceFoot + 190} q-12,-30 0,-60 q12,-30 0,-60",
+                "#ffffff",
+                10
+            ),
+            0.5
+        );
 
     protected override string Edge()
     {
         var (left, right) = Gate;
         string Bank(double from, double to) =>
-            to - from < 20 ? "" : Cloud("#ffffff", 20, [.. Enumerable.Range(0, (int)((to - from) / 30) + 1).Select(i => (from + i * 30.0, FenceFoot - 14 - i % 2 * 6))]);
+            to - from < 20
+                ? ""
+                : Cloud(
+                    "#ffffff",
+                    20,
+                    [
+                        .. Enumerable
+                            .Range(0, (int)((to - from) / 30) + 1)
+                            .Select(i => (from + i * 30.0, FenceFoot - 14 - i % 2 * 6)),
+                    ]
+                );
         return Bank(10, left - 30) + Bank(right + 30, Width - 10);
     }
 
-    protected override string Props() => Pine(30, 1040, 0.6, "#3f8f4f", true) + Shadow(40, 780, 18) + At(40, 780, Slab(-20, -30, 40, 30, 4, "#94502e") + Flat(Rect(-20, -34, 40, 6, "#ffffff", 3)));
+    protected override string Props() =>
+        Pine(30, 1040, 0.6, "#3f8f4f", true)
+        + Shadow(40, 780, 18)
+        + At(40, 780, Slab(-20, -30, 40, 30, 4, "#94502e") + Flat(Rect(-20, -34, 40, 6, "#ffffff", 3)));
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 16, "#2e150c"), 0.2)

@@ -25,7 +25,10 @@ sealed class Steppe : Place
         );
 
     protected override string Sky() =>
-        Fade("sky", "#7cc8f5", "#e6f6ff", 0, 0, Width, 600) + Puff(150, 160, 1.4, "#ffffff") + Puff(520, 240, 1, "#ffffff", 0.9) + Flat(Shape("M600,120 q10,-8 20,0 q10,-8 20,0", "none") + Line("M600,120 q10,-8 20,0 q10,-8 20,0", Dark, 3));
+        Fade("sky", "#7cc8f5", "#e6f6ff", 0, 0, Width, 600)
+        + Puff(150, 160, 1.4, "#ffffff")
+        + Puff(520, 240, 1, "#ffffff", 0.9)
+        + Flat(Shape("M600,120 q10,-8 20,0 q10,-8 20,0", "none") + Line("M600,120 q10,-8 20,0 q10,-8 20,0", Dark, 3));
 
     protected override string Skyline() =>
         Peaks(480, "#a9b8d8", "#ffffff", (120, 160, 140), (330, 210, 170), (560, 150, 150), (720, 120, 120))
@@ -49,7 +52,10 @@ sealed class Steppe : Place
 
     protected override string Stall() =>
         Rect(34, 480, 682, WallFoot - 480, "#fffaf0")
-        + Flat(Rect(34, 540, 682, 22, Red) + Line("M40,551 " + string.Concat(Enumerable.Range(0, 34).Select(i => $"l10,-8 l10,8 ")), "#ffd23c", 3))
+        + Flat(
+            Rect(34, 540, 682, 22, Red)
+                + Line("M40,551 " + string.Concat(Enumerable.Range(0, 34).Select(i => $"l10,-8 l10,8 ")), "#ffd23c", 3)
+        )
         + Flat(Rect(34, 480, 682, 30, "#2e150c"), 0.1)
         + Posts(470, "#94502e")
         + Shape("M-10,500 Q375,360 760,500 L740,520 Q375,400 10,520Z", "#f4ead8")
@@ -62,7 +68,12 @@ sealed class Steppe : Place
         + Rug(X(Layout.Tables[5].Position.X), Y(Layout.Tables[5].Position.Y) - 30, "#35477f");
 
     static string Rug(double x, double y, string fill) =>
-        Flat(Slab(Math.Round(x - 130, 1), Math.Round(y - 40, 1), 260, 90, 12, fill) + Slab(Math.Round(x - 116, 1), Math.Round(y - 28, 1), 232, 66, 8, "#ffd23c") + Slab(Math.Round(x - 108, 1), Math.Round(y - 20, 1), 216, 50, 6, fill), 0.85);
+        Flat(
+            Slab(Math.Round(x - 130, 1), Math.Round(y - 40, 1), 260, 90, 12, fill)
+                + Slab(Math.Round(x - 116, 1), Math.Round(y - 28, 1), 232, 66, 8, "#ffd23c")
+                + Slab(Math.Round(x - 108, 1), Math.Round(y - 20, 1), 216, 50, 6, fill),
+            0.85
+        );
 
     protected override string Street() =>
         Speckled(FenceFoot - 40, Height, "#c9a97a", ["#a8875a", "#e0c9a0"], 63, 90)
@@ -74,13 +85,18 @@ sealed class Steppe : Place
         var (left, right) = Gate;
         string[] colours = [Red, "#ffd23c", "#42a5e0", "#7ed957", "#fffaf0"];
         var flags = string.Concat(
-            Enumerable.Range(0, 20).Select(i => 10 + i * 38.0).Where(x => x < left - 40 || x > right + 40).Select((x, i) => Shape($"M{N(x)},{N(FenceFoot - 54)} h20 l-10,16Z", colours[i % 5]))
+            Enumerable
+                .Range(0, 20)
+                .Select(i => 10 + i * 38.0)
+                .Where(x => x < left - 40 || x > right + 40)
+                .Select((x, i) => Shape($"M{N(x)},{N(FenceFoot - 54)} h20 l-10,16Z", colours[i % 5]))
         );
         return rail + Fine(flags);
     }
 
     protected override string Props() =>
-        Shadow(716, 820, 20) + At(716, 820, Slab(-16, -46, 32, 46, 10, "#b4aaa1") + Slab(-10, -56, 20, 12, 4, "#9a948a"))
+        Shadow(716, 820, 20)
+        + At(716, 820, Slab(-16, -46, 32, 46, 10, "#b4aaa1") + Slab(-10, -56, 20, 12, 4, "#9a948a"))
         + Yurt(40, 1060, 0.35);
 
     public override string Landmark() =>

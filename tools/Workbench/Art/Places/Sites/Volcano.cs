@@ -37,7 +37,26 @@ sealed class Volcano : Place
 
     protected override string Stall() =>
         Rect(34, 480, 682, WallFoot - 480, "#5e5866")
-        + Flat(string.Concat(Enumerable.Range(0, 5).SelectMany(row => Enumerable.Range(0, 9).Select(col => Rect(38 + col * 76 + row % 2 * 38, 484 + row * 32, 70, 28, row % 2 == 0 ? "#6e6672" : "#686070", 6)))))
+        + Flat(
+            string.Concat(
+                Enumerable
+                    .Range(0, 5)
+                    .SelectMany(row =>
+                        Enumerable
+                            .Range(0, 9)
+                            .Select(col =>
+                                Rect(
+                                    38 + col * 76 + row % 2 * 38,
+                                    484 + row * 32,
+                                    70,
+                                    28,
+                                    row % 2 == 0 ? "#6e6672" : "#686070",
+                                    6
+                                )
+                            )
+                    )
+            )
+        )
         + Posts(450, "#2f2c33")
         + Slab(10, 440, 730, 30, 6, "#2f2c33")
         + Flat(Line("M10,455 H740", "#ff8a3c", 3), 0.8)
@@ -53,8 +72,21 @@ sealed class Volcano : Place
     protected override string Street() =>
         Speckled(FenceFoot - 40, FenceFoot + 200, "#2f2a33", ["#4a4450", "#1e1c22"], 113, 60)
         + Flat(Rect(0, FenceFoot + 200, Width, Height - FenceFoot - 200, "#ff6a2c"))
-        + Flat(Line(string.Concat(Enumerable.Range(0, 12).Select(i => $"M{i * 70},{FenceFoot + 240 + i % 3 * 40} q20,-8 40,0 ")), "#ffd23c", 5), 0.8)
-        + Fine(string.Concat(new[] { 90, 260, 420, 600 }.Select((x, i) => Oval(x, FenceFoot + 300 + i % 2 * 80, 40, 16, "#3b3340"))));
+        + Flat(
+            Line(
+                string.Concat(
+                    Enumerable.Range(0, 12).Select(i => $"M{i * 70},{FenceFoot + 240 + i % 3 * 40} q20,-8 40,0 ")
+                ),
+                "#ffd23c",
+                5
+            ),
+            0.8
+        )
+        + Fine(
+            string.Concat(
+                new[] { 90, 260, 420, 600 }.Select((x, i) => Oval(x, FenceFoot + 300 + i % 2 * 80, 40, 16, "#3b3340"))
+            )
+        );
 
     protected override string Edge()
     {
@@ -63,14 +95,34 @@ sealed class Volcano : Place
         {
             if (to - from < 20)
                 return "";
-            var posts = string.Concat(Enumerable.Range(0, (int)((to - from) / 90) + 1).Select(i => Slab(Math.Round(Math.Min(from + i * 90, to - 14), 1), FenceFoot - 50, 18, 50, 4, "#5e5866")));
-            return Flat(Rect(from, FenceFoot - 6, to - from, 12, "#2e150c"), 0.3) + Line($"M{N(from)},{N(FenceFoot - 40)} " + string.Concat(Enumerable.Range(0, (int)((to - from) / 90)).Select(i => $"Q{N(from + i * 90 + 45)},{N(FenceFoot - 20)} {N(from + (i + 1) * 90)},{N(FenceFoot - 40)} ")), "#8d8494", 4) + posts;
+            var posts = string.Concat(
+                Enumerable
+                    .Range(0, (int)((to - from) / 90) + 1)
+                    .Select(i =>
+                        Slab(Math.Round(Math.Min(from + i * 90, to - 14), 1), FenceFoot - 50, 18, 50, 4, "#5e5866")
+                    )
+            );
+            return Flat(Rect(from, FenceFoot - 6, to - from, 12, "#2e150c"), 0.3)
+                + Line(
+                    $"M{N(from)},{N(FenceFoot - 40)} "
+                        + string.Concat(
+                            Enumerable
+                                .Range(0, (int)((to - from) / 90))
+                                .Select(i =>
+                                    $"Q{N(from + i * 90 + 45)},{N(FenceFoot - 20)} {N(from + (i + 1) * 90)},{N(FenceFoot - 40)} "
+                                )
+                        ),
+                    "#8d8494",
+                    4
+                )
+                + posts;
         }
         return Chain(0, left - 26) + Chain(right + 26, Width);
     }
 
     protected override string Props() =>
-        Shadow(40, 800, 30) + At(40, 800, Shape("M-30,0 L-24,-20 H-34 V-30 H34 V-20 H24 L30,0Z", "#2f2c33") + Gleam("M-28,-26 H20", 2));
+        Shadow(40, 800, 30)
+        + At(40, 800, Shape("M-30,0 L-24,-20 H-34 V-30 H34 V-20 H24 L30,0Z", "#2f2c33") + Gleam("M-28,-26 H20", 2));
 
     public override string Landmark() =>
         Flat(Oval(0, -4, 110, 16, "#2e150c"), 0.2)
