@@ -67,6 +67,10 @@ public sealed class StoreSceneFacade : Component
     public readonly Signal onAllSkillFullStartLevel = new();
     public readonly Signal onAllSkillFullEndLevel = new();
 
+    readonly Dictionary<Func<Node>, ObjectPool> pools = [];
+    readonly Dictionary<Node, ObjectPool> lent = [];
+    Node? poolHolder;
+
     /// <summary>Its managers exist; false for a locked restaurant.</summary>
     public bool hadActive { get; set; }
 
@@ -126,9 +130,33 @@ public sealed class StoreSceneFacade : Component
 
     // TODO(SeatItem): public SeatItem GetSeatItem(), from its pool under seatItemHolder
     // TODO(DemandItem): public DemandItem GetDemandItem(), from its pool under orderBubbleHolder
-    // TODO(TableUnlockItem): public TableUnlockItem GetTableUnlockItem(), from its pool under the hub's node
+    public TableUnlockItem GetTableUnlockItem() =>
+        Take(StoreSceneItemTemplates.TableUnlockItem, Node).Require<TableUnlockItem>();
+
     // TODO(FourPeopleTable): public FourPeopleTable GetFourPeopleTable(), from its pool under the hub's node
     // TODO(GuestTalkBubble): public GuestTalkBubble GetTalkBubble(), from its pool under the hub's node
+
+    /// <summary>Returns an item taken from one of the hub's pools.</summary>
+    public void GiveBack(Node item)
+    {
+        if (lent.Remove(item, out var pool))
+            pool.Free(item);
+        else
+            item.Destroy();
+    }
+
+    // TODO(ObjectMgr): the shared pools, by type, in place of the hub's own
+    Node Take(Func<Node> template, Node parent)
+    {
+        if (!pools.TryGetValue(template, out var pool))
+        {
+            poolHolder ??= Node.AddChild(new Node("Pool").Hidden());
+            pools[template] = pool = new ObjectPool(template, poolHolder);
+        }
+        var item = pool.Get(parent);
+        lent[item] = pool;
+        return item;
+    }
 
     /// <summary>In the order in which the activation starts them.</summary>
     IEnumerable<AbstractStoreSceneComponent> Managers(StoreSceneLayout layout)

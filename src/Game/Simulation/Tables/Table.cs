@@ -18,7 +18,8 @@ public sealed class Table : Component
     public readonly List<Seat> seatList = [];
 
     // TODO(FourPeopleTable): public FourPeopleTable? fourPeopleTable, the pooled picture of a four-seat table
-    // TODO(TableUnlockItem): public TableUnlockItem? tableUnlockItem, the lock overlay while locked
+    /// <summary>The lock overlay, while the table is locked.</summary>
+    public TableUnlockItem? tableUnlockItem;
 
     public int tableId { get; private set; }
 
@@ -49,8 +50,18 @@ public sealed class Table : Component
     public void Refresh(bool needAni)
     {
         var unlocked = TableSvr.INSTANCE.CheckTableIsUnlock(sceneId, tableId);
-        // TODO(TableUnlockItem): while locked, an overlay from facade.GetTableUnlockItem() at the table's place,
-        // Init(sceneId, tableId, isFourPeopleTable); given back once unlocked
+        if (!unlocked)
+        {
+            tableUnlockItem ??= facade.GetTableUnlockItem();
+            tableUnlockItem.Node.Active = true;
+            tableUnlockItem.Init(sceneId, tableId, isFourPeopleTable);
+            tableUnlockItem.SetPos(position);
+        }
+        else
+        {
+            tableUnlockItem?.Remove();
+            tableUnlockItem = null;
+        }
         tableSpriteId = sceneId;
         tablePicture.Picture = isFourPeopleTable ? null : TextureMgr.instance.GetTableSprite(sceneId);
         if (!needAni)
@@ -83,7 +94,8 @@ public sealed class Table : Component
             facade.tableMgr?.RefreshAdShowState();
     }
 
-    // TODO(TableUnlockItem): AdUnlockShowState(bool state), forwarded to the overlay when there is one
+    /// <summary>An open table has no overlay, and so nothing to show the offer on.</summary>
+    public void AdUnlockShowState(bool state) => tableUnlockItem?.AdUnlockShowState(state);
 
     public List<Seat> GetVacancySeat() => unlock ? seatList.FindAll(seat => seat.isVacancy) : [];
 

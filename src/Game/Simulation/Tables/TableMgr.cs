@@ -63,7 +63,7 @@ public sealed class TableMgr : AbstractStoreSceneComponent
     {
         if (!unlockByAdEnable)
         {
-            // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
+            curAdTable?.AdUnlockShowState(false);
             return;
         }
         var locked = GetAimLockStateTableList(false);
@@ -75,14 +75,11 @@ public sealed class TableMgr : AbstractStoreSceneComponent
         {
             if (curAdTable != null && table.tableId >= curAdTable.tableId)
                 continue;
-            // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
+            curAdTable?.AdUnlockShowState(false);
             curAdTable = table;
         }
-        // TODO(TableUnlockItem): curAdTable.AdUnlockShowState(true)
+        curAdTable!.AdUnlockShowState(true);
     }
 
-    public void CloseTableAdShowState()
-    {
-        // TODO(TableUnlockItem): curAdTable?.AdUnlockShowState(false)
-    }
+    public void CloseTableAdShowState() => curAdTable?.AdUnlockShowState(false);
 }
