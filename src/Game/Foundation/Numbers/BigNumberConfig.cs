@@ -21,6 +21,35 @@ public static class BigNumberConfig
 
     public static readonly IReadOnlyList<string> SHOW_SUFFIX_LIST = InitShowSuffixList();
 
+    static BigNumberConfig()
+    {
+        Log.Info("init...BigNumberConfig");
+        CheckConfig();
+    }
+
+    /// <summary>The three lists are read side by side, so they must have a row each for every unit.</summary>
+    public static void CheckConfig()
+    {
+        if (NUM_OF_DIGIT_LIST.Count != POWER_LIST.Count || POWER_LIST.Count != SHOW_SUFFIX_LIST.Count)
+            Log.Error(
+                "list.count NOT equal:{0},{1},{2}",
+                NUM_OF_DIGIT_LIST.Count,
+                POWER_LIST.Count,
+                SHOW_SUFFIX_LIST.Count
+            );
+    }
+
+    /// <summary>The place for cases of <see cref="AssertCase"/> while the display rule is being changed.</summary>
+    public static void AssertValid() { }
+
+    /// <summary>Logs an error when an amount does not show as expected.</summary>
+    public static void AssertCase(double val, string expect)
+    {
+        var shown = new BigNumber(val).GetShowString(0);
+        if (shown != expect)
+            Log.Error("{0} GetShowString:{1} not equal to {2}!", val, shown, expect);
+    }
+
     static int[] InitNumOfDigitList() => [.. Enumerable.Range(1, MAX_NUM).Select(row => row * NUM_OF_DIGIT_DIFF + 1)];
 
     static List<BigNumber> InitPowerList()
