@@ -119,6 +119,20 @@ public sealed class RestaurantChainTests : ServiceTest
         Assert.True(StoreSceneEarningSvr.INSTANCE.GetStoreScenePerSecondEarning(2) > 0);
     }
 
+    [Fact]
+    public void Restaurants_added_by_a_newer_table_join_a_stored_game_locked_and_in_order()
+    {
+        Scenes.data.storeSceneDataList.RemoveRange(9, 3);
+        Restart();
+
+        Assert.Equal(Enumerable.Range(1, LAST), Scenes.data.storeSceneDataList.Select(scene => scene.sceneId));
+        Assert.Equal([1], Scenes.GetAllUnlockSceneData().Select(scene => scene.sceneId));
+        Assert.Equal(
+            ["sceneData of sceneId:10 is null", "sceneData of sceneId:11 is null", "sceneData of sceneId:12 is null"],
+            box.Errors
+        );
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0.1)]

@@ -170,10 +170,10 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
 
     protected override void OnLoaded(bool isNew)
     {
-        // A stored record lacks the restaurants that a newer table has added.
+        // A stored record lacks the restaurants that a newer table has added, and says so in the log.
         foreach (var config in Table.GetAllSceneConfig())
         {
-            if (Find(config.id) == null)
+            if ((isNew ? Find(config.id) : GetSceneData(config.id)) == null)
                 data.storeSceneDataList.Add(new() { sceneId = config.id });
         }
         if (isNew)
