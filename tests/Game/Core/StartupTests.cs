@@ -51,6 +51,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_language_switches_while_playing_and_stays_switched()
+    {
+        using var game = Playthrough.Start();
+        Assert.Equal("Not enough coins", LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_coin"));
+
+        UserSvr.INSTANCE.SwitchLanguage(LanguageEnum.KOREAN);
+        Assert.Equal(("ko", LanguageEnum.KOREAN), (game.Stage.Language, SkeletonDataLoader.curLanguage));
+        Assert.Equal("코인이 부족해요", LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_coin"));
+
+        game.Restart();
+        Assert.Equal(
+            ("ko", "코인이 부족해요"),
+            (game.Stage.Language, LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_coin"))
+        );
+    }
+
+    [Fact]
     public void The_last_change_survives_quitting_and_being_killed_in_the_background()
     {
         using var game = Playthrough.Start();
