@@ -1,3 +1,4 @@
+global using Brimvale.Region;
 global using Brimvale.Storage;
 global using Brimvale.UI.LocalizationText;
 global using Brimvale.Util;
@@ -5,7 +6,11 @@ global using Ruzo.Config;
 global using Ruzo.Core;
 global using Ruzo.Enum;
 global using Ruzo.Event;
+global using Ruzo.Manager;
+global using Ruzo.Manager.Http;
+global using Ruzo.Manager.Http.Result;
 global using Ruzo.Model;
+global using Ruzo.Model.Mall;
 global using Ruzo.Scene.Home;
 global using Ruzo.Service;
 global using Ruzo.Simulation;

@@ -35,6 +35,8 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
+    public static bool Exists => current != null;
+
     public static Vector2 Size => new(Width, Height);
 
     public World World { get; }

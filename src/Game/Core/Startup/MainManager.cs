@@ -87,7 +87,9 @@ public sealed class MainManager : Component
     {
         ReportStep("StartLoadGame");
         ReportInitStart();
-        // TODO(HttpUtil): HttpUtil.Init(), then Init() of HttpCommonServerMgr and HttpServerMgr
+        HttpUtil.Init();
+        HttpCommonServerMgr.INSTANCE.Init();
+        HttpServerMgr.INSTANCE.Init();
         ReportStep("HttpModuleLoadFinish");
         LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
         NativeStorageMgr.INSTANCE.Init();
@@ -128,7 +130,7 @@ public sealed class MainManager : Component
         MainSvr.INSTANCE.PostInit();
         ReportStep("DataLoadFinish");
         // TODO(SdkMgr): OnUserLogin(UserSvr.INSTANCE.GetGameId(), TimeFilterSvr.INSTANCE.IsFirstTimePlay())
-        // TODO(HttpCommonServerMgr): ReportUserData, with no callbacks
+        HttpCommonServerMgr.INSTANCE.ReportUserData();
         LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
         // TODO(PushMgr): Init()
         // TODO(EffectMgr): Init()

@@ -31,7 +31,7 @@ public sealed class AdPlatformSvr() : DailyRecordSvr<AdPlatformTotalData>(Storag
         data.adTotalCount++;
         curLoginAdCount++;
         MarkSave();
-        // TODO(HttpCommonServerMgr): ReportUserData, no callbacks
+        HttpCommonServerMgr.INSTANCE.ReportUserData();
     }
 
     /// <summary>The id of this run of the app.</summary>

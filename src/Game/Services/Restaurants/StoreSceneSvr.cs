@@ -117,7 +117,8 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
         // In a new game the story has not loaded yet; it finds this restaurant open when it does.
         StorySvr.INSTANCE.CheckNewStoryUnlock(StoryUnlockConditionKeyEnum.UNLOCK_SCENE);
         StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK.Invoke(sceneId);
-        // TODO(HttpCommonServerMgr): ReportUserData, no callbacks, when sceneId > FIRST_SCENE_ID
+        if (sceneId > FIRST_SCENE_ID)
+            HttpCommonServerMgr.INSTANCE.ReportUserData();
         return true;
     }
 

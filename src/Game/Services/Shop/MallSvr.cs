@@ -50,7 +50,7 @@ public sealed class MallSvr() : RecordSvr<MallData>(StorageKeyConfig.MALL)
 
     public void InitSubscriptionVIPFromServer()
     {
-        // TODO(HttpServerMgr): GetUserSubscription(OnSubscriptionAnswer, (_, _) => OnSubscriptionFail())
+        HttpServerMgr.INSTANCE.GetUserSubscription(OnSubscriptionAnswer, (_, _) => OnSubscriptionFail());
     }
 
     public bool IsInitSubscriptionVIPFromServerSuccess() => initSubscriptionVIPFromServerSuccess;

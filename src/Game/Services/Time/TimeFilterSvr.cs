@@ -70,7 +70,7 @@ public sealed class TimeFilterSvr() : RecordSvr<TimeFilterData>(StorageKeyConfig
     {
         if (now.Date == dateTimeOfOnlineTimeStatics.Date)
             return;
-        // TODO(HttpCommonServerMgr): ReportUserData, no callbacks
+        HttpCommonServerMgr.INSTANCE.ReportUserData();
         data.todayOnlineDuration = 0;
         dateTimeOfOnlineTimeStatics = now;
         MarkSave();
@@ -87,7 +87,7 @@ public sealed class TimeFilterSvr() : RecordSvr<TimeFilterData>(StorageKeyConfig
 
     void OnGamePause()
     {
-        // TODO(HttpCommonServerMgr): ReportUserData, no callbacks
+        HttpCommonServerMgr.INSTANCE.ReportUserData();
         data.curLogoutTime = DateUtil.GetCurMillisecond();
         MarkSave();
     }

@@ -93,7 +93,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         Earn(config.coin, CoinIncreaseReasonEnum.LEVEL_UP_REWARD);
         MarkSave();
         UserEventHolder.ON_LEVEL_CHANGE.Invoke(data.level);
-        // TODO(HttpCommonServerMgr): ReportUserData, no callbacks
+        HttpCommonServerMgr.INSTANCE.ReportUserData();
         StoreSceneSvr.INSTANCE.CheckSceneUnlockConditionProgress(
             SceneUnlockConditionKeyEnum.USER_LEVEL,
             StoreSceneSvr.ALL_SCENES

@@ -1,0 +1,208 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Brimvale.Util;
+
+/// <summary>
+/// Sends every request of the game. The transfer runs in the background; its answer comes back on the main thread at
+/// the start of a later step, never inside the call that sent it. An address that is not absolute http or https fails
+/// on the next step without touching the network, which is what empty settings give.
+/// </summary>
+public sealed class HttpUtil : Component
+{
+    public const int WEB_REQUEST_TIMEOUT = 5;
+
+    const string FORM_CONTENT_TYPE = "application/x-www-form-urlencoded";
+    const string NO_ADDRESS_ERROR = "No server address";
+    const string MASK = "***";
+
+    /// <summary>Form fields that prove a purchase: whoever reads the log must not be able to replay them.</summary>
+    static readonly IReadOnlySet<string> MASKED_FIELDS = new HashSet<string> { "googlePurchaseToken", "appleReceipt" };
+
+    static HttpClient? client;
+
+    public static HttpUtil? instance { get; private set; }
+
+    /// <summary>How many requests have gone out to the network in this run.</summary>
+    public static int sentCount { get; private set; }
+
+    public static void Init()
+    {
+        Log.Info("HttpUtil Init");
+        if (instance.Exists())
+        {
+            Log.Info("instance not null, don't need init");
+            return;
+        }
+        instance = SceneObjectUtil.GetInstanceOrCreate<HttpUtil>();
+    }
+
+    public static void Get(
+        string url,
+        IWebRequestCallback? callback,
+        Dictionary<string, string>? headerDict,
+        int timeout
+    )
+    {
+        Log.Info("Get url=" + url);
+        Send(() => new HttpRequestMessage(HttpMethod.Get, url), url, callback, headerDict, timeout);
+    }
+
+    public static void Get(
+        string url,
+        Dictionary<string, string>? queryDict,
+        IWebRequestCallback? callback,
+        Dictionary<string, string>? headerDict,
+        int timeout
+    ) => Get(BuildUrl(url, queryDict), callback, headerDict, timeout);
+
+    public static void Post(
+        string url,
+        Dictionary<string, string>? formFields,
+        IWebRequestCallback? callback,
+        Dictionary<string, string>? headerDict,
+        int timeout
+    )
+    {
+        Log.Info("Post url={0}, params={1}", url, JsonUtil.ToString(Masked(formFields)));
+        var body = EncodeForm(formFields);
+        Send(
+            () =>
+                new HttpRequestMessage(HttpMethod.Post, url)
+                {
+                    Content = new StringContent(body, Encoding.UTF8, FORM_CONTENT_TYPE),
+                },
+            url,
+            callback,
+            headerDict,
+            timeout
+        );
+    }
+
+    public static string BuildUrl(string url, Dictionary<string, string>? queryDict)
+    {
+        if (queryDict == null)
+            return url;
+        var query = string.Join("&", queryDict.Select(pair => pair.Key + "=" + pair.Value));
+        return url + (url.Contains('?') ? "&" : "?") + query;
+    }
+
+    public static void AddHeader(HttpRequestMessage request, Dictionary<string, string>? headerDict)
+    {
+        if (headerDict == null)
+            return;
+        foreach (var (key, value) in headerDict)
+            request.Headers.TryAddWithoutValidation(key, value);
+    }
+
+    /// <summary>The form body: each key and value escaped, a space as %20.</summary>
+    public static string EncodeForm(Dictionary<string, string>? formFields) =>
+        formFields == null
+            ? ""
+            : string.Join(
+                "&",
+                formFields.Select(pair => Uri.EscapeDataString(pair.Key) + "=" + Uri.EscapeDataString(pair.Value ?? ""))
+            );
+
+    static Dictionary<string, string>? Masked(Dictionary<string, string>? fields) =>
+        fields?.ToDictionary(
+            pair => pair.Key,
+            pair => MASKED_FIELDS.Contains(pair.Key) && !string.IsNullOrEmpty(pair.Value) ? MASK : pair.Value
+        );
+
+    static bool IsNetworkAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    static void Send(
+        Func<HttpRequestMessage> createRequest,
+        string url,
+        IWebRequestCallback? callback,
+        Dictionary<string, string>? headerDict,
+        int timeout
+    )
+    {
+        // Tools run the services with no stage, and so with no step to answer in.
+        if (!Stage.Exists)
+        {
+            Log.Info("No stage to answer on, request dropped, url={0}", url);
+            return;
+        }
+        var stage = Stage.Current;
+        if (!IsNetworkAddress(url))
+        {
+            stage.Post(() => Answer(url, callback, 0, NO_ADDRESS_ERROR, null));
+            return;
+        }
+        var request = createRequest();
+        AddHeader(request, headerDict);
+        var owner = instance;
+        sentCount++;
+        _ = Transfer(stage, owner, request, url, callback, timeout);
+    }
+
+    static async Task Transfer(
+        Stage stage,
+        HttpUtil? owner,
+        HttpRequestMessage request,
+        string url,
+        IWebRequestCallback? callback,
+        int timeout
+    )
+    {
+        using var cancel = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeout)) : new();
+        int status = 0;
+        string? error = null;
+        string? body = null;
+        try
+        {
+            using var response = await Client().SendAsync(request, cancel.Token).ConfigureAwait(false);
+            status = (int)response.StatusCode;
+            body = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+            if (status >= 400)
+                error = $"HTTP/1.1 {status} {response.ReasonPhrase}";
+        }
+        catch (OperationCanceledException)
+        {
+            (status, error) = (0, "Request timeout");
+        }
+        catch (Exception exception)
+        {
+            (status, error) = (0, exception.Message);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+        // A request whose component is gone ends without a callback, as when its routine stops.
+        stage.Post(() =>
+        {
+            if (owner == null || !owner.IsGone)
+                Answer(url, callback, status, error, body);
+        });
+    }
+
+    static void Answer(string url, IWebRequestCallback? callback, int status, string? error, string? body)
+    {
+        if (error != null)
+        {
+            Log.Warning("Request fail, url={0}, error={1}", url, error);
+            callback?.OnFail(status, error);
+            return;
+        }
+        Log.Info("Request success, Response=" + body);
+        callback?.OnSuccess(body ?? "");
+    }
+
+    static HttpClient Client() =>
+        client ??= new HttpClient(World.Current.Plugin<HttpMessageHandler>() ?? new SocketsHttpHandler(), false)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}

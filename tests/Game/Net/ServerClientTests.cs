@@ -1,0 +1,148 @@
+namespace Tarnoly.Tests;
+
+public sealed class ServerClientTests : IDisposable
+{
+    readonly LoopbackServer server = new();
+    readonly Playthrough game;
+    readonly List<string> log = [];
+
+    public ServerClientTests()
+    {
+        game = Playthrough.Start(new PlayOptions { Settings = server.Settings, Production = false });
+        Log.Written.AddListener(entry => log.Add(entry.Message));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("a/b", "a/b?x=1&y=2")]
+    [InlineData("a/b?z=0", "a/b?z=0&x=1&y=2")]
+    public void Query_pairs_are_appended_in_order(string url, string expected)
+    {
+        Assert.Equal(expected, HttpUtil.BuildUrl(url, new() { ["x"] = "1", ["y"] = "2" }));
+        Assert.Equal(url + (url.Contains('?') ? "&" : "?"), HttpUtil.BuildUrl(url, []));
+    }
+
+    [Fact]
+    public void A_signed_get_carries_the_common_parameters_and_a_signature_the_server_accepts()
+    {
+        server.OnData("/service/api/config/ad/list", new { configList = Array.Empty<object>() });
+        GetAdConfigListDTO? answer = null;
+        HttpCommonServerMgr.INSTANCE.GetAdConfigList("CN", dto => answer = dto, (_, msg) => Assert.Fail(msg));
+        Assert.Null(answer);
+
+        game.StepUntil(() => answer != null);
+        var request = server.SeenAt("/service/api/config/ad/list").Last();
+        Assert.True(request.SignatureValid);
+        Assert.Equal(
+            ("CN", "yy", UserSvr.INSTANCE.GetGameId(), "iPhone", "0.9.0"),
+            (
+                request.Parameters["region"],
+                request.Parameters["gameChannel"],
+                request.Parameters["gameId"],
+                request.Parameters["gamePlatform"],
+                request.Parameters["gameVersion"]
+            )
+        );
+        Assert.DoesNotContain(log, line => line.Contains(LoopbackServer.AppSecret));
+    }
+
+    [Fact]
+    public void A_post_is_signed_over_its_plain_values_and_never_logs_the_purchase_token()
+    {
+        const string token = "tok-3f9a-secret-proof";
+        var product = ProductConfigAccessor.INSTANCE.GetAllProduct()![0];
+        server.OnData("/api/trade/order/verify", new { tradeOrder = new { id = "t1", productId = product.id } });
+        var info = new AppleTransactionInfo
+        {
+            transactionId = "GPA.1",
+            msg = null,
+            receipt = token,
+            status = "1",
+        };
+        GoogleTradeOrderResultDTO? answer = null;
+        HttpServerMgr.INSTANCE.GoogleVerifyTradeOrderReceipt(
+            info,
+            product,
+            dto => answer = dto,
+            (_, m) => Assert.Fail(m)
+        );
+
+        game.StepUntil(() => answer != null);
+        var request = server.SeenAt("/api/trade/order/verify").Single();
+        Assert.True(request.SignatureValid);
+        Assert.Equal(
+            (token, "", "Bearer"),
+            (
+                request.Parameters["googlePurchaseToken"],
+                request.Parameters["googleMsg"],
+                request.Headers["Authorization"].Trim()
+            )
+        );
+        Assert.Equal(
+            product.description,
+            Newtonsoft
+                .Json.JsonConvert.DeserializeObject<ProductConfig>(request.Parameters["productDetail"])!
+                .description
+        );
+        Assert.Equal("t1", answer!.tradeOrder!.id);
+        Assert.DoesNotContain(log, line => line.Contains(token));
+    }
+
+    [Theory]
+    [InlineData(500, "{\"code\":0}", 500)]
+    [InlineData(200, "<html>busy</html>", -1)]
+    [InlineData(200, "null", -1)]
+    [InlineData(200, "", -1)]
+    [InlineData(200, "{\"code\":3025,\"msg\":\"cancelled\"}", 3025)]
+    public void Every_failure_reaches_the_fail_callback_exactly_once(int status, string body, int code)
+    {
+        server.On("/api/user/subscription/get", _ => (status, body));
+        var answers = new List<int>();
+        HttpServerMgr.INSTANCE.GetUserSubscription(_ => answers.Add(0), (failCode, _) => answers.Add(failCode));
+
+        game.StepUntil(() => answers.Count > 0);
+        game.Step(5);
+        Assert.Equal([code], answers);
+    }
+
+    [Fact]
+    public void A_common_service_error_code_is_warned_about_and_a_throwing_success_becomes_a_failure()
+    {
+        server.On("/service/api/config/game/list", _ => (200, LoopbackServer.Envelope(7, "odd", null)));
+        var failures = new List<(int, string)>();
+        HttpCommonServerMgr.INSTANCE.GetGameConfigList(null, (code, msg) => failures.Add((code, msg)));
+        server.OnData("/api/user/subscription/get", new { hadSubscribed = true });
+        HttpServerMgr.INSTANCE.GetUserSubscription(
+            _ => throw new InvalidOperationException("boom"),
+            (code, msg) => failures.Add((code, msg))
+        );
+
+        game.StepUntil(() => failures.Count == 2);
+        Assert.Equal([(-1, "boom"), (7, "odd")], failures.Order());
+        Assert.Contains("Unknown http code=[7], handle failed.", log);
+    }
+
+    [Fact]
+    public void An_unreachable_host_and_a_silent_one_fail_with_code_zero()
+    {
+        server.On(
+            "/slow",
+            _ =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(3));
+                return (200, "late");
+            }
+        );
+        var results = new[] { new WebRequestResult(null, null), new WebRequestResult(null, null) };
+        HttpUtil.Get(server.Address + "/slow", results[0], null, 1);
+        HttpUtil.Get("http://127.0.0.1:1/nothing", results[1], null, 1);
+
+        game.StepUntil(() => results.All(result => result.Done));
+        Assert.All(results, result => Assert.Equal((false, 0, ""), (result.Success, result.HttpCode, result.Content)));
+    }
+}
