@@ -187,6 +187,24 @@ public sealed class ContentCheckTests : IDisposable
             "sign_in_reward.json",
             "6 days"
         ),
+        ["a word of nobody"] = new(
+            "guest_word_bubble",
+            t => t[3]!["guestId"] = 99,
+            "guest_word_bubble.json row 4",
+            "guest 99"
+        ),
+        ["two stories for one restaurant"] = new(
+            "story",
+            t => t[2]!["unlockConditionConfig"]!["id"] = 2,
+            "story.json row 3",
+            "already releases"
+        ),
+        ["a platform for some counts only"] = new(
+            "ad_platform",
+            t => t["adPlatformNumberList"]![0]!["rightExcludeRange"] = 20,
+            "ad_platform.json",
+            "no platform serves 20"
+        ),
         ["a VIP month"] = new(
             "product",
             t => t[0]!["itemConfig"]![0]!["validityTimeMs"] = 24 * 86_400_000,

@@ -35,6 +35,7 @@ public sealed partial class TableCheck : ICheck
             Ads(content),
             Amounts(content),
             DishWeights(content),
+            Rest(content),
         ];
         var faults = groups.SelectMany(group => group).ToList();
         return [.. content.Unreadable, .. faults];
