@@ -89,6 +89,28 @@ public sealed class TableTests : IDisposable
         Assert.Equal(near.waiterPos, near.waiterCleanPos);
     }
 
+    [Fact]
+    public void A_tap_clears_a_dirty_plate_at_once_and_leaves_a_dish_alone()
+    {
+        Unlock(1);
+        var (dish, plate) = (Tables.GetAimSeat(1)!, Tables.GetAimSeat(2)!);
+        var order = new OrderData { seatId = 2 };
+        var cleared = new List<OrderData>();
+        HomeCtrl.instance!.curFacade!.dirtyPlateClickEvent.AddListener(cleared.Add);
+        dish.SetDish(ItemTypeEnum.EMPTY_PLATE, -1);
+        plate.SetOrderDataAfterChooseGuestSeat(order);
+        plate.SetDirty();
+        Assert.Equal(plate.dishPos, plate.seatItem!.Node.WorldPosition);
+
+        game.Click(dish.seatItem!.Node);
+        game.Click(plate.seatItem.Node);
+
+        Assert.Equal((SeatStateEnum.HAD_DISH, SeatStateEnum.CLEAN), (dish.seatState, plate.seatState));
+        Assert.Equal([order], cleared);
+        Assert.Null(plate.seatItem);
+        Assert.True(plate.isVacancy);
+    }
+
     [Theory]
     [InlineData(10, 0.9f, 9)]
     [InlineData(10, 1f, 10)]

@@ -128,12 +128,15 @@ public sealed class StoreSceneFacade : Component
         // TODO(BigDishGuestMgr): bigDishGuestMgr.Clear()
     }
 
-    // TODO(SeatItem): public SeatItem GetSeatItem(), from its pool under seatItemHolder
+    public SeatItem GetSeatItem() => Take(StoreSceneItemTemplates.SeatItem, seatItemHolder).Require<SeatItem>();
+
     // TODO(DemandItem): public DemandItem GetDemandItem(), from its pool under orderBubbleHolder
     public TableUnlockItem GetTableUnlockItem() =>
         Take(StoreSceneItemTemplates.TableUnlockItem, Node).Require<TableUnlockItem>();
 
-    // TODO(FourPeopleTable): public FourPeopleTable GetFourPeopleTable(), from its pool under the hub's node
+    public FourPeopleTable GetFourPeopleTable() =>
+        Take(StoreSceneItemTemplates.FourPeopleTable, Node).Require<FourPeopleTable>();
+
     // TODO(GuestTalkBubble): public GuestTalkBubble GetTalkBubble(), from its pool under the hub's node
 
     /// <summary>Returns an item taken from one of the hub's pools.</summary>

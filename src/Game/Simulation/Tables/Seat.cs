@@ -72,18 +72,53 @@ public sealed class Seat(SeatConfig config, Table table)
         SetDish(order.item.type, order.item.id);
     }
 
-    // TODO(SeatItem): show the item at dishPos, drawn just above the table, and take it away again
-    public void SetDish(ItemTypeEnum type, int id) => seatState = SeatStateEnum.HAD_DISH;
+    public SeatItem? seatItem { get; private set; }
 
-    public void SetNextDish() => seatState = SeatStateEnum.NEXT_DISH;
+    public void SetDish(ItemTypeEnum type, int id)
+    {
+        seatState = SeatStateEnum.HAD_DISH;
+        CreatSeatItem(type, id);
+    }
 
-    // TODO(SeatItem): a tap on the plate while dirty raises dirtyPlateClickEvent(curOrderData), forgets the order,
-    // plays NORMAL_CLICK and cleans the seat at once
-    public void SetDirty() => seatState = SeatStateEnum.DIRTY;
+    /// <summary>An empty plate waiting for a further dish.</summary>
+    public void SetNextDish()
+    {
+        seatState = SeatStateEnum.NEXT_DISH;
+        CreatSeatItem(ItemTypeEnum.EMPTY_PLATE, -1);
+    }
+
+    /// <summary>A dirty plate, which the player may tap to clear at once.</summary>
+    public void SetDirty()
+    {
+        seatState = SeatStateEnum.DIRTY;
+        CreatSeatItem(ItemTypeEnum.EMPTY_PLATE, -1);
+        seatItem!.AddClickEvent(OnSeatItemClick);
+    }
 
     public void SetClean()
     {
         seatState = SeatStateEnum.CLEAN;
         curOrderData = null;
+        seatItem?.Remove();
+        seatItem = null;
+    }
+
+    void OnSeatItemClick()
+    {
+        if (seatState != SeatStateEnum.DIRTY)
+            return;
+        if (curOrderData != null)
+            table.facade.dirtyPlateClickEvent.Invoke(curOrderData);
+        curOrderData = null;
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
+        SetClean();
+    }
+
+    void CreatSeatItem(ItemTypeEnum type, int id)
+    {
+        seatItem ??= table.facade.GetSeatItem();
+        seatItem.Init(type, id);
+        seatItem.SetPos(dishPos);
+        seatItem.RefreshLayer(table.GetTableOrder() + 1);
     }
 }

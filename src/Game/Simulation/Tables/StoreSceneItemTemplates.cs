@@ -39,6 +39,34 @@ public static class StoreSceneItemTemplates
             );
     }
 
+    public static Node SeatItem()
+    {
+        var item = new SeatItem { clickMask = new ClickArea { Size = new(0.5f, 0.36f) } };
+        return new Node(nameof(SeatItem))
+            .Having(item)
+            .Having(item.clickMask)
+            .With(Sprite.Of().Keep(out item.spriteRenderer));
+    }
+
+    /// <summary>Two tops, the far one a little higher, and a stool at each seat of the four-seat plan.</summary>
+    public static Node FourPeopleTable()
+    {
+        var table = new FourPeopleTable();
+        var stools = new TablePlan(1, Vector2.Zero, FourSeats: true).Seats.Select(seat =>
+        {
+            var stool = Sprite.Of().Named("Seat").At(seat.Guest);
+            table.seatSprite.Add(stool.Require<Sprite>());
+            return stool;
+        });
+        return new Node(nameof(FourPeopleTable))
+            .Having(table)
+            .With(
+                Sprite.Of().Named("Upper").At(TablePlan.UpperTop).Keep(out table.tableUpperSprite),
+                Sprite.Of().Named("Lower").Keep(out table.tableLowerSprite)
+            )
+            .With(stools.ToList());
+    }
+
     static Node Price(float x, out ClickArea tap, out Image background, out Sprite coin, out Label cost)
     {
         var node = Button("Price", x, width: 124, out tap, out background);

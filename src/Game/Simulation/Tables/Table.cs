@@ -17,7 +17,9 @@ public sealed class Table : Component
     public List<SeatConfig> seatConfigList = [new(), new()];
     public readonly List<Seat> seatList = [];
 
-    // TODO(FourPeopleTable): public FourPeopleTable? fourPeopleTable, the pooled picture of a four-seat table
+    /// <summary>The picture of a four-seat table, which has no table sprite of its own.</summary>
+    public FourPeopleTable? fourPeopleTable;
+
     /// <summary>The lock overlay, while the table is locked.</summary>
     public TableUnlockItem? tableUnlockItem;
 
@@ -40,7 +42,14 @@ public sealed class Table : Component
         facade = storeSceneFacade;
         tableId = Node.SiblingIndex + 1;
         tablePicture.Node.SortOrder = StoreScene.GetSortingOrder(position) + TableModuleConfig.TABLE_LAYER_OFFSET;
-        // TODO(FourPeopleTable): a four-seat table takes its picture from facade.GetFourPeopleTable(), hidden, at (0, 0)
+        if (isFourPeopleTable)
+        {
+            fourPeopleTable?.Remove();
+            fourPeopleTable = facade.GetFourPeopleTable();
+            fourPeopleTable.Node.SetParent(Node);
+            fourPeopleTable.Node.Position = Vector2.Zero;
+            fourPeopleTable.Node.Active = false;
+        }
         PlaceSeats();
         Refresh(false);
         seatList.AddRange(seatConfigList.Select(config => new Seat(config, this)));
@@ -64,6 +73,7 @@ public sealed class Table : Component
         }
         tableSpriteId = sceneId;
         tablePicture.Picture = isFourPeopleTable ? null : TextureMgr.instance.GetTableSprite(sceneId);
+        fourPeopleTable?.Init(sceneId, position);
         if (!needAni)
             UnlockStateChange(unlocked);
         else if (unlocked)
@@ -90,6 +100,8 @@ public sealed class Table : Component
     {
         unlock = unlockState;
         Node.Active = unlockState;
+        if (fourPeopleTable != null)
+            fourPeopleTable.Node.Active = unlockState;
         if (unlockState)
             facade.tableMgr?.RefreshAdShowState();
     }
@@ -121,7 +133,7 @@ public sealed class Table : Component
 
     public Vector2 GetDishPos(int seatIndex) => Config(seatIndex)?.dishPos ?? position;
 
-    public int GetTableOrder() => tablePicture.Node.SortOrder ?? 0;
+    public int GetTableOrder() => fourPeopleTable?.tableOrder ?? tablePicture.Node.SortOrder ?? 0;
 
     public int GetTableSpriteId() => sceneId;
 

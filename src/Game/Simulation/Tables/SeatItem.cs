@@ -1,0 +1,35 @@
+namespace Ruzo.Simulation;
+
+/// <summary>A dish or an empty plate on a seat, or the dish a waiter carries.</summary>
+public sealed class SeatItem : StoreSceneClickableItem
+{
+    const int TAP_LAYER_ORDER = 9;
+
+    public Sprite spriteRenderer = null!;
+
+    public bool hadInit { get; private set; }
+
+    public void Init(ItemTypeEnum type, int id)
+    {
+        if (!hadInit)
+        {
+            hadInit = true;
+            clickMask.Z = TAP_LAYER_ORDER;
+        }
+        spriteRenderer.Picture = TextureMgr.instance.GetItemSprite(
+            type,
+            id,
+            SmallDishModuleConfig.HAS_PLATE_NO_LEVEL_DISH_LEVEL_ID
+        );
+    }
+
+    // TODO(OrderData): Init(OrderData order), the order's item; nothing without an order
+
+    public void RefreshLayer(int order) => spriteRenderer.Node.SortOrder = order;
+
+    public override void Remove()
+    {
+        base.Remove();
+        Node.GetInParents<StoreSceneFacade>()?.GiveBack(Node);
+    }
+}
