@@ -68,6 +68,23 @@ public class UiTests : StageTest
     }
 
     [Fact]
+    public void Pictures_let_the_pointer_through_unless_they_block_and_a_subtree_can_ignore_it()
+    {
+        var button = Ui.Space(200, 200).Named("button").OnClick(Note("button"));
+        var picture = Ui.Box(Color.White).Sized(300, 300);
+        var panel = Ui.Space(300, 300).Blocking().With(Ui.Space(100, 100).Named("inner").OnClick(Note("inner")));
+        Scene.AddChild(Ui.Screen("ui", button, picture, panel));
+
+        host.ClickAt(Middle + new Vector2(80, 0));
+        Assert.Equal("", Noted());
+
+        panel.IgnoresPointer = true;
+        host.ClickAt(Middle + new Vector2(80, 0));
+        host.ClickAt(Middle);
+        Assert.Equal("button button", Noted());
+    }
+
+    [Fact]
     public void The_pointer_reaches_what_is_drawn_in_front()
     {
         var red = Ui.Box(new(1, 0, 0)).Sized(100, 100).OnClick(Note("red")).Sorted(1, -5);

@@ -10,12 +10,23 @@ public sealed class BenchCommand : ICommand
     /// <summary>Tells the copy on the virtual display to run the drawing rows where it is.</summary>
     const string OnDisplay = "on-display";
 
+#if DEBUG
+    static bool IsDebugBuild => true;
+#else
+    static bool IsDebugBuild => false;
+#endif
+
     public string Verb => "bench";
 
     public string Usage => "[NAME...]  measure speed against the targets, Release build";
 
     public bool Run(Arguments arguments)
     {
+        if (IsDebugBuild)
+        {
+            System.Console.Error.WriteLine("The bench measures a Release build only: scripts/dev bench builds one.");
+            return false;
+        }
         if (arguments.Select(Discover.All<IBenchRow>(), row => row.Name) is not { } rows)
             return false;
         var here = arguments.Option(OnDisplay) != null || !OperatingSystem.IsLinux();
