@@ -39,9 +39,9 @@ static class Pieces
         + Slab(-22, -7, 30, 14, 7, RedShell)
         + Flat(Line("M-14,-7 V7 M-6,-7 V7 M2,-7 V7", "#a9301c", 1.6))
         + Oval(12, 0, 10, 8, RedShell)
-        + Tube("M18,-4 Q26,-12 30,-10", RedShell, 3)
-        + Tube("M18,4 Q26,12 30,10", RedShell, 3)
-        + Shape("M28,-14 q8,-2 6,6 q-6,0 -6,-6Z M28,14 q8,2 6,-6 q-6,0 -6,6Z", RedShell)
+        + Tube("M18,-4 Q22,-10 25,-10", RedShell, 3)
+        + Tube("M18,4 Q22,10 25,10", RedShell, 3)
+        + Shape("M23,-15 q9,-1 6,8 q-6,0 -6,-8Z M23,15 q9,1 6,-8 q-6,0 -6,8Z", RedShell)
         + Flat(Slab(-18, -3, 20, 6, 3, "#fff0d8"), 0.9)
         + Shine(-10, -5, 8);
 
@@ -83,17 +83,23 @@ static class Pieces
         + Flat(Line("M-9,-9 L-4,-4 M4,4 L9,9", Charred, 2), 0.5)
         + Shine(-8, -6, 4);
 
+    /// <summary>A grilled ring with its rind and core, and a tuft of the crown so it reads as pineapple.</summary>
     public static string Pineapple() =>
-        Ball(0, 0, 14, "#ffe066")
-        + Flat(Ball(0, 0, 9, "#ffd23c") + Ball(0, 0, 4, "#fff3a0"))
-        + Flat(Line("M-10,-10 L-5,-5 M5,5 L10,10 M-12,2 H-8", Charred, 2.2), 0.6)
+        Shape("M-4,-12 L-10,-24 L-2,-18 L0,-27 L3,-18 L10,-23 L5,-12Z", "#5fbf4a")
+        + Ball(0, 0, 14, "#e0a020")
+        + Flat(Ball(0, 0, 11, "#ffe066"))
+        + Ball(0, 0, 4, "#fff3a0")
+        + Flat(Line("M-9,-6 L9,-6 M-11,1 L11,1 M-9,8 L9,8", Charred, 2.2), 0.6)
         + Shine(-7, -8, 4);
 
+    /// <summary>A roasted tuber split open along its length, butter melting in the split.</summary>
     public static string Tuber(string skin, string flesh) =>
-        Shape("M-24,2 Q-20,-12 0,-11 Q22,-10 24,0 Q20,12 0,11 Q-22,12 -24,2Z", skin)
-        + Shape("M-14,-2 Q0,-10 14,-2 Q0,6 -14,-2Z", flesh)
-        + Flat(Line("M-8,-3 h3 M2,-4 h4", Charred, 1.6), 0.7)
-        + Shine(-14, -6, 6);
+        Shape("M-27,1 Q-20,-12 0,-11 Q20,-11 27,-1 Q22,11 0,10 Q-20,12 -27,1Z", skin)
+        + Shape("M-20,-1 Q0,-12 20,-2 Q0,6 -20,-1Z", flesh)
+        + Flat(Dots("#c9502a", 1.4, (-10, -3), (6, -4), (12, -2)))
+        + Fine(Slab(-4, -9, 9, 6, 2, "#fff3a0"))
+        + Flat(Line("M-22,5 l3,2 M14,6 l3,-2", "#2e150c", 1.6), 0.5)
+        + Shine(-16, -7, 6);
 
     public static string Eggplant() =>
         Shape("M-24,0 Q-22,-12 -4,-10 Q14,-12 20,-2 Q20,10 0,10 Q-22,12 -24,0Z", "#8d66d6")

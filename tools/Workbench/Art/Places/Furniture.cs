@@ -120,11 +120,16 @@ static class Furniture
             + Line(bars + $" M{N(-half)},{N(y - 3)} H{N(half)}", "#c9ced8", 2);
     }
 
+    /// <summary>A canvas sheet thrown over a cold grill and tied with a cord.</summary>
     static string Cover() =>
         Shape(
-            "M-50,-74 Q-30,-84 0,-82 Q30,-84 50,-74 L46,-58 Q36,-50 26,-58 Q14,-50 2,-58 Q-10,-50 -22,-58 Q-34,-50 -46,-58Z",
-            "#b9aea2"
-        ) + Flat(Line("M-30,-76 Q-20,-66 -22,-58 M10,-80 Q14,-68 2,-58", "#8d8279", 2));
+            "M-54,-62 Q-50,-80 -20,-82 Q0,-76 20,-82 Q50,-80 54,-62 L50,-40 Q40,-34 30,-42 Q16,-34 0,-42 Q-16,-34 -30,-42 Q-40,-34 -50,-40Z",
+            "#e6d6b8"
+        )
+        + Flat(Line("M-34,-78 Q-28,-60 -30,-42 M14,-80 Q20,-62 14,-44", "#c2ae8c", 2.5))
+        + Line("M-54,-58 Q0,-50 54,-58", "#94502e", 3)
+        + Flat(Ball(0, -54, 3.5, "#94502e"))
+        + Gleam("M-40,-74 Q-24,-80 -8,-78", 3);
 
     /// <summary>The wide table for feature dishes: a round grate on a brick stand, gilded when it works.</summary>
     public static string Gridiron(Furnish f, bool lit) =>

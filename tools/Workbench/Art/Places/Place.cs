@@ -124,6 +124,10 @@ abstract class Place
                 Y(foot.Y),
                 Slab(-half, -lift + 6, half * 2, lift - 6, 6, f.Counter)
                     + Flat(Slab(-half + 8, -lift + 16, half * 2 - 16, lift - 26, 4, f.CounterShade), 0.5)
+                    + Flat(
+                        Line($"M{N(-half / 3)},{N(-lift + 16)} V-10 M{N(half / 3)},{N(-lift + 16)} V-10", f.Counter, 3),
+                        0.8
+                    )
                     + Slab(-half - 8, -lift - 8, half * 2 + 16, 18, 7, f.Top)
                     + Gleam($"M{N(-half + 4)},{N(-lift - 3)} H{N(half - 30)}")
             );
