@@ -72,7 +72,7 @@ public static class StoreSceneItemTemplates
         var node = Button("Price", x, width: 124, out tap, out background);
         node.With(
             Sprite.Of("texture/icon/coin").Named("Coin").At(-0.38f, 0.02f).Scaled(0.34f).Keep(out coin),
-            Ui.Label("", 26, 84, 36).At(0.12f, 0.02f).Outlined(Ink, 3).Keep(out cost)
+            Ui.Label("", 26, 76, 36).At(0.16f, 0.02f).Outlined(Ink, 3).Keep(out cost)
         );
         return node;
     }

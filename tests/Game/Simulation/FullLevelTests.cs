@@ -1,0 +1,72 @@
+namespace Tarnoly.Tests;
+
+public sealed class FullLevelTests : IDisposable
+{
+    const int LAST = StoreSceneModuleConfig.SCENE_MAX_COUNT;
+
+    /// <summary>Every restaurant open and the player in the last, its upgrades still to buy.</summary>
+    static readonly PreparedSave InLast = new(
+        null,
+        _ =>
+        {
+            var scenes = StoreSceneSvr.INSTANCE;
+            scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = true);
+            scenes.data.highestLevelSceneId = LAST;
+            scenes.ChangeStayStoreScene(LAST);
+            DishSvr.INSTANCE.UnlockNewSceneDish(LAST);
+            MainSvr.INSTANCE.SaveAll();
+        }
+    );
+
+    readonly Playthrough game = Playthrough.Start(InLast);
+
+    public void Dispose() => game.Dispose();
+
+    static bool BuyOneOfEach()
+    {
+        var bought = false;
+        foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(LAST))
+        {
+            bought |= dish.unlock
+                ? DishSvr.INSTANCE.UpgradeSmallDishLevel(LAST, dish.dishId)
+                : DishSvr.INSTANCE.UnlockSmallDish(LAST, dish.dishId);
+        }
+        foreach (var id in Enum.GetValues<GuestAttributeIdEnum>())
+            bought |= GuestSvr.INSTANCE.UpgradeGuest(LAST, id);
+        foreach (var id in Enum.GetValues<ChefAttributeIdEnum>())
+            bought |= ChefSvr.INSTANCE.UpgradeChef(LAST, id);
+        foreach (var id in Enum.GetValues<WaiterAttributeIdEnum>())
+            bought |= WaiterSvr.INSTANCE.UpgradeWaiter(LAST, id);
+        return bought;
+    }
+
+    [Fact]
+    public void Maxing_the_newest_restaurant_starts_its_full_level_once_and_a_restart_finds_it_at_once()
+    {
+        var facade = HomeCtrl.instance!.curFacade!;
+        var starts = 0;
+        facade.onAllSkillFullStartLevel.AddListener(() => starts++);
+        UserSvr.INSTANCE.Earn(new(1e300), CoinIncreaseReasonEnum.CHEAT);
+        Assert.False(PersonSpeedMgr.INSTANCE.CheckFullLevel(LAST));
+
+        while (BuyOneOfEach())
+            UpgradeBtnEventHolder.ON_STAFF_UPGRADE.Invoke();
+        UpgradeBtnEventHolder.ON_MENU_UPGRADE.Invoke();
+        UpgradeBtnEventHolder.ON_STAFF_UPGRADE.Invoke();
+
+        Assert.Equal(1, starts);
+        Assert.True(PersonSpeedMgr.INSTANCE.CheckFullLevel(LAST));
+        Assert.Equal(
+            (4f, 4f, 1000),
+            (
+                PersonSpeedMgr.INSTANCE.GetGuestMoveSpeed(LAST),
+                PersonSpeedMgr.INSTANCE.GetWaiterMoveSpeed(LAST),
+                PersonSpeedMgr.INSTANCE.GetLineUpGuestGenTimeSpace(LAST)
+            )
+        );
+        Assert.False(PersonSpeedMgr.INSTANCE.CheckFullLevel(LAST - 1));
+
+        game.Restart();
+        Assert.True(PersonSpeedMgr.INSTANCE.CheckFullLevel(LAST));
+    }
+}
