@@ -205,6 +205,7 @@ public sealed class ContentCheckTests : IDisposable
             "ad_platform.json",
             "no platform serves 20"
         ),
+        ["two products with one id"] = new("product", t => t[4]!["id"] = 2, "product.json row 5", "id 2 is taken"),
         ["a VIP month"] = new(
             "product",
             t => t[0]!["itemConfig"]![0]!["validityTimeMs"] = 24 * 86_400_000,

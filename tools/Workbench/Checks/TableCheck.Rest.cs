@@ -13,7 +13,21 @@ public sealed partial class TableCheck
             .. Pushes(content),
             .. Platforms(content),
             .. Offline(content),
+            .. UniqueIds(ResConfigPathConfig.PRODUCT, content.Products?.Select(row => row.id)),
+            .. UniqueIds(ResConfigPathConfig.STORY, content.Stories?.Select(row => row.id)),
+            .. UniqueIds(ResConfigPathConfig.FEATURE_DISH_COLLECT, content.Collections?.Select(row => row.id)),
+            .. UniqueIds(ResConfigPathConfig.BANK_COIN, content.Bank?.Select(row => row.id)),
+            .. UniqueIds(ResConfigPathConfig.GUEST_WORD, content.Words?.Select(row => row.id)),
+            .. UniqueIds(ResConfigPathConfig.PUSH, content.Pushes?.Select(row => row.id)),
         ];
+
+    static IEnumerable<Fault> UniqueIds(string table, IEnumerable<int>? ids)
+    {
+        var seen = new HashSet<int>();
+        foreach (var (index, id) in (ids ?? []).Index())
+            if (!seen.Add(id))
+                yield return new(Place(table, index), $"id {id} is taken by another row");
+    }
 
     static IEnumerable<Fault> Words(CheckedContent content)
     {
