@@ -57,6 +57,26 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_or_a_notch_over_the_home_ui_leaves_the_restaurants_alone_unless_the_ui_takes_no_taps()
+    {
+        var started = 0;
+        StoreSceneSwitchEventHolder.ON_TOUCH_START.AddListener(_ => started++);
+        HomeCtrl.instance!.homeUICanvas.AddChild(Ui.Box(Color.Black).Stretch().Blocking());
+        game.Step();
+
+        game.Drag(new(375, 150), new(375, 1250), 1);
+        game.Wheel(new(375, 600), 1);
+
+        Assert.Equal(0, started);
+        Assert.Equal((3, 2 * SPACING), Settle());
+
+        // While an unlock is presented the home UI takes no taps, and the restaurants get them.
+        HomeCtrl.instance.HomeUICanvasClickEnable(false);
+        game.Drag(new(375, 150), new(375, 1250), 1);
+        Assert.Equal(1, started);
+    }
+
+    [Fact]
     public void Dragging_stops_at_the_ends_of_the_stack()
     {
         Camera.GoToStoreScene(12, 0, null);
