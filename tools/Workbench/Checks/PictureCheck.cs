@@ -52,6 +52,18 @@ public sealed class PictureCheck : ICheck
             $"texture/home/store_scene/store_scene_bg/scene_{row.Item.id}",
             $"texture/window/scene_map/scene{row.Item.id}",
             $"texture/window/explore/explore_landmark{row.Item.id}",
+            $"texture/window/explore/explore_landmark{row.Item.id}_mask",
+            $"texture/window/scene_map/scene{row.Item.id}_1",
+            $"texture/home/store_scene/store_scene_building/{row.Item.id}",
+            $"texture/home/store_scene/table/table_{row.Item.id}",
+            $"texture/home/store_scene/table/table_{row.Item.id}_2",
+            $"texture/home/store_scene/table/table_{row.Item.id}_4",
+            $"texture/home/store_scene/table/table_{row.Item.id}_5",
+            $"texture/home/store_scene/table/table_{row.Item.id}_6",
+            $"texture/home/store_scene/kitchen/bbq_desk/bbq_desk{row.Item.id}_1",
+            $"texture/home/store_scene/kitchen/bbq_desk/bbq_desk{row.Item.id}_2",
+            $"texture/home/store_scene/kitchen/big_gridiron_{(row.Item.id - 1) / 2 + 1}",
+            $"texture/home/store_scene/kitchen/big_gridiron_{(row.Item.id - 1) / 2 + 1}_2",
         }
         select (CheckedContent.Place(ResConfigPathConfig.SCENE, row.Index), path, row.Item.id);
 

@@ -11,8 +11,11 @@ namespace Tarnoly.Workbench.Places;
 /// </summary>
 abstract class Place
 {
-    public const int Width = 750;
-    public const int Height = 1864;
+    public const int Width = (int)(StoreSceneModuleConfig.SCENE_BG_WEIGHT * Stage.PixelsPerUnit);
+
+    /// <summary>Rounded up, so that stacked backgrounds overlap by a fraction of a pixel rather than leave a gap.</summary>
+    public static readonly int Height = (int)
+        MathF.Ceiling(StoreSceneModuleConfig.SCENE_BG_HEIGHT * Stage.PixelsPerUnit);
 
     /// <summary>Where the back wall of the stall meets the floor.</summary>
     public const double WallFoot = 640;
