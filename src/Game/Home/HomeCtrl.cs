@@ -28,7 +28,7 @@ public sealed class HomeCtrl : Component
     {
         ProductConfigAccessor.INSTANCE.InitProductIntroducePrice();
         MallSvr.INSTANCE.InitSubscriptionVIPFromServer();
-        // TODO(AdConfigUpdateManager): Init(null, null)
+        AdConfigUpdateManager.INSTANCE.Init(null, null);
         // TODO(WindowMgr): ResetCamera()
         // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
         Manager<BuffMgr>(nameof(BuffMgr)).Init();

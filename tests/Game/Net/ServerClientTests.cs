@@ -36,7 +36,7 @@ public sealed class ServerClientTests : IDisposable
         Assert.Null(answer);
 
         game.StepUntil(() => answer != null);
-        var request = server.SeenAt("/service/api/config/ad/list").Last();
+        var request = server.SeenAt("/service/api/config/ad/list").Single(seen => seen.Parameters["region"] == "CN");
         Assert.True(request.SignatureValid);
         Assert.Equal(
             ("CN", "yy", UserSvr.INSTANCE.GetGameId(), "iPhone", "0.9.0"),

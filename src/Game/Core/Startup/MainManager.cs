@@ -96,8 +96,7 @@ public sealed class MainManager : Component
         if (LocalStorageMgr.INSTANCE.HasFailed)
             return;
         ReportStep("StorageModuleLoadFinish");
-        // TODO(ConfigUpdateManager): Init(() => OnConfigUpdateEnd(true), () => OnConfigUpdateEnd(false)) in place of this
-        OnConfigUpdateEnd(true);
+        ConfigUpdateManager.INSTANCE.Init(() => OnConfigUpdateEnd(true), () => OnConfigUpdateEnd(false));
     }
 
     /// <summary>Only the first answer counts: the update reports an exception thrown from here as its own failure.</summary>

@@ -13,7 +13,7 @@ public static class ConfigUtil
         if (LocalStorageMgr.INSTANCE.Load<T>(path) is { } stored)
             return stored;
 
-        // TODO(ConfigUpdateManager): make these two lines errors, once the update stores every table before this runs
+        // Expected where the update has not run, as in tools; in the game it means a stored copy did not parse.
         Log.Info("get config at path:{0} from storage fail", path);
         var text = ContentFolder.ReadText(path);
         Log.Info("get config:{0} from resources instead", text);
