@@ -40,6 +40,7 @@ public sealed class PathTests : IDisposable
     [Fact]
     public void Every_seat_of_every_restaurant_is_reached_without_crossing_furniture()
     {
+        Assert.Empty(LayoutCheck.Plans(CheckedContent.Shipped));
         Assert.Empty(LayoutCheck.FaultsOn(host.Stage.Scene));
         var paths = host
             .Stage.Scene.AddChild(StoreSceneLayoutTemplate.Build(5))

@@ -18,7 +18,60 @@ public sealed class LayoutCheck : ICheck
     public IEnumerable<Fault> Run()
     {
         using var host = new HeadlessHost();
-        return FaultsOn(host.Stage.Scene).ToList();
+        return [.. Plans(CheckedContent.Shipped), .. FaultsOn(host.Stage.Scene)];
+    }
+
+    /// <summary>What the floor plans must hold for the tables and the largest staff of each restaurant.</summary>
+    public static IEnumerable<Fault> Plans(CheckedContent content)
+    {
+        for (var id = 1; id <= RestaurantLayouts.All.Count; id++)
+        {
+            var layout = RestaurantLayouts.Get(id);
+            var place = $"restaurant {id}";
+            var tables = content.Tables?.Find(config => config.sceneId == id)?.GetTableMaxId();
+            if (tables != layout.Tables.Count)
+                yield return new(place, $"the plan has {layout.Tables.Count} tables and table_upgrade.json {tables}");
+            var waiters = Most(
+                content
+                    .Waiters?.Where(row => row.sceneId == id && row.id == WaiterAttributeIdEnum.WAITER_NUMBER)
+                    .Select(row => row.levelToAttributeList)
+            );
+            if (waiters > layout.IdlePoints.Count)
+                yield return new(place, $"{waiters} waiters and {layout.IdlePoints.Count} idle points");
+            var chefs = Most(
+                content
+                    .Chefs?.Where(row => row.sceneId == id && row.id == ChefAttributeIdEnum.CHEF_NUMBER)
+                    .Select(row => row.levelToAttributeList)
+            );
+            if (chefs > layout.Kitchen.Chefs.Count)
+                yield return new(place, $"{chefs} chefs and {layout.Kitchen.Chefs.Count} grills");
+            foreach (var fault in Ways(layout))
+                yield return new(place, fault);
+        }
+    }
+
+    static double Most(IEnumerable<List<double>>? values) =>
+        values?.SelectMany(list => list).DefaultIfEmpty().Max() ?? 0;
+
+    static IEnumerable<string> Ways(RestaurantLayout layout)
+    {
+        var ways = layout.Ways;
+        if (ways.Normal.Count == 0 || ways.Normal[0].Position.Y > ways.Normal.Min(point => point.Position.Y))
+            yield return "normal point 0 is not the entry from the street";
+        if (ways.GuestLeave is not { Row: -1, Col: -1 })
+            yield return "the leave point is on the grid";
+        foreach (var seat in layout.Tables.SelectMany(table => table.Seats))
+        {
+            var around = ways.TableAround.Count(point => point.SeatId == seat.SeatId);
+            if (around != 1)
+                yield return $"seat {seat.SeatId} has {around} table-around points";
+        }
+        foreach (
+            var pair in layout
+                .Tables.Chunk(2)
+                .Where(pair => pair.Length == 2 && pair[0].Position.Y != pair[1].Position.Y)
+        )
+            yield return $"tables {pair[0].Id} and {pair[1].Id} are not in one row";
     }
 
     /// <summary>Builds the twelve floors under a node of a running stage, and checks them.</summary>
