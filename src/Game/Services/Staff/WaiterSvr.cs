@@ -28,6 +28,9 @@ public sealed class WaiterSvr()
 
     public WaiterData CreatWaiterData() => new();
 
+    /// <summary>A waiter's record lives only with the waiter, so nothing here outlasts it.</summary>
+    public void RemoveNormalWaiter(WaiterData waiterData) { }
+
     protected override void OnUpgraded(WaiterAttributeData attribute)
     {
         var isSpeed = attribute.id == WaiterAttributeIdEnum.MOVE_SPEED;
