@@ -85,12 +85,12 @@ abstract class Place
     public string Map(bool locked)
     {
         const double scale = 0.4;
-        const double top = 250;
+        const double top = 170;
         const int size = 300;
         var view = At(0, -top * scale, Sky() + Skyline() + Floor() + Stall() + Counter(), 0, scale);
         var window =
-            $"""<rect x="10" y="10" width="{size - 20}" height="{(int)((WallFoot + 90 - top) * scale) - 20}" rx="46"/>""";
-        var height = (int)((WallFoot + 90 - top) * scale);
+            $"""<rect x="10" y="10" width="{size - 20}" height="{(int)((WallFoot + 50 - top) * scale) - 20}" rx="46"/>""";
+        var height = (int)((WallFoot + 50 - top) * scale);
         var fog = locked
             ? Flat(Rect(0, 0, size, height, "#4d4a66"), 0.78) + Flat(Rect(0, 0, size, height / 2, "#ffffff"), 0.06)
             : "";
