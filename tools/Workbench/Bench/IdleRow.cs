@@ -2,7 +2,8 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// The real executable on a virtual display: how much of a core it takes while it plays, and while it is minimised.
-/// Visible, it sleeps between frames; under Xvfb no vsync holds it back, so only its own pacing keeps it from spinning.
+/// Visible, it sleeps between frames; under Xvfb no vsync holds it back, so only its own pacing keeps its loop from
+/// spinning. The drawing threads of the software OpenGL count towards the process, however little the loop does.
 /// </summary>
 public sealed class IdleRow : IBenchRow
 {
@@ -28,15 +29,16 @@ public sealed class IdleRow : IBenchRow
             using var game = new GameProcess(display, dataFolder);
             game.Capture().Dispose();
             Thread.Sleep(Settling);
-            var visible = ShareOfACore(game);
+            var (visible, loop) = ShareOfACore(game);
             game.Minimise();
             Thread.Sleep(Settling);
-            var minimised = ShareOfACore(game);
+            var (minimised, _) = ShareOfACore(game);
             game.Restore();
             var exitCode = game.Close();
             return
             [
-                new("a core's time while visible, at 60 steps a second", visible, "%", 50),
+                new("a core's time while visible, drawing included", visible, "%"),
+                new("the game loop's thread while visible", loop, "%", 50),
                 new("a core's time while minimised", minimised, "%", 1),
                 new("exit code after closing the window", exitCode, "", 0),
             ];
@@ -47,10 +49,14 @@ public sealed class IdleRow : IBenchRow
         }
     }
 
-    static double ShareOfACore(GameProcess game)
+    /// <summary>Of the whole process, and of its main thread.</summary>
+    static (double Process, double MainThread) ShareOfACore(GameProcess game)
     {
-        var before = game.ProcessorTime;
+        var (process, mainThread) = (game.ProcessorTime, game.MainThreadProcessorTime);
         Thread.Sleep(Measuring);
-        return (game.ProcessorTime - before) / Measuring * 100;
+        return (
+            (game.ProcessorTime - process) / Measuring * 100,
+            (game.MainThreadProcessorTime - mainThread) / Measuring * 100
+        );
     }
 }

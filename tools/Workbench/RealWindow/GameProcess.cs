@@ -39,6 +39,22 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// The time of the thread that steps and draws, apart from the drawing threads of a software OpenGL. A loop that
+    /// spins takes all of a core here, whatever the game draws.
+    /// </summary>
+    public TimeSpan MainThreadProcessorTime
+    {
+        get
+        {
+            const double TicksPerSecond = 100;
+            var stat = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/stat");
+            // After the name in brackets, user and system time are the 12th and 13th fields, in clock ticks.
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return TimeSpan.FromSeconds((long.Parse(fields[11]) + long.Parse(fields[12])) / TicksPerSecond);
+        }
+    }
+
     /// <summary>The window's id. The first use waits for it to open.</summary>
     string Window
     {
