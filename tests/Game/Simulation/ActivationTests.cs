@@ -91,6 +91,17 @@ public sealed class ActivationTests : IDisposable
         Assert.True(onScreen.CheckSceneCanActive());
     }
 
+    [Fact]
+    public void After_a_pause_of_all_restaurants_the_newest_is_still_newest_wherever_the_player_stays()
+    {
+        HomeCameraMgr.instance.GoToStoreScene(1, 0, null);
+        Manager.AllScenePause();
+        Manager.AllSceneRestore();
+
+        Assert.Equal(StoreSceneStateEnum.NEWEST, Manager.GetAimSceneInner(5)!.sceneState);
+        Assert.Equal(StoreSceneStateEnum.SHOW_IN_SCREEN, Manager.GetAimSceneInner(1)!.sceneState);
+    }
+
     [Theory]
     [InlineData(45_000, 30)]
     [InlineData(29_999, 29)]

@@ -76,6 +76,14 @@ public sealed class HubTests : IDisposable
         Assert.False(first.IsGone);
     }
 
+    [Fact]
+    public void A_restaurant_that_runs_earns_nothing_passively()
+    {
+        var coins = UserSvr.INSTANCE.GetCoin();
+        game.Wait(3);
+        Assert.Equal(coins, UserSvr.INSTANCE.GetCoin());
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(-18.6f, 1)]
