@@ -2,9 +2,11 @@ namespace Tarnoly.Tests;
 
 public sealed class KitSheetTests
 {
-    /// <summary>The sheet names its pictures, poses and nodes in code; a renamed one would leave a hole unnoticed.</summary>
-    [Fact]
-    public void The_kit_sheet_finds_everything_it_names()
+    /// <summary>The sheets name their pictures, poses and nodes in code; a renamed one would leave a hole unnoticed.</summary>
+    [Theory]
+    [InlineData("kit")]
+    [InlineData("kit_extras")]
+    public void A_kit_sheet_finds_everything_it_names(string sheet)
     {
         var problems = new List<string>();
         void Note(LogEntry entry)
@@ -16,7 +18,7 @@ public sealed class KitSheetTests
         Log.Written.AddListener(Note);
         try
         {
-            new KitShots().Shots.Single().Take("ja", file);
+            new KitShots().Shots.Single(shot => shot.Name == sheet).Take("ja", file);
         }
         finally
         {

@@ -27,7 +27,153 @@ public sealed class KitShots : IShotList
 
     static readonly string[] Poses = ["walk_stop", "walk", "happy", "angry_normal", "sit", "eat"];
 
-    public IEnumerable<Shot> Shots => [new("kit", Take)];
+    static readonly string[] ChefPoses = ["stop", "Brush-oil", "extra-hot", "cook1"];
+
+    public IEnumerable<Shot> Shots => [new("kit", Take), new("kit_extras", TakeExtras)];
+
+    /// <summary>The rest of the kit's art, as the game puts it together: rewards, orders, notices and frames.</summary>
+    static void TakeExtras(string language, string file)
+    {
+        using var host = new HeadlessHost();
+        host.Stage.Language = language;
+        host.Stage.Scene.With(
+            new Node("Camera").Having(new Camera()),
+            Engine.Ui.Screen(
+                "Extras",
+                Engine.Ui.Box(Color.Rgb(0xecbf87)).Stretch(),
+                Engine.Ui.Image(Ui + "awning").Docked(Side.Top),
+                Engine
+                    .Ui.Column(26, Purse(), Reward(), Cards(), Orders(), Frames(), Notice(), Chefs())
+                    .Docked(Side.Top, y: -150)
+            )
+        );
+        host.Step();
+        host.Capture(file);
+    }
+
+    /// <summary>The top bar's amounts, each on a pill with its icon hanging over the end.</summary>
+    static Node Purse() =>
+        Engine.Ui.Row(
+            24,
+            Amount("coin", "38.42k", 260),
+            Amount("diamond", "120", 200)
+                .With(
+                    Engine
+                        .Ui.Image(Ui + "round_green", 48, 50)
+                        .Docked(Side.Right, x: 6)
+                        .With(Engine.Ui.Image(Icon + "plus", 26, 26).Docked(Side.Center, y: 2))
+                ),
+            Engine.Ui.Image(Ui + "close", 76, 80)
+        );
+
+    static Node Amount(string icon, string text, float width) =>
+        Engine
+            .Ui.Image(Ui + "pill", width, 52)
+            .With(
+                Text(text, 32, width - 90, 40).Docked(Side.Center, x: 10),
+                Engine.Ui.Image(Icon + icon, 64, 64).Docked(Side.Left, x: -16)
+            );
+
+    /// <summary>A reward as it is shown off: rays turning behind a glow, the gift, sparkles and the amount.</summary>
+    static Node Reward() =>
+        Engine
+            .Ui.Space(640, 250)
+            .Clipping()
+            .With(
+                Engine
+                    .Ui.Image(Ui + "rays", 420, 420)
+                    .Tinted(Color.Rgb(0xffd23c, 0.55f))
+                    .Rotated(12)
+                    .Docked(Side.Center),
+                Engine.Ui.Image(Ui + "glow", 300, 300).Docked(Side.Center),
+                Engine.Ui.Image(Icon + "gift", 130, 130).Docked(Side.Center, y: 14),
+                Engine.Ui.Image(Ui + "sparkle", 48, 48).Docked(Side.Center, x: -100, y: 60),
+                Engine.Ui.Image(Ui + "sparkle", 34, 34).Docked(Side.Center, x: 110, y: 30),
+                Engine.Ui.Image(Ui + "sparkle", 28, 28).Docked(Side.Center, x: 80, y: 90),
+                Engine
+                    .Ui.Image(Ui + "ribbon_gold", 300, 90)
+                    .Docked(Side.Bottom)
+                    .With(Text("+248", 40, 150, 52).Docked(Side.Center, y: 8))
+            );
+
+    static Node Cards() =>
+        Engine.Ui.Row(
+            16,
+            Card("card", "coin", "x1.2k"),
+            Card("card_gold", "diamond", "x50"),
+            Card("card_green", "heart", "x3"),
+            Card("card_grey", "lock", "Lv.9").Tune<Image>(image => image.Grey = true)
+        );
+
+    static Node Card(string frame, string icon, string text) =>
+        Engine
+            .Ui.Image(Ui + frame, 130, 150)
+            .With(
+                Engine.Ui.Image(Icon + icon, 80, 80).Docked(Side.Center, y: 14),
+                Text(text, 28, 110, 36).Docked(Side.Bottom, y: 12)
+            );
+
+    /// <summary>The bubbles over seated guests, each with the dish they wait for.</summary>
+    static Node Orders() =>
+        Engine.Ui.Row(
+            18,
+            new[] { "grilled_fish", "corn", "mushroom", "lobster" }.Select(dish =>
+                Engine
+                    .Ui.Image(Ui + "bubble", 110, 100)
+                    .With(
+                        Engine.Ui.Image(Ui + "bubble_tail", 36, 26).Docked(Side.Bottom, y: -20),
+                        Engine.Ui.Image($"texture/home/dish/small_dish_icon/{dish}", 72, 72).Docked(Side.Center, y: 2)
+                    )
+            )
+        );
+
+    static Node Frames() =>
+        Engine.Ui.Row(
+            18,
+            Engine
+                .Ui.Image(Ui + "feature_dish_new", 150, 154)
+                .With(Engine.Ui.Image("texture/home/dish/small_dish_icon/lava_cake", 96, 96).Docked(Side.Center)),
+            Engine
+                .Ui.Image(Ui + "feature_dish_normal", 150, 154)
+                .With(Engine.Ui.Image("texture/home/dish/small_dish_icon/dumpling", 96, 96).Docked(Side.Center)),
+            Engine
+                .Ui.Image(Ui + "inset_dark", 260, 154)
+                .With(
+                    Engine
+                        .Ui.Paragraph("Dark insets hold long texts, which wrap to their width.", 24, 220)
+                        .Outlined(Ink, 3)
+                        .Tinted(Cream)
+                        .Docked(Side.Center)
+                )
+        );
+
+    static Node Notice() =>
+        Engine.Ui.Column(
+            10,
+            Engine.Ui.Image(Ui + "divider", 560, 12),
+            Engine.Ui.Image(Ui + "toast", 520, 84).With(Text("Not enough coins", 32, 460, 44).Docked(Side.Center, y: 2))
+        );
+
+    /// <summary>A chef at work in four moments, each standing on its shadow.</summary>
+    static Node Chefs() =>
+        Engine.Ui.Row(
+            8,
+            ChefPoses.Select(pose =>
+                Engine
+                    .Ui.Space(140, 190)
+                    .With(
+                        Engine.Ui.Image(Ui + "shadow", 110, 34).Docked(Side.Bottom, y: 0),
+                        Skeleton
+                            .Of("BOSS", pose)
+                            .Tune<Skeleton>(skeleton =>
+                            {
+                                skeleton.Player.Advance(skeleton.Player.Clip!.Length * 0.4f);
+                                skeleton.Paused = true;
+                            })
+                            .Anchored(Side.Bottom, y: 16)
+                    )
+            )
+        );
 
     static void Take(string language, string file)
     {
