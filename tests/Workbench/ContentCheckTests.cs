@@ -13,10 +13,12 @@ public sealed class ContentCheckTests : IDisposable
                 file,
                 Path.Combine(Directory.CreateDirectory(Path.Combine(copy, "config")).FullName, Path.GetFileName(file))
             );
-        var guests = Path.Combine("texture", "home", "person", "guest");
-        var pictures = Directory.CreateDirectory(Path.Combine(copy, guests)).FullName;
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Root, guests)))
-            File.Copy(file, Path.Combine(pictures, Path.GetFileName(file)));
+        foreach (var folder in new[] { Path.Combine("texture", "home", "person", "guest"), "skeleton" })
+        {
+            var into = Directory.CreateDirectory(Path.Combine(copy, folder)).FullName;
+            foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Root, folder)))
+                File.Copy(file, Path.Combine(into, Path.GetFileName(file)));
+        }
     }
 
     public void Dispose() => Directory.Delete(copy, recursive: true);
@@ -263,9 +265,10 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_is_missed_once_its_folder_exists()
+    public void A_picture_or_skeleton_is_missed_once_its_folder_exists()
     {
         File.Delete(Path.Combine(copy, "texture", "home", "person", "guest", "7.svg"));
+        File.Delete(Path.Combine(copy, "skeleton", "30.json"));
         Directory.CreateDirectory(Path.Combine(copy, "texture", "home", "dish", "feature_dish"));
 
         var faults = new PictureCheck(() => new CheckedContent(copy)).Run().ToList();
@@ -277,7 +280,11 @@ public sealed class ContentCheckTests : IDisposable
             ),
             faults
         );
-        Assert.Equal(1 + new CheckedContent(copy).FeatureDishes!.Count, faults.Count);
+        Assert.Contains(
+            new Fault("config/guest_info.json scene 8 row 2", "shows skeleton/30.json, which is not drawn"),
+            faults
+        );
+        Assert.Equal(2 + new CheckedContent(copy).FeatureDishes!.Count, faults.Count);
     }
 
     [Fact]

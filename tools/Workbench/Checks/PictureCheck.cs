@@ -1,13 +1,14 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// Every picture that a table names, by the paths that the game builds from it. A picture counts as missing only once
+/// Every picture and skeleton that a table names, by the paths that the game builds from it. A picture counts as missing only once
 /// its folder exists, and a restaurant's own pictures (its places and its dishes) once any of them is drawn, so that art
 /// can arrive a restaurant at a time.
 /// </summary>
 public sealed class PictureCheck : ICheck
 {
-    const string Extension = ".svg";
+    const string Extension = ".svg",
+        SkeletonExtension = ".json";
 
     readonly Func<CheckedContent> open;
 
@@ -32,10 +33,21 @@ public sealed class PictureCheck : ICheck
             .. Named(content)
                 .Where(named => content.HasFolder(Path.GetDirectoryName(named.Path)!))
                 .Concat(restaurants.Select(named => (named.Place, named.Path)))
-                .Where(named => !content.Has(named.Path + Extension))
-                .Select(named => new Fault(named.Place, $"shows {named.Path}{Extension}, which is not drawn")),
+                .Select(named => (named.Place, File: named.Path + Extension))
+                .Concat(Skeletons(content).Where(named => content.HasFolder(SkeletonData.Folder)))
+                .Where(named => !content.Has(named.File))
+                .Select(named => new Fault(named.Place, $"shows {named.File}, which is not drawn")),
         ];
     }
+
+    // Each guest is animated by the skeleton of its id.
+    static IEnumerable<(string Place, string File)> Skeletons(CheckedContent content) =>
+        from scene in content.Guests ?? []
+        from row in scene.Value.Index()
+        select (
+            CheckedContent.Place(ResConfigPathConfig.GUEST_INFO, scene.Key, row.Index),
+            $"{SkeletonData.Folder}/{row.Item.id}{SkeletonExtension}"
+        );
 
     /// <summary>The pictures that belong to one restaurant: its places and its small dishes.</summary>
     public static IEnumerable<(string Place, string Path, int SceneId)> RestaurantPictures(CheckedContent content) =>
