@@ -1,9 +1,12 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>The home scene: a new game in the first restaurant, and a later one in the fifth, every table open.</summary>
+/// <summary>The home scene: the first restaurant busy with guests, chefs and waiters, and a later one in the fifth.</summary>
 public sealed class HomeShots : IShotList
 {
     const int LATER = 5;
+
+    /// <summary>Long enough for guests to fill the seats and the kitchen to be at work.</summary>
+    const double BusySeconds = 75;
 
     static readonly PreparedSave InFifth = new(
         null,
@@ -23,14 +26,14 @@ public sealed class HomeShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            new("home", (language, file) => Take(null, language, file)),
-            new("home-later", (language, file) => Take(InFifth, language, file)),
+            new("home", (language, file) => Take(Saves.BusyFirstRestaurant, BusySeconds, language, file)),
+            new("home-later", (language, file) => Take(InFifth, 1, language, file)),
         ];
 
-    static void Take(PreparedSave? save, string language, string file)
+    static void Take(PreparedSave? save, double seconds, string language, string file)
     {
         using var game = Playthrough.Start(save, new PlayOptions { Language = language });
-        game.Wait(1);
+        game.Wait(seconds);
         game.Capture(file);
     }
 }

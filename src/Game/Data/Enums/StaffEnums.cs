@@ -73,3 +73,12 @@ public enum BbqTableEnum
     NORMAL_COOKING = 1,
     SPEED_UP_COOKING = 2,
 }
+
+/// <summary>Chef animations.</summary>
+public enum ChefAniEnum
+{
+    FREE = 0,
+    COOK1 = 1,
+    COOK2 = 2,
+    COOK3 = 3,
+}

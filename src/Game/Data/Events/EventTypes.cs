@@ -86,7 +86,7 @@ public sealed class OrderEvent : Signal<OrderData>;
 
 public sealed class WaiterTaskEvent : Signal<WaiterTask>;
 
-// TODO(Guest): public sealed class GuestStateChangeEvent : Signal<Guest, GuestStateEnum>;
+public sealed class GuestStateChangeEvent : Signal<Guest, GuestStateEnum>;
 
 public sealed class StoreSceneSwitchEvent : Signal<StoreSceneFacade>;
 

@@ -6,5 +6,5 @@ public static class GuestEventHolder
     /// <summary>Carries the scene id.</summary>
     public static readonly GuestUpgradeEvent ON_GUEST_UPGRADE = new();
 
-    // TODO(Guest): public static readonly GuestStateChangeEvent ON_GUEST_STATE_CHANGE = new();
+    public static readonly GuestStateChangeEvent ON_GUEST_STATE_CHANGE = new();
 }

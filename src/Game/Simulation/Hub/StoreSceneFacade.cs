@@ -21,10 +21,11 @@ public sealed class StoreSceneFacade : Component
 
     public Node orderBubbleHolder = null!;
 
-    // TODO(GuestMgr): public GuestMgr? guestMgr;
-    // TODO(WaiterMgr): public WaiterMgr? waiterMgr;
-    // TODO(OrderMgr): public OrderMgr? orderMgr;
-    // TODO(TaskMgr): public TaskMgr? taskMgr;
+    public GuestMgr? guestMgr;
+    public WaiterMgr? waiterMgr;
+    public OrderMgr? orderMgr;
+    public TaskMgr? taskMgr;
+
     // TODO(SceneEffectMgr): public SceneEffectMgr? sceneEffectMgr;
     // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
     // TODO(GuestWordMgr): public GuestWordMgr? guestWordMgr;
@@ -78,9 +79,9 @@ public sealed class StoreSceneFacade : Component
 
     public TableMgr? tableMgr => sceneLayout?.tableMgr;
 
-    // TODO(KitchenMgr): public KitchenMgr? kitchenMgr => sceneLayout?.kitchenMgr;
-    // TODO(GuestLineUpMgr): public GuestLineUpMgr? guestLineUpMgr => sceneLayout?.guestLineUpMgr;
-    // TODO(WaiterLineUpMgr): public WaiterLineUpMgr? waiterLineUpMgr => sceneLayout?.waiterLineUpMgr;
+    public KitchenMgr? kitchenMgr => sceneLayout?.kitchenMgr;
+    public GuestLineUpMgr? guestLineUpMgr => sceneLayout?.guestLineUpMgr;
+    public WaiterLineUpMgr? waiterLineUpMgr => sceneLayout?.waiterLineUpMgr;
 
     /// <summary>The world position of the restaurant's origin.</summary>
     public Vector2 rootPosition => Node.WorldPosition;
@@ -92,10 +93,10 @@ public sealed class StoreSceneFacade : Component
     {
         hadActive = true;
         // TODO(SceneEffectMgr): sceneEffectMgr = ObjectMgr.Get<SceneEffectMgr>(storeScene.Node)
-        // TODO(GuestMgr): guestMgr = Node.Add(new GuestMgr())
-        // TODO(WaiterMgr): waiterMgr = Node.Add(new WaiterMgr())
-        // TODO(OrderMgr): orderMgr = Node.Add(new OrderMgr())
-        // TODO(TaskMgr): taskMgr = Node.Add(new TaskMgr())
+        guestMgr = Node.Add(new GuestMgr());
+        waiterMgr = Node.Add(new WaiterMgr());
+        orderMgr = Node.Add(new OrderMgr());
+        taskMgr = Node.Add(new TaskMgr());
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
         // TODO(GuestWordMgr): guestWordMgr = Node.Add(new GuestWordMgr())
         // TODO(BigDishGuestMgr): bigDishGuestMgr = Node.Add(new BigDishGuestMgr())
@@ -123,14 +124,17 @@ public sealed class StoreSceneFacade : Component
     {
         if (!hadActive)
             return;
-        // TODO(GuestMgr): guestMgr.Clear()
-        // TODO(KitchenMgr): kitchenMgr.Clear()
+        guestMgr?.Clear();
+        kitchenMgr?.Clear();
         // TODO(BigDishGuestMgr): bigDishGuestMgr.Clear()
     }
 
     public SeatItem GetSeatItem() => Take(StoreSceneItemTemplates.SeatItem, seatItemHolder).Require<SeatItem>();
 
-    // TODO(DemandItem): public DemandItem GetDemandItem(), from its pool under orderBubbleHolder
+    public DemandItem GetDemandItem() => Take(DemandItemTemplate.Build, orderBubbleHolder).Require<DemandItem>();
+
+    public Waiter GetWaiter() => Take(WaiterTemplate.Build, waiterHolder).Require<Waiter>();
+
     public TableUnlockItem GetTableUnlockItem() =>
         Take(StoreSceneItemTemplates.TableUnlockItem, Node).Require<TableUnlockItem>();
 
@@ -166,14 +170,14 @@ public sealed class StoreSceneFacade : Component
     {
         // TODO(SceneEffectMgr): sceneEffectMgr
         yield return layout.storeScenePathMgr;
-        // TODO(KitchenMgr): layout.kitchenMgr
+        yield return layout.kitchenMgr;
         yield return layout.tableMgr;
-        // TODO(OrderMgr): orderMgr
-        // TODO(TaskMgr): taskMgr
-        // TODO(GuestLineUpMgr): layout.guestLineUpMgr
-        // TODO(WaiterLineUpMgr): layout.waiterLineUpMgr
-        // TODO(GuestMgr): guestMgr
-        // TODO(WaiterMgr): waiterMgr
+        yield return orderMgr!;
+        yield return taskMgr!;
+        yield return layout.guestLineUpMgr;
+        yield return layout.waiterLineUpMgr;
+        yield return guestMgr!;
+        yield return waiterMgr!;
         // TODO(GuestWordMgr): guestWordMgr
         // TODO(BigDishGuestMgr): bigDishGuestMgr
         yield return skillFullLevelMgr!;

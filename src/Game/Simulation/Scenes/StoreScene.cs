@@ -105,7 +105,8 @@ public sealed class StoreScene : AbstractStoreSceneComponent
         // TODO(SceneEffectMgr): facade.sceneEffectMgr.ShowSceneUnlockEffect(sceneId)
         foreach (var table in facade.tableMgr!.GetAimLockStateTableList(true))
             table.ShowUnlockAni(() => table.UnlockStateChange(true));
-        // TODO(GuestMgr): when HotSellSvr.INSTANCE.hotSelling, facade.guestMgr.HotSellState(true)
+        if (HotSellSvr.INSTANCE.hotSelling)
+            facade.guestMgr?.HotSellState(true);
     }
 
     /// <summary>A restaurant that comes back is not restored from saved guests, but given a plausible crowd.</summary>
@@ -119,12 +120,57 @@ public sealed class StoreScene : AbstractStoreSceneComponent
         {
             var seat = RandomUtil.RandomElement(seats);
             seats.Remove(seat);
-            // TODO(GuestMgr): CreateSmallGuest(), ChooseSeat(seat, false), an order of a random stage from
-            // orderMgr.CreatRanOrderForGuest(guest), the guest at seat.guestPos facing seat.flipX, and its state
-            // restored from the order's
+            if (facade.guestMgr!.CreateSmallGuest() is { } guest)
+                RecoverSeatedGuest(guest, seat);
         }
         var queued = RecoverQueueCount(facade.tableMgr.GetUnlockSeatList().Count, RandomUtil.RandomInclude(0.3f, 0.9f));
-        // TODO(GuestLineUpMgr): CreateGuestForRecover(queued)
+        facade.guestLineUpMgr!.CreateGuestForRecover(queued);
+    }
+
+    /// <summary>A guest at its seat, at a random stage of its meal, with the kitchen and waiters to match.</summary>
+    void RecoverSeatedGuest(Guest guest, Seat seat)
+    {
+        var orders = facade!.orderMgr!;
+        var kitchen = facade.kitchenMgr!;
+        guest.ChooseSeat(seat, false);
+        var order = orders.CreatRanOrderForGuest(guest);
+        guest.CreateOrderSuccess(order);
+        seat.SetOrderDataAfterChooseGuestSeat(order);
+        guest.SetPos(seat.guestPos);
+        guest.FlipX(seat.flipX);
+        switch (order.orderStateEnum)
+        {
+            case OrderStateEnum.WAIT_FOR_PLACE_ORDER:
+                // The guest orders afresh on entering the state; the drawn order must not linger in the book.
+                orders.totalOrderList.Remove(order);
+                guest.orderData = null;
+                guest.SwitchState(GuestStateEnum.WAIT_PLACE_ORDER);
+                break;
+            case OrderStateEnum.COOKING when kitchen.GetFreeChef() is { } chef:
+                guest.SwitchState(GuestStateEnum.WAIT_COOK_DISH);
+                chef.HandleOrder(order, false);
+                break;
+            case OrderStateEnum.WAIT_FOR_PROCESS_BY_CHEF or OrderStateEnum.COOKING:
+                guest.SwitchState(GuestStateEnum.WAIT_COOK_DISH);
+                order.SetState(OrderStateEnum.WAIT_FOR_PLACE_ORDER);
+                orders.OrderPlaceOrder(order);
+                break;
+            case OrderStateEnum.WAIT_FOR_SERVE_DISH:
+                guest.SwitchState(GuestStateEnum.WAIT_SERVE_DISH);
+                kitchen.OnCookComplete(order, kitchen.GetFreeChef());
+                facade.orderCookCompleteEvent.Invoke(order);
+                break;
+            case OrderStateEnum.EATING:
+                guest.noPay = true;
+                guest.SwitchState(GuestStateEnum.EAT_DISH);
+                break;
+            default:
+                // A guest on its way out has eaten nothing here, so its order is done with.
+                orders.OrderComplete(order);
+                guest.walkAniState = RandomUtil.RandomElement(System.Enum.GetValues<GuestWalkAniEnum>());
+                guest.SwitchState(GuestStateEnum.LEAVE);
+                break;
+        }
     }
 
     /// <summary>Most of the free seats, and at least one while any is free.</summary>

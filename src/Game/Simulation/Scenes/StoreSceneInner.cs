@@ -115,10 +115,14 @@ public sealed class StoreSceneInner(StoreSceneData data)
     {
         if (facade is not { hadActive: true })
             return;
-        // TODO(GuestMgr): guestMgr.isGuestFlowEnable = active, when it differs
-        // TODO(WaiterMgr): waiterMgr.isWaiterFlowEnable = active, when it differs
-        // TODO(GuestLineUpMgr): guestLineUpMgr.isGuestCreateEnable = active, when it differs
-        // TODO(KitchenMgr): kitchenMgr.isChefFlowEnable = active, when it differs
+        if (facade.guestMgr is { } guests && guests.isGuestFlowEnable != active)
+            guests.isGuestFlowEnable = active;
+        if (facade.waiterMgr is { } waiters && waiters.isWaiterFlowEnable != active)
+            waiters.isWaiterFlowEnable = active;
+        if (facade.guestLineUpMgr is { } queue && queue.isGuestCreateEnable != active)
+            queue.isGuestCreateEnable = active;
+        if (facade.kitchenMgr is { } kitchen && kitchen.isChefFlowEnable != active)
+            kitchen.isChefFlowEnable = active;
         // TODO(BigDishGuestMgr): bigDishGuestMgr.isGuestFlowEnable = active, when it differs
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr.isWaiterFlowEnable = active, when it differs
     }

@@ -8,9 +8,9 @@ public sealed class StoreSceneLayout : Component
     public StoreScenePathMgr storeScenePathMgr = null!;
     public TableMgr tableMgr = null!;
 
-    // TODO(KitchenMgr): public KitchenMgr kitchenMgr = null!;
-    // TODO(GuestLineUpMgr): public GuestLineUpMgr guestLineUpMgr = null!;
-    // TODO(WaiterLineUpMgr): public WaiterLineUpMgr waiterLineUpMgr = null!;
+    public KitchenMgr kitchenMgr = null!;
+    public GuestLineUpMgr guestLineUpMgr = null!;
+    public WaiterLineUpMgr waiterLineUpMgr = null!;
 
     /// <summary>The plan that the floor was built from.</summary>
     public RestaurantLayout plan => RestaurantLayouts.Get(layoutId);

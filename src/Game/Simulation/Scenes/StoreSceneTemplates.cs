@@ -32,7 +32,13 @@ public static class StoreSceneLayoutTemplate
         layout.tableMgr = new TableMgr();
         return new Node($"StoreSceneLayout_{layoutId}")
             .Having(layout)
-            .With(Ways(plan.Ways, layout.storeScenePathMgr), Tables(plan, layout.tableMgr));
+            .With(
+                Ways(plan.Ways, layout.storeScenePathMgr),
+                Tables(plan, layout.tableMgr),
+                KitchenTemplate.Build(plan.Kitchen, out layout.kitchenMgr),
+                QueueTemplate.Build(plan.Queue, out layout.guestLineUpMgr),
+                WaiterIdleTemplate.Build(plan.IdlePoints, out layout.waiterLineUpMgr)
+            );
     }
 
     static Node Ways(WayPlan ways, StoreScenePathMgr manager)

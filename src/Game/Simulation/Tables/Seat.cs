@@ -9,8 +9,8 @@ public sealed class Seat(SeatConfig config, Table table)
 
     public Table table { get; } = table;
 
-    // TODO(GuestBase): typed as GuestBase, the guest seated or walking here
-    public Component? guest { get; private set; }
+    /// <summary>The guest seated or walking here.</summary>
+    public GuestBase? guest { get; private set; }
 
     public bool isSeatLockForAllotToGuest { get; private set; }
 
@@ -48,13 +48,13 @@ public sealed class Seat(SeatConfig config, Table table)
 
     public bool isClean => seatState == SeatStateEnum.CLEAN;
 
-    public void GuestChoose(Component? chooser)
+    public void GuestChoose(GuestBase? chooser)
     {
         if (chooser != null)
             guest = chooser;
     }
 
-    public void GuestLeave(Component? leaver)
+    public void GuestLeave(GuestBase? leaver)
     {
         if (guest == leaver)
             guest = null;

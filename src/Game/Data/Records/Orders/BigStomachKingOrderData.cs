@@ -23,10 +23,9 @@ public sealed class BigStomachKingOrderData : OrderDataBase
         return itemList[index];
     }
 
-    // TODO(OrderMgr): price through facade.orderMgr.ComputedOrderTotalGetCoin(item), which answers PriceOf(item)
     public BigNumber DoSettle(ItemConfig item)
     {
-        var coin = WithAddRate(PriceOf(item));
+        var coin = WithAddRate(facade?.orderMgr?.ComputedOrderTotalGetCoin(item) ?? PriceOf(item));
         UserSvr.INSTANCE.IncreaseCoin(coin, CoinIncreaseReasonEnum.FINISH_BIG_STOMACH_KING_ORDER, true);
         UserSvr.INSTANCE.IncreaseExp(coin);
         return coin;

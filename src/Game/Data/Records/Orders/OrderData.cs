@@ -10,8 +10,11 @@ public sealed class OrderData : OrderDataBase
     public int seatId;
     public WaiterTask? waiterTask;
 
-    // TODO(Guest): public Guest? guest, who ordered
-    // TODO(Waiter): public Waiter? waiter, who serves it
+    /// <summary>Who ordered.</summary>
+    public Guest? guest;
+
+    /// <summary>Who serves it.</summary>
+    public Waiter? waiter;
 
     public StoreSceneFacade? facade;
 
@@ -36,8 +39,7 @@ public sealed class OrderData : OrderDataBase
     public int GetOrderStarLevel() => GetFeatureDishData()?.star ?? 0;
 
     /// <summary>The price now; a dish upgraded while the guest eats pays its new price.</summary>
-    // TODO(OrderMgr): ask facade.orderMgr.ComputedOrderTotalGetCoin(item), which answers PriceOf(item)
-    public BigNumber ComputedOrderTotalGetCoin() => PriceOf(item);
+    public BigNumber ComputedOrderTotalGetCoin() => facade?.orderMgr?.ComputedOrderTotalGetCoin(item) ?? PriceOf(item);
 
     /// <summary>During the fever the instalments pay instead, so nothing is credited here then.</summary>
     public override BigNumber OrderSettle()

@@ -1,0 +1,303 @@
+namespace Ruzo.Simulation;
+
+/// <summary>
+/// An ordinary guest: it belongs to one restaurant, sits on one seat, holds one order, shows its order bubble, eats,
+/// pays and leaves. Its behaviour over time lives in its state objects.
+/// </summary>
+public abstract class Guest : GuestBase
+{
+    /// <summary>The guest is drawn smaller than the staff, and its walk clip covers ground accordingly.</summary>
+    public const float GUEST_SCALE = 0.85f;
+
+    public StoreSceneFacade facade = null!;
+    public GuestData data = null!;
+    public OrderData? orderData;
+    protected readonly Dictionary<GuestStateEnum, GuestStateMachineBase> stateMachineMap = [];
+    public GuestWalkAniEnum walkAniState = GuestWalkAniEnum.WALK;
+    protected GuestStateMachineBase? curStateMachine;
+    protected bool hadInit;
+
+    /// <summary>Restored while eating: finishes without paying and drops no star or heart.</summary>
+    public bool noPay;
+
+    public bool hadAngry;
+    public bool canAngry = true;
+    public readonly GuestStateChangeEvent onGuestStateChange = new();
+    public bool hadSetDemand { get; private set; }
+    public bool demandWaiting { get; private set; }
+    public GuestTalkStateEnum talkState = GuestTalkStateEnum.CLOSE;
+    public bool fluteState { get; private set; }
+
+    // TODO(GuestTalkBubble): public GuestTalkBubble? talkItem, the talk bubble shown
+    // TODO(GuestWordBubbleItem): public GuestWordBubbleItem? bubbleItem, the word bubble carried
+    Node? coinFluteEffector;
+
+    public Seat? seat { get; private set; }
+
+    public DemandItem? demandItem { get; private set; }
+
+    public int sceneId => facade.GetSceneId();
+
+    public GuestStateMachineBase? curState => curStateMachine;
+
+    public virtual GuestStateEnum state => GuestStateEnum.UNSET;
+
+    public virtual void Init(StoreSceneFacade curFacade, GuestData guestData)
+    {
+        facade = curFacade;
+        data = guestData;
+        InitStateMachine();
+    }
+
+    public virtual void InitStateMachine() { }
+
+    public virtual void SwitchState(GuestStateEnum newState) { }
+
+    /// <summary>Ages the guest while its restaurant runs.</summary>
+    public void Refresh(int ms)
+    {
+        if (!isRunning)
+            return;
+        data.enterStateTime += ms;
+        curStateMachine?.Refresh(ms);
+    }
+
+    public virtual void Remove()
+    {
+        curStateMachine?.ExitState();
+        AniState(false);
+        StopMovement();
+        RemoveAniEventListener();
+        // TODO(GuestWordBubbleItem): RemoveWordBubble()
+        Clear();
+    }
+
+    public void Clear()
+    {
+        seat?.GuestLeave(this);
+        CoinFluteState(false);
+        RemoveDemandItem();
+        RemoveTalkItem();
+    }
+
+    public virtual void AniSit(int playTime, Action? complete = null) { }
+
+    public virtual void AniStand(int playTime, Action? complete = null) { }
+
+    public virtual void AniWalk(int playTime, Action? complete = null) { }
+
+    public virtual void AniWalkHappy(int playTime, Action? complete = null) { }
+
+    public virtual void AniWalkAngry(int playTime, Action? complete = null) { }
+
+    public virtual void AniAngry(int playTime, Action? complete = null) { }
+
+    public virtual void AniHappy(int playTime, Action? complete = null) { }
+
+    public virtual void AniEat(int playTime, Action? complete = null) { }
+
+    public virtual bool IsAngry() => false;
+
+    public override void UpdateSpeed()
+    {
+        var speed = PersonSpeedMgr.INSTANCE.GetGuestMoveSpeed(sceneId);
+        ChangeMoveSpeed(speed);
+        UpdateAniSpeed(PersonSpeedMgr.INSTANCE.GetGuestAniSpeed(speed));
+    }
+
+    public override string GetAniName(System.Enum aniFlow) =>
+        aniFlow is GuestAniEnum ani ? GuestMgr.GetGuestAniName(ani) : "";
+
+    /// <summary>Walks are sped up by the guest's smaller size, so that its feet keep to the ground.</summary>
+    protected override float AniSpeedFor(System.Enum type) =>
+        type is GuestAniEnum.WALK or GuestAniEnum.WALK_ANGRY or GuestAniEnum.WALK_HAPPY
+            ? aniSpeed / GUEST_SCALE
+            : aniSpeed;
+
+    public override void ChooseSeat(Seat guestSeat, bool goToSeat)
+    {
+        seat?.GuestLeave(this);
+        seat = guestSeat;
+        data.seatIdx = guestSeat.seatId;
+        guestSeat.GuestChoose(this);
+        if (goToSeat)
+            SwitchState(GuestStateEnum.GO_TO_SEAT);
+        if (orderData != null)
+            guestSeat.SetOrderDataAfterChooseGuestSeat(orderData);
+    }
+
+    public void SetPos(Vector2 pos)
+    {
+        personUI.WorldPosition = pos;
+        ResetSortLayer();
+    }
+
+    public Vector2 GetOrderBubblePos() => personUI.WorldPosition;
+
+    /// <summary>Restart recovery.</summary>
+    public void CreateOrderSuccess(OrderData order) => orderData = order;
+
+    /// <summary>Announces the order once per visit.</summary>
+    public void CreateDemand(bool showUI)
+    {
+        if (hadSetDemand)
+            return;
+        hadSetDemand = demandWaiting = true;
+        if (orderData != null)
+            facade.guestWaitPlaceOrderEvent.Invoke(orderData);
+        if (showUI)
+            ShowDemandItem();
+    }
+
+    void ShowDemandItem()
+    {
+        if (demandItem.Exists() || orderData == null)
+            return;
+        demandItem = facade.GetDemandItem();
+        demandItem.Init(orderData, GetOrderBubblePos(), OnDemandClick);
+    }
+
+    void OnDemandClick()
+    {
+        // TODO(AnalysisMgr): UserBehaviorEvent("ClickGuestOrder")
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
+        if (orderData != null)
+            facade.guestDemandClickEvent.Invoke(orderData);
+        PlaceOrderSuccess();
+    }
+
+    /// <summary>The order is taken, by a waiter, a tap or a talk.</summary>
+    public void PlaceOrderSuccess()
+    {
+        if (!demandWaiting)
+            return;
+        demandWaiting = false;
+        RemoveDemandItem();
+        RemoveTalkItem();
+        // The guest waits from the moment the ticket leaves, so it hears a chef who starts at once.
+        if (orderData is { isFeatureDish: true })
+        {
+            SwitchState(GuestStateEnum.WAIT_SERVE_DISH);
+            FeatureOrderFly();
+        }
+        else
+        {
+            SwitchState(GuestStateEnum.WAIT_COOK_DISH);
+            NormalOrderFly();
+        }
+    }
+
+    void NormalOrderFly()
+    {
+        if (!CheckFlight())
+            return;
+        var order = orderData!;
+        // TODO(EffectMgr): PlayOrderFly(order, from the guest to kitchenMgr.GetWaitingOrderListViewPos(), scaled), then
+        // the order-desk effect at kitchenMgr.GetKitchenWaitingOrderListLastItemPos(); until the ticket flies, it lands
+        // at once
+        OrderLanded(order);
+    }
+
+    void FeatureOrderFly()
+    {
+        if (!CheckFlight())
+            return;
+        // TODO(EffectMgr): PlayOrderFly(order, from the guest to kitchenMgr.GetBihDishTablePos()); it lands at once
+        OrderLanded(orderData!);
+    }
+
+    bool CheckFlight()
+    {
+        string? problem =
+            !personUI.Exists() ? "personUI is null"
+            : facade == null ? "facade1 is null"
+            : facade.kitchenMgr == null ? "kitchenMgr is null"
+            : orderData == null ? "orderData1 is null"
+            : null;
+        if (problem != null)
+            Log.Error(problem);
+        return problem == null;
+    }
+
+    void OrderLanded(OrderData? order)
+    {
+        string? problem =
+            facade == null ? "facade2 is null"
+            : facade.orderMgr == null ? "orderMgr is null"
+            : order == null ? "orderData2 is null"
+            : null;
+        if (problem != null)
+        {
+            Log.Error(problem);
+            return;
+        }
+        facade!.orderMgr!.OrderPlaceOrder(order!);
+    }
+
+    public void RemoveDemandItem()
+    {
+        if (demandItem.Exists())
+            demandItem.Remove();
+        demandItem = null;
+    }
+
+    /// <summary>The dish is on the table.</summary>
+    public void ServeDishSuccess()
+    {
+        if (orderData != null)
+            seat?.SetDish(orderData);
+        SwitchState(GuestStateEnum.EAT_DISH);
+    }
+
+    public void RemoveTalkItem()
+    {
+        // TODO(GuestTalkMgr): TalkTryCancel() while WAIT_TALKING; TODO(GuestTalkBubble): remove the bubble
+        talkState = GuestTalkStateEnum.CLOSE;
+    }
+
+    public void Leave()
+    {
+        RemoveTalkItem();
+        RemoveDemandItem();
+        SwitchState(GuestStateEnum.LEAVE);
+    }
+
+    public void LeaveHappy()
+    {
+        walkAniState = GuestWalkAniEnum.WALK_HAPPY;
+        Leave();
+    }
+
+    public void LeaveAngry()
+    {
+        walkAniState = GuestWalkAniEnum.WALK_ANGRY;
+        Leave();
+    }
+
+    public void LeaveNormal()
+    {
+        walkAniState = GuestWalkAniEnum.WALK;
+        Leave();
+    }
+
+    /// <summary>The fever pays the guests that have ordered and not yet left.</summary>
+    public bool CanDoHotSellSettle() =>
+        orderData != null && state is >= GuestStateEnum.WAIT_PLACE_ORDER and <= GuestStateEnum.EAT_DISH;
+
+    public void CoinFluteState(bool on)
+    {
+        if (on == fluteState)
+            return;
+        fluteState = on;
+        if (coinFluteEffector.Exists())
+            coinFluteEffector.Destroy();
+        coinFluteEffector = null;
+        // TODO(SceneEffectMgr): when on, coinFluteEffector = ShowHotSellCoinFlute(at the guest's position plus
+        // GuestModuleConfig.COIN_EFFECT_OFFSET, under the guest)
+    }
+
+    public void FlyCoinToBar()
+    {
+        // TODO(EffectMgr): PlayCoinFlyToBar(3 coins from the guest's position plus COIN_EFFECT_OFFSET, UI_EFFECT)
+    }
+}

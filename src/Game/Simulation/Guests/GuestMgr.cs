@@ -1,0 +1,299 @@
+namespace Ruzo.Simulation;
+
+/// <summary>
+/// The ordinary guests of one restaurant: it makes them for the queue, runs their tick, gives free seats (special
+/// guests first), keeps the low-occupancy timer, applies the fever and pays its instalments, and answers the head
+/// tips.
+/// </summary>
+public sealed class GuestMgr : AbstractStoreSceneComponent
+{
+    const int TICK_MS = 1000;
+    const float GUEST_OBJECT_SCALE = Guest.GUEST_SCALE;
+    const float LOW_SEAT_RATE = 0.5f;
+    const int WAITER_TIP_WAIT_MS = 3000;
+    const int CHEF_TIP_WAIT_MS = 5000;
+    const float GUEST_TIP_LOW_MS = 5000;
+    const float INSTALMENT_STEP = HotSellModuleConfig.HOT_SELL_SETTLE_DATA_INTERVAL;
+
+    public readonly List<GuestBase> firstChooseSeatSpecialGuest = [];
+    int taskId = -1;
+    int allotEnable = 1;
+    int guestFlowEnable = 1;
+    public List<SmallDishGuest> smallDishGuestList = [];
+    public float guestLowTimeMs;
+    bool skillFullLevel;
+    Delay? instalments;
+
+    public bool isAllotEnable
+    {
+        get => allotEnable > 0;
+        set => allotEnable += value ? 1 : -1;
+    }
+
+    /// <summary>A switch, not a counter: the restaurant's run state writes it.</summary>
+    public bool isGuestFlowEnable
+    {
+        get => guestFlowEnable > 0;
+        set
+        {
+            guestFlowEnable = value ? 1 : -1;
+            IterateGuestList(guest => guest.SetFlowState(value));
+        }
+    }
+
+    public override void Init()
+    {
+        taskId = GameTaskMgr.instance.AddTimeTask(Tick, TICK_MS, GameTaskMgr.FOREVER);
+        Listen(HotSellEventHolder.ON_HOT_SELL_STATE_CHANGE, HotSellState);
+        Listen(facade!.onAllSkillFullStartLevel, () => FullLevelState(true));
+        Listen(facade.onAllSkillFullEndLevel, () => FullLevelState(false));
+        firstChooseSeatSpecialGuest.Clear();
+        smallDishGuestList = [];
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameTaskMgr.instance.Exists())
+            GameTaskMgr.instance.DeleteTask(taskId);
+        RefreshMgr.instance?.StopDelayCor(instalments);
+    }
+
+    void Tick()
+    {
+        foreach (var guest in smallDishGuestList.ToList())
+            guest.Refresh(TICK_MS);
+        TryAllotSeatToGuest();
+        if (GetGuestSeatRate() < LOW_SEAT_RATE)
+            guestLowTimeMs += TICK_MS;
+        else
+            guestLowTimeMs = 0;
+    }
+
+    /// <summary>At most one guest is seated per attempt; a waiting special guest holds the queue back.</summary>
+    public void TryAllotSeatToGuest()
+    {
+        if (allotEnable <= 0 || facade?.tableMgr is not { } tables)
+            return;
+        if (firstChooseSeatSpecialGuest.Count > 0)
+        {
+            SeatSpecialGuest(firstChooseSeatSpecialGuest[0], tables);
+            return;
+        }
+        if (tables.GetRanVacancySeat() is { } seat)
+            facade.guestLineUpMgr?.ReleaseOneGuest(seat);
+    }
+
+    void SeatSpecialGuest(GuestBase guest, TableMgr tables)
+    {
+        if (guest.isNeedDoubleSeat && tables.GetDoubleRanVacancyTable() is { } table)
+        {
+            guest.ChooseSeat(table.GetVacancySeat()[0], true);
+            table.SwitchSeatLockForAllotToGuest(true);
+        }
+        else if (tables.GetRanVacancySeat() is { } seat)
+        {
+            if (guest.isNeedDoubleSeat)
+                seat.table.SwitchSeatLockForAllotToGuest(true);
+            guest.ChooseSeat(seat, true);
+        }
+        else
+            return;
+        firstChooseSeatSpecialGuest.Remove(guest);
+    }
+
+    /// <summary>None when no skeleton could be had for the role drawn.</summary>
+    public Guest? CreateSmallGuest()
+    {
+        var node = new Node("SmallDishGuest").Scaled(GUEST_OBJECT_SCALE);
+        var guest = node.Add(new SmallDishGuest());
+        // Under the restaurant, which draws and runs them; the store manager's holder only keeps pooled skeletons.
+        facade!.guestHolder.AddChild(node);
+        if (facade.storeScenePathMgr is { } paths)
+            node.WorldPosition = paths.GetGuestCreatePoint();
+        var record = GuestSvr.INSTANCE.CreateSmallDishGuest(GetSceneId());
+        smallDishGuestList.Add(guest);
+        if (!guest.RealInit(facade, record))
+            return null;
+        return guest;
+    }
+
+    public void SmallDishGuestRemove(SmallDishGuest? guest)
+    {
+        if (guest == null)
+            return;
+        smallDishGuestList.Remove(guest);
+        GuestSvr.INSTANCE.SmallDishGuestRemove(GetSceneId(), guest.data);
+        SkeletonPoolMgr.INSTANCE.RemoveGuestToPool(guest.data.roleId, guest.TakeSkeleton());
+        guest.Node.Destroy();
+    }
+
+    public void Clear()
+    {
+        while (smallDishGuestList.Count > 0)
+        {
+            var guest = smallDishGuestList[0];
+            guest.Remove();
+            // A guest whose removal went wrong must not hold the loop.
+            smallDishGuestList.Remove(guest);
+        }
+        smallDishGuestList = [];
+    }
+
+    public void AddFirstChooseSeatGuest(GuestBase guest) => firstChooseSeatSpecialGuest.Add(guest);
+
+    public void RemoveFirstChooseSeatGuest(GuestBase guest) => firstChooseSeatSpecialGuest.Remove(guest);
+
+    public void IterateGuestList(Action<Guest> action)
+    {
+        foreach (var guest in smallDishGuestList.ToList())
+            action(guest);
+    }
+
+    public void IterateAimStateGuest(GuestStateEnum state, Action<Guest> action) =>
+        IterateGuestList(guest =>
+        {
+            if (guest.state == state)
+                action(guest);
+        });
+
+    public int GetAimStateGuestCnt(GuestStateEnum state, float waitTimeMin) =>
+        smallDishGuestList.Count(guest => guest.state == state && guest.data.enterStateTime >= waitTimeMin);
+
+    public int GetGuestCnt() => smallDishGuestList.Count;
+
+    public int GetInSceneGuestCnt() =>
+        smallDishGuestList.Count(guest => guest.state is >= GuestStateEnum.GO_TO_SEAT and <= GuestStateEnum.EAT_DISH);
+
+    public float GetGuestSeatRate()
+    {
+        var seats = facade?.tableMgr?.GetUnlockSeatList().Count ?? 0;
+        return seats == 0 ? 0 : (float)GetInSceneGuestCnt() / seats;
+    }
+
+    public Guest? GetBubbleWordGuest()
+    {
+        List<Guest> candidates =
+        [
+            .. smallDishGuestList.Where(guest =>
+                guest.state is GuestStateEnum.WAIT_SERVE_DISH or GuestStateEnum.EAT_DISH && !guest.IsAngry()
+            ),
+        ];
+        // TODO(GuestWordBubbleItem): pass over guests that already carry a word bubble
+        return candidates.Count == 0 ? null : RandomUtil.RandomElement(candidates);
+    }
+
+    public bool CheckShowWaiterUpgradeTips()
+    {
+        var n = GetInSceneGuestCnt();
+        if (n == 0)
+            return false;
+        var angry = GetAimStateGuestCnt(GuestStateEnum.WAIT_PLACE_ORDER_ANGRY, 0);
+        var waiting = GetAimStateGuestCnt(GuestStateEnum.WAIT_PLACE_ORDER, WAITER_TIP_WAIT_MS);
+        return (float)angry / n > 0.3f || (float)(angry + waiting) / n > 0.5f;
+    }
+
+    public bool CheckShowChefUpgradeTips()
+    {
+        var n = GetInSceneGuestCnt();
+        if (n == 0)
+            return false;
+        var angry = GetAimStateGuestCnt(GuestStateEnum.WAIT_COOK_DISH_ANGRY, 0);
+        if ((float)angry / n >= 0.5f)
+            return true;
+        var waiting = GetAimStateGuestCnt(GuestStateEnum.WAIT_COOK_DISH, CHEF_TIP_WAIT_MS);
+        return angry + waiting > 2 * ChefSvr.INSTANCE.GetChefNumber(GetSceneId());
+    }
+
+    public bool CheckShowGuestUpgradeTips() => guestLowTimeMs >= GUEST_TIP_LOW_MS;
+
+    /// <summary>No guest may turn angry during the fever; when it ends, all may again.</summary>
+    public void HotSellState(bool state)
+    {
+        IterateGuestList(guest =>
+        {
+            guest.UpdateSpeed();
+            guest.canAngry = !state;
+            if (guest.state == GuestStateEnum.WAIT_PLACE_ORDER_ANGRY)
+                guest.SwitchState(GuestStateEnum.WAIT_PLACE_ORDER);
+            else if (guest.state == GuestStateEnum.WAIT_COOK_DISH_ANGRY)
+                guest.SwitchState(GuestStateEnum.WAIT_COOK_DISH);
+        });
+        if (state)
+            StartInstalments();
+        else
+            PayFeverEnd();
+    }
+
+    void StartInstalments()
+    {
+        RefreshMgr.instance.StopDelayCor(instalments);
+        // TODO(HotSellMgr): the coin target of the fever, GetCoinPos(), taken after the first half step
+        instalments = RefreshMgr.instance.DelayDo(2 * INSTALMENT_STEP, InstalmentStep);
+    }
+
+    void InstalmentStep()
+    {
+        instalments = null;
+        if (!HotSellSvr.INSTANCE.hotSelling)
+        {
+            IterateGuestList(guest => guest.CoinFluteState(false));
+            return;
+        }
+        var sum = BigNumber.ZERO;
+        IterateGuestList(guest =>
+        {
+            var qualifies = guest.CanDoHotSellSettle();
+            guest.CoinFluteState(qualifies);
+            if (!qualifies)
+                return;
+            sum += guest.orderData!.GetHotSellEachRealGetCoin();
+            // TODO(EffectMgr): when a random number in [0, 1) exceeds 0.5, one coin flies from 0.2 above the guest to
+            // the fever's coin target (in-quad, speed 0.5, sorting layer UI, order -1)
+        });
+        Credit(sum);
+        instalments = RefreshMgr.instance.DelayDo(INSTALMENT_STEP, InstalmentStep);
+    }
+
+    void PayFeverEnd()
+    {
+        var sum = BigNumber.ZERO;
+        IterateGuestList(guest =>
+        {
+            if (guest.CanDoHotSellSettle())
+                sum += guest.orderData!.GetHotSellOrderFinalRealRestCoin();
+        });
+        Credit(sum);
+    }
+
+    static void Credit(BigNumber sum)
+    {
+        if (sum <= BigNumber.ZERO)
+            return;
+        UserSvr.INSTANCE.IncreaseCoin(sum, CoinIncreaseReasonEnum.HOT_SELL_EARNING, true);
+        UserSvr.INSTANCE.IncreaseExp(sum);
+        // TODO(HotSellMgr): IncreaseHotSellRealEarn(sum)
+    }
+
+    void FullLevelState(bool state)
+    {
+        if (skillFullLevel == state)
+            return;
+        skillFullLevel = state;
+        IterateGuestList(guest => guest.UpdateSpeed());
+    }
+
+    public static string GetGuestAniName(GuestAniEnum ani) =>
+        ani switch
+        {
+            GuestAniEnum.WALK => "walk",
+            GuestAniEnum.WALK_ANGRY => "angry_walk",
+            GuestAniEnum.WALK_HAPPY => "happy_walk",
+            GuestAniEnum.ANGRY => "angry_normal",
+            GuestAniEnum.HAPPY => "happy",
+            GuestAniEnum.STOP => "sit_stop",
+            GuestAniEnum.SIT => "sit",
+            GuestAniEnum.STAND => "walk_stop",
+            GuestAniEnum.EAT => "eat",
+            _ => "",
+        };
+}

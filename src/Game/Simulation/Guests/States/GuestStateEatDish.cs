@@ -1,0 +1,71 @@
+namespace Ruzo.Simulation;
+
+/// <summary>A cheer, the bill, two helpings, and off. The meal lasts as long as those clips.</summary>
+public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest, STATE)
+{
+    public const GuestStateEnum STATE = GuestStateEnum.EAT_DISH;
+
+    const int EAT_TIMES = 2;
+
+    public override void EnterState()
+    {
+        guest.RemoveDemandItem();
+        guest.AniHappy(
+            1,
+            () =>
+            {
+                FinishOrder();
+                guest.AniEat(EAT_TIMES, guest.LeaveHappy);
+            }
+        );
+    }
+
+    public override void ExitState() => guest.AniState(false);
+
+    void FinishOrder()
+    {
+        guest.data.orderCount += 1;
+        if (!TryCreateStar())
+            TryCreateHeart();
+        if (guest.noPay || guest.orderData is not { } order)
+            return;
+        var coin = order.OrderSettle();
+        var vip = MallSvr.INSTANCE.CheckHadAnyVip();
+        // TODO(EffectMgr): PlayOrderCompleteGetCoinAnim((vip ? coin * 0.5 : coin).GetShowString(0), at the guest
+        // raised by 0.3, with the VIP look when vip)
+        _ = vip;
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
+        if (order.isFeatureDish)
+        {
+            // TODO(EffectMgr): PlayFeatureDishGuestGetCoinEffect(0.5 above the guest)
+            TaskAchievementSvr.INSTANCE.AddProcess(
+                TaskAchievementCategoryEnum.GUEST,
+                TaskAchievementConditionKeyEnum.SERVE_FEATURE_DISH_GUEST,
+                1
+            );
+            return;
+        }
+        guest.FlyCoinToBar();
+        TaskAchievementSvr.INSTANCE.AddProcess(
+            TaskAchievementCategoryEnum.GUEST,
+            TaskAchievementConditionKeyEnum.SERVE_SMALL_DISH_GUEST,
+            1
+        );
+    }
+
+    bool TryCreateStar()
+    {
+        if (guest.noPay || guest.sceneId != StoreSceneSvr.INSTANCE.GetHighestLevelSceneId())
+            return false;
+        // TODO(HotSellMgr): when CheckCreateStar(), CreateStarAtPos(guest position) and the scene's star explosion
+        return false;
+    }
+
+    bool TryCreateHeart()
+    {
+        if (guest.noPay || guest.sceneId != StoreSceneSvr.INSTANCE.GetHighestLevelSceneId())
+            return false;
+        // TODO(PraiseMgr): when CheckCreatePraise(), CreatePraiseAtPos(guest position) and the praise explosion
+        return false;
+    }
+}
