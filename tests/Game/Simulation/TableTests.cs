@@ -68,6 +68,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Two_free_seats_are_looked_for_from_the_last_table_and_an_allotment_lock_takes_seats_away()
     {
+        // The restaurant came back with a crowd; the seats are counted on an empty floor.
+        HomeCtrl.instance!.curFacade!.guestMgr!.Clear();
         Unlock(1, 2, 3, 4, 5);
         Tables.GetAimTable(5)!.SwitchSeatLockForAllotToGuest(true);
         Tables.GetAimSeat(13)!.SetDirty();
