@@ -73,7 +73,7 @@ public sealed class RoadOfAnOrderTests : IDisposable
         var kitchen = First.kitchenMgr!;
         game.WaitUntil(() => kitchen.chefList.Any(chef => chef.GetIsChefCooking() && chef.fill < 0.2f), 120);
         var chef = kitchen.chefList.First(chef => chef.GetIsChefCooking());
-        var cookTime = chef.cookTime;
+        var cookTime = PersonSpeedMgr.INSTANCE.GetChefCookTime(1);
 
         game.Press(kitchen.mouseDownAddSpeedMask.Node);
         Assert.True(KitchenMgr.isMouseDown);

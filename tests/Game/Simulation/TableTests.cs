@@ -94,6 +94,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void A_tap_clears_a_dirty_plate_at_once_and_leaves_a_dish_alone()
     {
+        // The restaurant came back with a crowd; the plates are tapped on an empty floor.
+        HomeCtrl.instance!.curFacade!.guestMgr!.Clear();
         Unlock(1);
         var (dish, plate) = (Tables.GetAimSeat(1)!, Tables.GetAimSeat(2)!);
         var order = new OrderData { seatId = 2 };
