@@ -77,6 +77,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_arrives_within_the_call_and_a_move_takes_at_most_one_and_a_half_seconds()
+    {
+        var (done, ended) = (0, 0);
+        StoreSceneSwitchEventHolder.ON_STORE_SCENE_END_MOVE.AddListener(() => ended++);
+
+        Camera.GoToStoreScene(1, 0, () => done++);
+        Assert.Equal((1, 1, 0), (done, StoreSceneMgr.instance.GetCurSceneStayId(), ended));
+
+        Camera.GoToStoreScene(5, 2, () => done++);
+        game.Wait(1.4);
+        Assert.Equal((1, 0), (done, ended));
+        Assert.True(Camera.sceneMoving);
+        game.Wait(0.15);
+        Assert.Equal((2, 5, 1), (done, StoreSceneMgr.instance.GetCurSceneStayId(), ended));
+        Assert.False(Camera.sceneMoving);
+    }
+
+    [Fact]
     public void Dragging_stops_at_the_ends_of_the_stack()
     {
         Camera.GoToStoreScene(12, 0, null);
