@@ -1,3 +1,4 @@
+global using Brimvale.Plugins;
 global using Brimvale.Region;
 global using Brimvale.Storage;
 global using Brimvale.UI.LocalizationText;

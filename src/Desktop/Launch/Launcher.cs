@@ -46,7 +46,7 @@ static class Launcher
         if (Settings.Load() is not { } settings)
             return;
         world.Provide(settings);
-        // TODO(DesktopPlugins): provide them to the world
+        world.Provide(DesktopPlugins.Create(folder.FullName));
 
         using var window = new GameWindow(new(Stage.Width, Stage.Height));
         using var sound = SoundDevice.Open();

@@ -61,7 +61,7 @@ public sealed class HomeCtrl : Component
 
     protected override void OnStart()
     {
-        // TODO(AnalysisMgr): SendGameLoadEvent("EnterHomePage")
+        AnalysisMgr.SendGameLoadEvent("EnterHomePage");
         Init();
     }
 

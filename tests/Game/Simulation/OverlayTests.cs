@@ -37,6 +37,8 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(overlay.unlockCostText.Text, overlay.unlockCostText2.Text);
 
         game.Click(overlay.adClickMask.Node);
+        // The ad's answer comes on the next step.
+        game.Step();
 
         Assert.True(Tables.GetAimTable(2)!.unlock);
         Assert.Equal(coins, UserSvr.INSTANCE.GetCoin());

@@ -1,3 +1,5 @@
+using Tarnoly.Desktop;
+
 namespace Tarnoly.Workbench;
 
 /// <summary>
@@ -91,7 +93,9 @@ public sealed class Playthrough : HeadlessHost
             Language = options.Language == "jp" ? "ja" : options.Language.Replace('_', '-'),
             AppVersion = options.Production ? ProductionVersion : DevelopmentVersion,
             Strict = true,
-        }.Provide(options.Settings);
+        }
+            .Provide(options.Settings)
+            .Provide(DesktopPlugins.Create(folder));
 
     static void ForgetRun()
     {

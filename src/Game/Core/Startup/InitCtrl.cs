@@ -19,7 +19,7 @@ public sealed class InitCtrl : Component
     protected override void OnStart()
     {
         // TODO(WindowMgr): WindowMgr.instance.ResetCamera()
-        // TODO(AnalysisMgr): SendGameLoadEvent("EnterLoadingPage")
+        AnalysisMgr.SendGameLoadEvent("EnterLoadingPage");
         if (titleImg != null)
             titleImg.Text = LocalizationMgr.INSTANCE.GetBuiltInText(TITLE_KEY, LanguageEnumUtil.GetSystemLanguage());
         if (adviceObj != null)

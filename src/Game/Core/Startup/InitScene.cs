@@ -19,5 +19,6 @@ public static class InitScene
             .Having(new GameTaskMgr())
             .Having(TextureMgrTemplate.Build())
             .Having(new ExitDetectionUtil())
+            .With(new Node(nameof(NativeCallbackDispatcher)).Having(new NativeCallbackDispatcher()))
             .With(new Node("Audio").Having(new AudioMgr()));
 }

@@ -121,17 +121,17 @@ public sealed class MainManager : Component
     {
         MainConfigAccessor.INSTANCE.Init();
         ReportStep("ConfigLoadFinish");
-        // TODO(SdkMgr): Init, without waiting for it
+        SdkMgr.INSTANCE.Init(null);
         ReportStep("SdkInitFinish");
         MainSvr.INSTANCE.Init();
         if (LocalStorageMgr.INSTANCE.HasFailed)
             return;
         MainSvr.INSTANCE.PostInit();
         ReportStep("DataLoadFinish");
-        // TODO(SdkMgr): OnUserLogin(UserSvr.INSTANCE.GetGameId(), TimeFilterSvr.INSTANCE.IsFirstTimePlay())
+        SdkMgr.INSTANCE.OnUserLogin(UserSvr.INSTANCE.GetGameId() ?? "", TimeFilterSvr.INSTANCE.IsFirstTimePlay());
         HttpCommonServerMgr.INSTANCE.ReportUserData();
         LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
-        // TODO(PushMgr): Init()
+        PushMgr.INSTANCE.Init();
         // TODO(EffectMgr): Init()
         AudioMgr.instance.Init();
         RefreshMgr.instance.Init();
@@ -166,6 +166,6 @@ public sealed class MainManager : Component
         var index = LOAD_STEPS.TakeWhile(step => step != name).Count();
         if (index < LOAD_STEPS.Count)
             loadProgress = Math.Max(loadProgress, (index + 1f) / LOAD_STEPS.Count);
-        // TODO(AnalysisMgr): SendGameLoadEvent(name, payload)
+        AnalysisMgr.SendGameLoadEvent(name, payload);
     }
 }

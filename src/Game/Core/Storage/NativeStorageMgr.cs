@@ -12,19 +12,19 @@ public sealed class NativeStorageMgr
     {
         if (hasInit)
             return;
-        // TODO(UUIDStorageNativeBridge): Init(IOSConfig.KEY_CHAIN_GROUP)
+        UUIDStorageNativeBridge.Init(IOSConfig.KEY_CHAIN_GROUP);
         var local = UserSvr.INSTANCE.GetUserDataFromLocalStorage()?.gameId;
         var device = GetGameIdFromStorage();
         Log.Info("Load local game id=[{0}]", local);
         Log.Info("Load storage game id=[{0}]", device);
         gameId =
             new[] { local, device }.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Guid.NewGuid().ToString("N");
-        // TODO(UUIDStorageNativeBridge): SaveUUID(gameId) when device is empty
+        if (string.IsNullOrEmpty(device))
+            UUIDStorageNativeBridge.SaveUUID(gameId);
         hasInit = true;
     }
 
     public string GetGameId() => gameId;
 
-    // TODO(UUIDStorageNativeBridge): GetUUID()
-    public string GetGameIdFromStorage() => "";
+    public string GetGameIdFromStorage() => UUIDStorageNativeBridge.GetUUID() ?? "";
 }

@@ -39,12 +39,12 @@ public sealed partial class RefreshMgr
     void OnAppPause()
     {
         Log.Info("on application..pause");
-        // TODO(AnalysisMgr): OnAppPause()
+        AnalysisMgr.OnAppPause();
         if (!MainManager.instance.hasInit)
             return;
         lastGamePauseMs = DateUtil.GetCurMillisecond();
         RefreshEventHolder.ON_GAME_PAUSE.Invoke();
-        // TODO(PushMgr): OnPause()
+        PushMgr.INSTANCE.OnPause();
         OfflineEarningComputeSvrForResume.INSTANCE.OnGamePause();
         MainSvr.INSTANCE.SaveAll();
     }
@@ -52,17 +52,16 @@ public sealed partial class RefreshMgr
     void OnAppResume()
     {
         Log.Info("on application..resume");
-        // TODO(AnalysisMgr): OnAppResume()
+        AnalysisMgr.OnAppResume();
         if (!MainManager.instance.hasInit || IsResumeWhenGameStart() || IsResumeAfterWatchAd())
             return;
         OnResumeFromBackground();
-        // TODO(PushMgr): OnResume()
+        PushMgr.INSTANCE.OnResume();
     }
 
     bool IsResumeAfterWatchAd()
     {
-        // TODO(AdMgr): adShowTimeMs is lastPauseAppAdShowTimeMs
-        long adShowTimeMs = 0;
+        var adShowTimeMs = AdMgr.lastPauseAppAdShowTimeMs;
         return adShowTimeMs > 0 && Math.Abs(adShowTimeMs - lastGamePauseMs) < MAX_VALID_AD_PAUSE_INTERVAL_TIME_MS;
     }
 

@@ -53,7 +53,7 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         if (!Measure(goal))
             return;
         Log.Info("Reach collect task id=[{0}]", goal.id);
-        // TODO(AnalysisMgr): user behaviour event "FinishCollect", no payload
+        AnalysisMgr.SendUserBehaviorEvent("FinishCollect");
         CollectEventHolder.COLLECT_REACH_EVENT.Invoke();
     }
 
@@ -71,7 +71,7 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         bonuses = GetAllCollectAttribute();
         MoveToNextGoal(reached, config.requireDishCategory);
         MarkSave();
-        // TODO(AnalysisMgr): user behaviour event "ReceiveCollectReward", no payload
+        AnalysisMgr.SendUserBehaviorEvent("ReceiveCollectReward");
         CollectEventHolder.COLLECT_REWARD_RECEIVE_EVENT.Invoke();
         return true;
     }
@@ -124,7 +124,8 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         )
             return;
         var next = CreateGoal(config);
-        // TODO(AnalysisMgr): user behaviour event "FinishCollect", no payload, when next.state is REACHED
+        if (next.state == FeatureDishCollectStateEnum.REACHED)
+            AnalysisMgr.SendUserBehaviorEvent("FinishCollect");
         featureDishCollectDataList.Remove(received);
         featureDishCollectDataList.Add(next);
         Log.Info("Refresh feature collect data=[{0}]", JsonUtil.ToString(featureDishCollectDataList));

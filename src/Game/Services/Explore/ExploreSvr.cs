@@ -125,7 +125,8 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
         run.failPercent = Table.GetReviveFailPercent();
         run.increaseFailPercent = GetHistoryIncreaseFailPercent(Table.GetReviveIncreaseFailPercent(run.curRoundNum));
         curExploreState = EXPLORING;
-        // TODO(AnalysisMgr): user behaviour event "UseExploreRevive_1" after the first revive, "UseExploreRevive_2" after the second, no payload
+        if (run.reviveNum is 1 or 2)
+            AnalysisMgr.SendUserBehaviorEvent("UseExploreRevive_" + run.reviveNum);
         return true;
     }
 
@@ -139,7 +140,7 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
             ItemSvr.INSTANCE.IncreaseMultipleItem(run.obtainRewards);
             if (isDoubleReward)
                 ItemSvr.INSTANCE.IncreaseMultipleItem(run.obtainRewards);
-            // TODO(AnalysisMgr): user behaviour event "ReceiveExploreReward", no payload
+            AnalysisMgr.SendUserBehaviorEvent("ReceiveExploreReward");
         }
         data.totalExploreNum++;
         data.todayExploreNum++;
@@ -196,9 +197,7 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
     {
         curExploreState = run.reviveNum >= Table.GetMaxReviveNum() ? FAILED : WAITING_REVIVE;
         if (run.reviveNum == 0)
-        {
-            // TODO(AnalysisMgr): user behaviour event "ExploreFirstFailRound" with "round" = run.curRoundNum
-        }
+            AnalysisMgr.SendUserBehaviorEvent("ExploreFirstFailRound", new() { ["round"] = run.curRoundNum });
         return new() { isSuccess = false, otherReward = DrawRest(run, BOMB) };
     }
 

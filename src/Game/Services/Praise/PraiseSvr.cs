@@ -45,9 +45,7 @@ public sealed class PraiseSvr() : RecordSvr<PraiseData>(StorageKeyConfig.PRAISE)
         data.lastRefreshTimestampMs = DateUtil.GetCurMillisecond();
         SetPraise(0);
         if (data.todayOpenBoxCnt <= LAST_COUNTED_BOX)
-        {
-            // TODO(AnalysisMgr): user behaviour event "OpenPraiseBox_" + data.todayOpenBoxCnt, no payload
-        }
+            AnalysisMgr.SendUserBehaviorEvent("OpenPraiseBox_" + data.todayOpenBoxCnt);
         return true;
     }
 

@@ -72,7 +72,8 @@ public sealed class TableUnlockItem : Component
         adShowState = state;
         adCanvas.Active = left.Active = state;
         centred.Active = !state;
-        // TODO(AnalysisMgr): SendShowAdRewardBtnEvent("UnlockTable") when shown
+        if (state)
+            AnalysisMgr.SendShowAdRewardBtnEvent(UNLOCK_TABLE_AD);
     }
 
     public void SetPos(Vector2 pos)
@@ -147,7 +148,7 @@ public sealed class TableUnlockItem : Component
         if (!clickable)
             return;
         Log.Info("TableUnlockItemClick");
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("UnlockTable", sceneId, tableId)
+        AnalysisMgr.SendUserBehaviorEvent(UNLOCK_TABLE_AD, new() { ["sceneId"] = sceneId, ["tableId"] = tableId });
         if (TableSvr.INSTANCE.CheckTableCanUnlock(sceneId, tableId))
             TableSvr.INSTANCE.UnlockTable(sceneId, tableId, reduceCoin: true);
         else if (TableSvr.INSTANCE.CheckTableCanNotUnlockBecauseCoinNotEnough(sceneId, tableId))
@@ -161,10 +162,11 @@ public sealed class TableUnlockItem : Component
         if (!clickable)
             return;
         clickable = false;
-        // TODO(AnalysisMgr): SendClickAdRewardBtnEvent("UnlockTable")
-        // TODO(AdMgr): ShowRewardAd("UnlockTable", "UnlockTable") with these answers; the desktop grants it at once
-        OnAdSuccess();
+        AnalysisMgr.SendClickAdRewardBtnEvent(UNLOCK_TABLE_AD);
+        AdMgr.ShowRewardAd(UNLOCK_TABLE_AD, UNLOCK_TABLE_AD, OnAdSuccess, OnAdMissed, OnAdMissed);
     }
+
+    void OnAdMissed() => clickable = true;
 
     void OnAdSuccess()
     {
