@@ -70,20 +70,29 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
-    /// <summary>An X window that nobody draws on stays black; a frame of the game never is.</summary>
+    /// <summary>
+    /// An X window that nobody draws on stays black, and a window that only clears shows one colour; a frame of the
+    /// game is painted all over, in many colours.
+    /// </summary>
     static bool IsPainted(GameProcess game)
     {
         using var picture = game.Capture();
-        var painted = 0;
+        var (samples, painted) = (0, 0);
+        var colours = new HashSet<int>();
         for (var y = 0; y < picture.Height; y += 8)
         {
             for (var x = 0; x < picture.Width; x += 8)
             {
                 var pixel = picture.GetPixel(x, y);
+                samples++;
                 if (pixel.Red + pixel.Green + pixel.Blue > 24)
                     painted++;
+                colours.Add(pixel.Red >> 4 << 8 | pixel.Green >> 4 << 4 | pixel.Blue >> 4);
             }
         }
-        return painted > picture.Width / 8 * (picture.Height / 8) * 9 / 10;
+        return painted > samples * 9 / 10 && colours.Count >= FewestColoursOfAScene;
     }
+
+    /// <summary>Far more than one plain fill and its edges make, far fewer than any scene of the game has.</summary>
+    const int FewestColoursOfAScene = 24;
 }
