@@ -83,7 +83,15 @@ public sealed class Chef : PersonBase
                 stateMachineMap[item.state] = item;
         ChangeSkinById();
         SwitchState(ChefStateEnum.Free);
-        Node.After(UNLOCK_COOK_TIME_DELAY, UpdateCookTime);
+        // Not on the chef's own node: a hired chef is hidden for its entrance, which would end the delay.
+        RefreshMgr.instance.DelayDo(
+            UNLOCK_COOK_TIME_DELAY,
+            () =>
+            {
+                if (this.Exists())
+                    UpdateCookTime();
+            }
+        );
         if (!listening)
         {
             listening = true;
@@ -250,7 +258,15 @@ public sealed class Chef : PersonBase
         // TODO(EffectMgr): PlayChefUpgradeFx(at the chef)
     }
 
-    public void SetCookAfterAddSpeedTime(float t) => cookAfterAddSpeedTime = t;
+    /// <summary>A sped-up bar goes on at the new time at once, whatever changed it.</summary>
+    public void SetCookAfterAddSpeedTime(float t)
+    {
+        if (t == cookAfterAddSpeedTime)
+            return;
+        cookAfterAddSpeedTime = t;
+        if (isMouseDown && barRunning)
+            StartCookWork();
+    }
 
     public void SetFullLevel(bool state) => fullLevel = state;
 

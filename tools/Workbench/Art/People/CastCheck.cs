@@ -14,30 +14,58 @@ public sealed class CastCheck : ICheck
                 Problems(role).Select(problem => new Fault($"{SkeletonData.Folder}/{role.Skeleton}", problem))
             );
 
+    /// <summary>The guests' looping clips; every other clip that a guest plays is awaited.</summary>
+    static readonly GuestAniEnum[] GuestLoops =
+    [
+        GuestAniEnum.WALK,
+        GuestAniEnum.WALK_ANGRY,
+        GuestAniEnum.WALK_HAPPY,
+        GuestAniEnum.STAND,
+        GuestAniEnum.SIT,
+        GuestAniEnum.STOP,
+        GuestAniEnum.ANGRY,
+    ];
+
+    /// <summary>The carrying clip loops on the way and is awaited once at the table.</summary>
+    static readonly WaiterAniEnum[] WaiterLoops = [WaiterAniEnum.STAND, WaiterAniEnum.WALK, WaiterAniEnum.SERVE];
+
+    /// <summary>The chef's rest lingers after its one play; the cooking clips are awaited one after another.</summary>
+    static readonly ChefAniEnum[] ChefLoops = [ChefAniEnum.FREE];
+
     static IEnumerable<Role> Roles()
     {
         var guests = JsonUtil.ToObject<Dictionary<int, List<GuestInfoConfig>>>(
             ContentFolder.ReadText("config/guest_info")!,
             false
         )!;
+        var guestLoops = Names(GuestLoops, GuestMgr.GetGuestAniName);
+        var guestAwaited = Names(AllBut([GuestAniEnum.UNSET, .. GuestLoops]), GuestMgr.GetGuestAniName);
         foreach (var guest in guests.Values.SelectMany(list => list))
-            yield return new(
-                $"{guest.id}",
-                Loops: "walk angry_walk happy_walk walk_stop sit sit_stop angry_normal",
-                Awaited: "happy eat"
-            );
-        foreach (var chef in "BOSS BOSS1 BOSS2 BOSS4".Split())
-            yield return new(chef, Loops: "stop walk", Awaited: "Brush-oil extra-hot bake cook1 cook2 cook3");
+            yield return new($"{guest.id}", Loops: guestLoops, Awaited: guestAwaited);
+        var chef = new Chef();
+        var chefLoops = Names(ChefLoops, ani => chef.GetAniName(ani));
+        var chefAwaited = Names(AllBut(ChefLoops), ani => chef.GetAniName(ani));
+        foreach (var skin in "BOSS BOSS1 BOSS2 BOSS4".Split())
+            yield return new(skin, Loops: $"{chefLoops} walk", Awaited: $"{chefAwaited} cook1 cook2 cook3");
         yield return new(
-            "1000_waiter",
-            Loops: "1000_stop 1000_serve1 1000_order3",
-            Awaited: "1000_serve2 1000_order3 1000_clear 1000_clear1"
+            WaiterMgr.WAITER_ARMATURE_NAME_LIST[0],
+            Loops: Names(WaiterLoops, WaiterMgr.GetWaiterAniName),
+            Awaited: Names(
+                AllBut(WaiterAniEnum.UNSET, WaiterAniEnum.STAND, WaiterAniEnum.WALK),
+                WaiterMgr.GetWaiterAniName
+            )
         );
         yield return new("king_waiter", Loops: "1000_stop 1000_order3");
         yield return new("dish_carrier", Loops: "1000_order3");
         yield return new("king", Loops: "2013_walk_stop 2013_walk 2013_sit", Awaited: "2013_happy 2013_eat 2013_in");
         yield return new("explorer", Loops: "explore_stop", Awaited: "explore");
     }
+
+    /// <summary>Every other value the game can ask a clip for, so that a new value cannot go unchecked.</summary>
+    static IEnumerable<T> AllBut<T>(params T[] others)
+        where T : struct, System.Enum => System.Enum.GetValues<T>().Except(others);
+
+    static string Names<T>(IEnumerable<T> values, Func<T, string> name) => string.Join(' ', values.Select(name));
 
     static IEnumerable<string> Problems(Role role)
     {
