@@ -1,4 +1,5 @@
 global using Brimvale.Plugins;
+global using Brimvale.Plugins.Pay;
 global using Brimvale.Region;
 global using Brimvale.Storage;
 global using Brimvale.UI.LocalizationText;

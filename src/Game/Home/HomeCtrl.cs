@@ -135,9 +135,15 @@ public sealed class HomeCtrl : Component
     // TODO(WaiterHeadTipsMgr): instance.Init()
     static void HeadTips(Action next) => next();
 
-    // TODO(PayMgr): CheckAndHandleUnfinishedTransactions()
-    static void UnfinishedPurchases(Action next) => next();
+    static void UnfinishedPurchases(Action next)
+    {
+        PayMgr.INSTANCE.CheckAndHandleUnfinishedTransactions();
+        next();
+    }
 
-    // TODO(PayMgr): CheckAndHandleServerUnfinishedTradeOrders()
-    static void UnpaidServerOrders(Action next) => next();
+    static void UnpaidServerOrders(Action next)
+    {
+        PayMgr.INSTANCE.CheckAndHandleServerUnfinishedTradeOrders();
+        next();
+    }
 }

@@ -43,9 +43,12 @@ public sealed class LoopbackServer : IDisposable
     public string Address { get; }
 
     /// <summary>Settings that point every client of the game here.</summary>
-    public Settings Settings =>
+    public Settings Settings => SettingsFor(StoreEnum.SIMULATED);
+
+    public Settings SettingsFor(StoreEnum store) =>
         new()
         {
+            store = store,
             commonServerDomain = Address + "/service",
             commonServerAppId = AppId,
             commonServerAppSecret = AppSecret,

@@ -21,8 +21,14 @@ public sealed class ProductConfigAccessor
             complete?.Invoke();
             return;
         }
-        // TODO(PayMgr): GetValidProdInfoList(list => { TakeStorePrices(list.Select(p => (p.productIdentifier, p.regularPrice))); CompleteOnce(); }, _ => CompleteOnce()) in place of the next line
-        CompleteOnce();
+        PayMgr.INSTANCE.GetValidProdInfoList(
+            list =>
+            {
+                TakeStorePrices(list.Select(product => (product.productIdentifier ?? "", product.regularPrice)));
+                CompleteOnce();
+            },
+            _ => CompleteOnce()
+        );
 
         void CompleteOnce() => Interlocked.Exchange(ref complete, null)?.Invoke();
     }
