@@ -54,12 +54,30 @@ abstract class Place
 
     protected virtual string Props() => "";
 
+    /// <summary>The tint that darkens the picture's sides at night, or null by day.</summary>
+    protected virtual string? Dusk => null;
+
+    string Vignette() =>
+        Dusk == null
+            ? ""
+            : $"""<radialGradient id="dusk" r=".72"><stop offset=".6" stop-color="{Dusk}" stop-opacity="0"/><stop offset="1" stop-color="{Dusk}" stop-opacity=".45"/></radialGradient>"""
+                + Flat($"""<rect width="{Width}" height="{Height}" fill="url(#dusk)"/>""");
+
     /// <summary>The place's sight in the exploration game, standing on (0, 0) in a box 240 wide and 220 high.</summary>
     public abstract string Landmark();
 
     public string Background() =>
         Picture(
-            Sky() + Skyline() + Street() + Floor() + Stall() + Counter() + Edge() + Props() + Joins(Height),
+            Sky()
+                + Skyline()
+                + Street()
+                + Floor()
+                + Stall()
+                + Counter()
+                + Edge()
+                + Props()
+                + Vignette()
+                + Joins(Height),
             new SKRectI(0, 0, Width, Height)
         );
 

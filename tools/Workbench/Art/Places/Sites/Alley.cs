@@ -10,6 +10,8 @@ sealed class Alley : Place
 
     public override int Id => 1;
 
+    protected override string? Dusk => "#3a1440";
+
     public override Furnish Furniture { get; } =
         new(
             Top: "#e3a267",
@@ -101,6 +103,7 @@ sealed class Alley : Place
             0.35
         )
         + Flat(Rect(34, WallFoot - 26, 682, 26, "#6b3a22"))
+        + Glow("stallglow", "#ffb347", 375, 580, 330, 0.35)
         + Slab(22, 440, 22, WallFoot - 440, 4, "#6b3a22")
         + Slab(706, 440, 22, WallFoot - 440, 4, "#6b3a22")
         + Awning(14, 736, 446, 62, 12, Red, "#fff7e6")

@@ -10,6 +10,8 @@ sealed class Moon : Place
 {
     public override int Id => 12;
 
+    protected override string? Dusk => "#05051a";
+
     public override Furnish Furniture { get; } =
         new(
             Top: "#eaf3ff",

@@ -10,6 +10,8 @@ sealed class Rooftop : Place
 {
     public override int Id => 9;
 
+    protected override string? Dusk => "#1a0f3a";
+
     public override Furnish Furniture { get; } =
         new(
             Top: "#eaf3ff",

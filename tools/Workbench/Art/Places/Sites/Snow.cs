@@ -10,6 +10,8 @@ sealed class Snow : Place
 {
     public override int Id => 7;
 
+    protected override string? Dusk => "#1c2658";
+
     public override Furnish Furniture { get; } =
         new(
             Top: "#a8683e",

@@ -10,6 +10,8 @@ sealed class Volcano : Place
 {
     public override int Id => 11;
 
+    protected override string? Dusk => "#2a0a10";
+
     public override Furnish Furniture { get; } =
         new(
             Top: "#8d8494",
