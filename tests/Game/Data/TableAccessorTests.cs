@@ -117,4 +117,83 @@ public sealed class TableAccessorTests : IDisposable
         Assert.Null(levels.GetUserLevelConfig(top + 1));
         Assert.Equal((false, true), (levels.ReachMaxUserLevel(top), levels.ReachMaxUserLevel(top + 1)));
     }
+
+    static ProductConfig Bag(int id, ProductTargetUserEnum user, string store) =>
+        new()
+        {
+            id = id,
+            storeProductId = store,
+            position = ProductPositionEnum.FIRST_RECHARGE_BAG,
+            targetUserType = user,
+            dollarPrice = $"${id}.99",
+            introducePrice = "from the table",
+            price = 599,
+        };
+
+    [Fact]
+    public void Products_are_found_by_user_exactly_and_by_store_id_to_the_letter_and_priced_by_the_store_or_in_dollars()
+    {
+        var products = new ProductConfigAccessor
+        {
+            productConfigList =
+            [
+                Bag(1, ProductTargetUserEnum.ALL, "com.x.a"),
+                Bag(2, ProductTargetUserEnum.NORMAL, "com.x.b"),
+                Bag(3, ProductTargetUserEnum.VIP, "com.x.c"),
+            ],
+        };
+
+        Assert.Equal([2], products.GetFirstRechargeBagProduct(ProductTargetUserEnum.NORMAL).Select(row => row.id));
+        Assert.Equal(
+            [1, 2, 3],
+            products.GetAllFirstRechargeBagProduct(ProductTargetUserEnum.NORMAL).Select(row => row.id)
+        );
+        Assert.Null(products.GetProductByStoreProductId("com.x.A"));
+        Assert.Equal(5, products.GetProductById(2)!.GetPriceByYuan());
+
+        products.TakeStorePrices([("com.x.a", "1,99 €"), ("com.x.b", null)]);
+        products.TakeStorePrices([("com.x.c", "4,99 €")]);
+
+        Assert.True(products.IsInitProductPriceSuccess());
+        Assert.Equal(["1,99 €", "$2.99", "4,99 €"], products.productConfigList.Select(row => row.introducePrice));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 72)]
+    public void A_product_s_vip_time_is_its_second_item_in_whole_hours(int items, int hours)
+    {
+        var product = new ProductConfig
+        {
+            itemConfig =
+            [
+                new() { type = ItemTypeEnum.DIAMOND, number = new(600) },
+                new() { type = ItemTypeEnum.VIP, validityTimeMs = 72 * 3_600_000 + 59_999 },
+            ],
+        };
+        product.itemConfig.RemoveRange(items, product.itemConfig.Count - items);
+        Assert.Equal(hours, product.GetTimeByHour());
+    }
+
+    [Fact]
+    public void Lists_read_by_position_clamp_or_answer_nothing_past_their_end()
+    {
+        var explore = new ExploreConfigAccessor
+        {
+            exploreConfig = new() { exploreNeedOnlineTimeMsList = [10, 20, 30], coinProfitSecondList = [5, 10, 20] },
+        };
+        var praise = new PraiseConfigAccessor();
+
+        Assert.Equal(
+            (30, 0, 10),
+            (explore.GetNeedOnlineTimeMs(5), explore.GetCoinProfitSecondByIndex(5), explore.GetNeedOnlineTimeMs(0))
+        );
+        Assert.Equal(
+            (ExploreRewardTypeEnum.HIGH, 2),
+            (explore.GetRewardTypeByRandomIndex(7), explore.GetRandomIndexByRewardType(ExploreRewardTypeEnum.BOMB))
+        );
+        Assert.Equal(int.MaxValue, praise.GetFirstNeedPraiseCount());
+        praise.praiseConfig.needPraiseCountList = [8, 12];
+        Assert.Equal((8, 12), (praise.GetNeedPraiseCountByOpenBoxCount(0), praise.GetNeedPraiseCountByOpenBoxCount(9)));
+    }
 }
