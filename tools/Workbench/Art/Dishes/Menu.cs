@@ -42,7 +42,7 @@ static class Menu
             ("bamboo_rice", Many(BambooCup(), side: Leaf())),
             ("roast_duck", One(Duck(), side: Dip("#8a3418"))),
             // Lighthouse Harbour
-            ("oyster", Many(Shell("#8a8278", "#f3ead8", "#d9d0e0", scalloped: false), side: Lemon())),
+            ("oyster", Many(Oyster(), side: Lemon())),
             ("scallop", Many(Shell("#ff9a7a", "#fff3dc", "#ffe0a0", scalloped: true), side: Lemon())),
             ("octopus", Many(Octopus(), turn: -35)),
             ("crab", One(Crab("#e8452f"), side: Lemon())),

@@ -59,6 +59,16 @@ static class Pieces
         + Herbs((-4, -2), (4, 1))
         + Shine(-4, -3, 4);
 
+    /// <summary>An oyster on its rough half shell, with a squeeze of lemon and herb butter.</summary>
+    public static string Oyster() =>
+        Cloud("#a89c8c", 7, (-18, 0), (-12, -8), (-3, -11), (7, -10), (15, -6), (19, 2), (12, 9), (2, 10), (-9, 8))
+        + Shape("M-16,0 Q-14,-8 -2,-8 Q12,-8 15,0 Q12,6 0,6 Q-14,7 -16,0Z", "#e6f0f4")
+        + Flat(Shape("M-12,1 Q-8,-5 2,-5 Q10,-4 11,1 Q4,4 -4,4 Q-11,4 -12,1Z", "#cfc6b8"))
+        + Flat(Line("M-8,0 q4,-3 8,0 q4,3 6,0", "#a8998a", 1.4))
+        + Herbs((-5, -1), (5, 1))
+        + At(10, -10, Lemon(25), 0, 0.75)
+        + Gleam("M-12,-4 Q-8,-7 -3,-7", 2);
+
     public static string Octopus() =>
         Tube("M-22,0 H24", Stick, 2.2)
         + Oval(0, -6, 12, 10, "#e05a6a")

@@ -36,12 +36,17 @@ static class Furniture
             0.55
         );
 
-    public static string Single(Furnish f) => Shadow(0, -2, 66, 12) + Table(f, 0);
+    /// <summary>One of the two tops of a four-seat table; round tops are squared so that the pair joins up.</summary>
+    public static string Single(Furnish f) => Shadow(0, -2, 66, 12) + Table(Joinable(f), 0);
+
+    static Furnish Joinable(Furnish f) => f.Shape == TableShape.Round ? f with { Shape = TableShape.Square } : f;
 
     public static string Seat(Furnish f) => Shadow(0, -1, 24, 7) + Stool(f, 0, 0);
 
     /// <summary>Two tops pushed together, with a pair of stools at each.</summary>
-    public static string FourSeat(Furnish f) =>
+    public static string FourSeat(Furnish f) => Pushed(Joinable(f));
+
+    static string Pushed(Furnish f) =>
         Shadow(0, -20, 110, 30)
         + Stool(f, -StoolReach, -62)
         + Stool(f, StoolReach, -62)
