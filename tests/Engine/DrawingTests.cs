@@ -67,6 +67,57 @@ public class DrawingTests : StageTest
         Assert.Equal(look == "shine", brighter > 100);
     }
 
+    [Theory]
+    [InlineData(FillKind.LeftToRight, 0.5f, "TL BL")]
+    [InlineData(FillKind.RightToLeft, 0.5f, "TR BR")]
+    [InlineData(FillKind.BottomToTop, 0.5f, "BL BR")]
+    [InlineData(FillKind.TopToBottom, 0.5f, "TL TR")]
+    [InlineData(FillKind.Clockwise, 0.25f, "TR")]
+    [InlineData(FillKind.Clockwise, 0.75f, "TR BL BR")]
+    [InlineData(FillKind.Anticlockwise, 0.25f, "TL")]
+    [InlineData(FillKind.Clockwise, 1, "TL TR BL BR")]
+    [InlineData(FillKind.Clockwise, 0, "")]
+    public void A_fill_covers_the_part_it_names(FillKind fill, float amount, string quarters)
+    {
+        Scene.AddChild(
+            Ui.Screen(
+                "ui",
+                Ui.Image("texture/ui/circle", 400, 400)
+                    .Tune<Image>(image => (image.Fill, image.FillAmount) = (fill, amount))
+            )
+        );
+        host.Step();
+        using var picture = host.Capture();
+        (string Name, int X, int Y)[] middles =
+        [
+            ("TL", -100, -100),
+            ("TR", 100, -100),
+            ("BL", -100, 100),
+            ("BR", 100, 100),
+        ];
+        var drawn = middles.Where(quarter =>
+            picture.GetPixel(Stage.Width / 2 + quarter.X, Stage.Height / 2 + quarter.Y) != Backdrop
+        );
+        Assert.Equal(quarters, string.Join(' ', drawn.Select(quarter => quarter.Name)));
+    }
+
+    [Fact]
+    public void Opacity_multiplies_down_the_tree()
+    {
+        var inner = Ui.Box(Color.White).Sized(200, 200).Faded(0.5f);
+        var group = Ui.Group("group", inner).Faded(0.5f);
+        Scene.AddChild(Ui.Screen("ui", group));
+        host.Step();
+
+        using var picture = host.Capture();
+        var seen = picture.GetPixel(Stage.Width / 2, Stage.Height / 2);
+        Assert.InRange(seen.Red, 0x2a + (255 - 0x2a) / 4 - 2, 0x2a + (255 - 0x2a) / 4 + 2);
+
+        group.Alpha = 0;
+        using var none = host.Capture();
+        Assert.Equal(Backdrop, none.GetPixel(Stage.Width / 2, Stage.Height / 2));
+    }
+
     [Fact]
     public void Only_what_a_camera_sees_is_drawn()
     {
