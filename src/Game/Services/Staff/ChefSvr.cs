@@ -9,6 +9,8 @@ public sealed class ChefSvr()
 {
     public static ChefSvr INSTANCE => field ??= new();
 
+    public bool HasFirstSceneCanUpgradeChef() => HasFirstSceneCanUpgrade(ChefConfigAccessor.INSTANCE.FindStep);
+
     protected override IReadOnlyList<AttributeUpgradeConfig<ChefAttributeIdEnum>> Rows =>
         ChefConfigAccessor.INSTANCE.Rows;
 
@@ -38,9 +40,14 @@ public sealed class ChefSvr()
             SceneUnlockConditionKeyEnum.CHEF_LEVEL,
             attribute.sceneId
         );
-        if (attribute.id == ChefAttributeIdEnum.CHEF_NUMBER)
-            ChefEventHolder.CHEF_NUM_UPGRADE_EVENT.Invoke(attribute.sceneId, attribute.level);
-        else
-            ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT.Invoke(attribute.sceneId, attribute.level);
+        var upgraded = attribute.id switch
+        {
+            ChefAttributeIdEnum.CHEF_NUMBER => ChefEventHolder.CHEF_NUM_UPGRADE_EVENT,
+            ChefAttributeIdEnum.BUILD_SPEED => ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT,
+            _ => null,
+        };
+        if (upgraded == null)
+            Log.Warning("Unknown chef attribute id=[{0}]", attribute.id);
+        upgraded?.Invoke(attribute.sceneId, attribute.level);
     }
 }

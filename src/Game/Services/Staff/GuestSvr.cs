@@ -9,6 +9,8 @@ public sealed class GuestSvr()
 {
     public static GuestSvr INSTANCE => field ??= new();
 
+    public bool HasFirstSceneCanUpgradeGuest() => HasFirstSceneCanUpgrade(GuestConfigAccessor.INSTANCE.FindStep);
+
     protected override IReadOnlyList<AttributeUpgradeConfig<GuestAttributeIdEnum>> Rows =>
         GuestConfigAccessor.INSTANCE.Rows;
 
@@ -67,6 +69,8 @@ public sealed class GuestSvr()
         );
         if (isSpeed)
             GuestEventHolder.ON_GUEST_UPGRADE.Invoke(attribute.sceneId);
+        else if (attribute.id != GuestAttributeIdEnum.WAITING_QUEUE)
+            Log.Warning("Unknown guest attribute id=[{0}]", attribute.id);
     }
 
     /// <summary>The later the restaurant, the more of its guests are regulars of the earlier ones.</summary>

@@ -24,6 +24,24 @@ public abstract class StaffSvr<TId, TAttribute, TData>(string storageKey, CoinRe
     public int GetAllUnlockSceneCanUpgradeLevelNumber() =>
         StoreSceneSvr.INSTANCE.GetAllUnlockSceneData().Sum(scene => GetCanUpgradeLevelNumberBySceneId(scene.sceneId));
 
+    /// <summary>
+    /// Whether the first restaurant's step, chosen by the levels already bought, can be paid now. The buttons choose
+    /// their step by the levels still for sale instead, and nothing asks this yet.
+    /// </summary>
+    protected bool HasFirstSceneCanUpgrade(Func<int, int, UpgradeOrderConfig<TId>?> findStep)
+    {
+        if (SceneConfigAccessor.INSTANCE.GetFirstSceneConfig() is not { } first)
+            return false;
+        if (findStep(first.id, GetAlreadyUpgradeLevel(first.id)) is not { } step)
+            return false;
+        if (
+            !attributes.TryGetValue((first.id, step.id), out var attribute)
+            || attribute.Row.ReachMaxLevel(attribute.Data.level)
+        )
+            return false;
+        return UserSvr.INSTANCE.GetCoin() >= attribute.Row.GetUpgradeCostCoin(attribute.Data.level);
+    }
+
     protected TAttribute? GetAttributeData(int sceneId, TId id) => attributes.GetValueOrDefault((sceneId, id)).Data;
 
     protected bool IsAtMaxLevel(int sceneId, TId id) =>

@@ -9,6 +9,8 @@ public sealed class WaiterSvr()
 {
     public static WaiterSvr INSTANCE => field ??= new();
 
+    public bool HasFirstSceneCanUpgradeWaiter() => HasFirstSceneCanUpgrade(WaiterConfigAccessor.INSTANCE.FindStep);
+
     protected override IReadOnlyList<AttributeUpgradeConfig<WaiterAttributeIdEnum>> Rows =>
         WaiterConfigAccessor.INSTANCE.Rows;
 
@@ -44,7 +46,14 @@ public sealed class WaiterSvr()
             TaskAchievementConditionKeyEnum.UPGRADE_WAITER_LEVEL,
             1
         );
-        var upgraded = isSpeed ? WaiterEvent.WAITER_SPEED_UPGRADE_EVENT : WaiterEvent.WAITER_NUM_UPGRADE_EVENT;
-        upgraded.Invoke(attribute.sceneId);
+        var upgraded = attribute.id switch
+        {
+            WaiterAttributeIdEnum.MOVE_SPEED => WaiterEvent.WAITER_SPEED_UPGRADE_EVENT,
+            WaiterAttributeIdEnum.WAITER_NUMBER => WaiterEvent.WAITER_NUM_UPGRADE_EVENT,
+            _ => null,
+        };
+        if (upgraded == null)
+            Log.Warning("Unknown waiter attribute id=[{0}]", attribute.id);
+        upgraded?.Invoke(attribute.sceneId);
     }
 }

@@ -34,6 +34,10 @@ public abstract class UpgradeLineConfigAccessor<TId, TRow, TStep>(string rowsPat
         return steps[Math.Clamp(steps.Count - canUpgradeLevel, 0, steps.Count - 1)];
     }
 
+    /// <summary>As <see cref="GetStep"/>, or null for a restaurant that offers no steps.</summary>
+    public TStep? FindStep(int sceneId, int canUpgradeLevel) =>
+        Steps.TryGetValue(sceneId, out var steps) && steps.Count > 0 ? GetStep(sceneId, canUpgradeLevel) : null;
+
     public int GetCanUpgradeLevelNumberBySceneId(int sceneId)
     {
         var levels = 0;
