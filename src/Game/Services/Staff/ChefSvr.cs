@@ -40,14 +40,17 @@ public sealed class ChefSvr()
             SceneUnlockConditionKeyEnum.CHEF_LEVEL,
             attribute.sceneId
         );
-        var upgraded = attribute.id switch
+        switch (attribute.id)
         {
-            ChefAttributeIdEnum.CHEF_NUMBER => ChefEventHolder.CHEF_NUM_UPGRADE_EVENT,
-            ChefAttributeIdEnum.BUILD_SPEED => ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT,
-            _ => null,
-        };
-        if (upgraded == null)
-            Log.Warning("Unknown chef attribute id=[{0}]", attribute.id);
-        upgraded?.Invoke(attribute.sceneId, attribute.level);
+            case ChefAttributeIdEnum.CHEF_NUMBER:
+                ChefEventHolder.CHEF_NUM_UPGRADE_EVENT.Invoke(attribute.sceneId, attribute.level);
+                break;
+            case ChefAttributeIdEnum.BUILD_SPEED:
+                ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT.Invoke(attribute.sceneId, attribute.level);
+                break;
+            default:
+                Log.Warning("Unknown chef attribute id=[{0}]", attribute.id);
+                break;
+        }
     }
 }
