@@ -2,6 +2,7 @@ global using Brimvale.Plugins;
 global using Brimvale.Plugins.Pay;
 global using Brimvale.Region;
 global using Brimvale.Storage;
+global using Brimvale.UI.Component;
 global using Brimvale.UI.LocalizationText;
 global using Brimvale.Util;
 global using Ruzo.Config;

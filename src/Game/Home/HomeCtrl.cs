@@ -29,7 +29,7 @@ public sealed class HomeCtrl : Component
         ProductConfigAccessor.INSTANCE.InitProductIntroducePrice();
         MallSvr.INSTANCE.InitSubscriptionVIPFromServer();
         AdConfigUpdateManager.INSTANCE.Init(null, null);
-        // TODO(WindowMgr): ResetCamera()
+        WindowMgr.instance?.ResetCamera();
         // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
         Manager<BuffMgr>(nameof(BuffMgr)).Init();
         // TODO(GuestTalkMgr): on a node "GuestTalkMgr" when none exists, then Init()

@@ -18,7 +18,7 @@ public sealed class InitCtrl : Component
 
     protected override void OnStart()
     {
-        // TODO(WindowMgr): WindowMgr.instance.ResetCamera()
+        WindowMgr.instance?.ResetCamera();
         AnalysisMgr.SendGameLoadEvent("EnterLoadingPage");
         if (titleImg != null)
             titleImg.Text = LocalizationMgr.INSTANCE.GetBuiltInText(TITLE_KEY, LanguageEnumUtil.GetSystemLanguage());

@@ -10,7 +10,6 @@ public static class InitScene
         return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()), LoadingScreen.Build());
     }
 
-    // TODO(WindowMgr): WindowMgr and ObjectMgr live here
     // TODO(EffectMgr): EffectMgr lives here
     static Node Managers() =>
         new Node(nameof(MainManager))
@@ -19,6 +18,10 @@ public static class InitScene
             .Having(new GameTaskMgr())
             .Having(TextureMgrTemplate.Build())
             .Having(new ExitDetectionUtil())
-            .With(new Node(nameof(NativeCallbackDispatcher)).Having(new NativeCallbackDispatcher()))
-            .With(new Node("Audio").Having(new AudioMgr()));
+            .With(
+                new Node(nameof(NativeCallbackDispatcher)).Having(new NativeCallbackDispatcher()),
+                new Node("Audio").Having(new AudioMgr()),
+                new Node(nameof(ObjectMgr)).Having(new ObjectMgr()),
+                WindowMgr.Build()
+            );
 }

@@ -90,4 +90,4 @@ public sealed class GuestStateChangeEvent : Signal<Guest, GuestStateEnum>;
 
 public sealed class StoreSceneSwitchEvent : Signal<StoreSceneFacade>;
 
-// TODO(WindowBase): public sealed class WindowBaseEvent : Signal<WindowBase>;
+public sealed class WindowBaseEvent : Signal<WindowBase>;

@@ -1,5 +1,8 @@
 namespace Brimvale.UI.LocalizationText;
 
+// The kit's namespace Brimvale.UI.Component would hide the engine's type here.
+using Component = Tarnoly.Engine.Component;
+
 /// <summary>The picture for one language.</summary>
 public sealed class LanguageSpriteItem
 {

@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Brimvale.UI.LocalizationText;
 
+// The kit's namespace Brimvale.UI.Component would hide the engine's type here.
+using Component = Tarnoly.Engine.Component;
+
 /// <summary>One format parameter of a text: shown as it is, or itself a key to translate.</summary>
 public sealed record LocalizationParam(string param, bool needLocalization);
 

@@ -1,0 +1,63 @@
+namespace Ruzo.Core;
+
+/// <summary>One window or toast: its type, the feature folder of its template, and the function that builds it.</summary>
+public sealed record WindowTemplate(Type type, string? folder, Func<Node> build)
+{
+    /// <summary>"Window/", the feature folder when there is one, then the type's name, below the template root.</summary>
+    public string path => ResTemplatePathConfig.ROOT + "Window/" + (folder == null ? "" : folder + "/") + type.Name;
+}
+
+/// <summary>Every window and toast that <see cref="WindowMgr"/> can show.</summary>
+public static class WindowTemplateTable
+{
+    public static readonly IReadOnlyList<WindowTemplate> WINDOW_TEMPLATE_LIST =
+    [
+        // TODO(OpenSceneAnimation): new(typeof(OpenSceneAnimation), "OpenSceneAnimation", OpenSceneAnimationTemplate.Build),
+        // TODO(UserDetailWindow): new(typeof(UserDetailWindow), "User", UserDetailWindowTemplate.Build),
+        // TODO(FeedBackWindow): new(typeof(FeedBackWindow), "User", FeedBackWindowTemplate.Build),
+        // TODO(ResetDataWindow): new(typeof(ResetDataWindow), "User", ResetDataWindowTemplate.Build),
+        // TODO(TaskAchievementWindow): new(typeof(TaskAchievementWindow), "TaskAchievement", TaskAchievementWindowTemplate.Build),
+        // TODO(SevenSignInRewardWindow): new(typeof(SevenSignInRewardWindow), "SignInReward", SevenSignInRewardWindowTemplate.Build),
+        // TODO(SignInGetRewardWindow): new(typeof(SignInGetRewardWindow), "SignInReward", SignInGetRewardWindowTemplate.Build),
+        // TODO(LuckyBagWindow): new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
+        // TODO(BigStomachKingWindow): new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
+        // TODO(BigStomachKingDetailWindow): new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
+        // TODO(LevelUpWindow): new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
+        // TODO(HotSellFeverWindow): new(typeof(HotSellFeverWindow), "HotSell", HotSellFeverWindowTemplate.Build),
+        // TODO(HotSellDetailWindow): new(typeof(HotSellDetailWindow), "HotSell", HotSellDetailWindowTemplate.Build),
+        // TODO(BankWindow): new(typeof(BankWindow), "Bank", BankWindowTemplate.Build),
+        // TODO(SceneUnlockRewardWindow): new(typeof(SceneUnlockRewardWindow), "SceneUnlock", SceneUnlockRewardWindowTemplate.Build),
+        // TODO(SceneUnlockTipsWindow): new(typeof(SceneUnlockTipsWindow), "SceneUnlock", SceneUnlockTipsWindowTemplate.Build),
+        // TODO(SceneUpgradeAniWindow): new(typeof(SceneUpgradeAniWindow), "SceneUnlock", SceneUpgradeAniWindowTemplate.Build),
+        // TODO(SceneMap): new(typeof(SceneMap), "SceneMap", SceneMapTemplate.Build),
+        // TODO(SceneMapFlyAnimationWindow): new(typeof(SceneMapFlyAnimationWindow), "SceneMap", SceneMapFlyAnimationWindowTemplate.Build),
+        // TODO(GoExploreWindow): new(typeof(GoExploreWindow), "Explore", GoExploreWindowTemplate.Build),
+        // TODO(ExploreRewardWindow): new(typeof(ExploreRewardWindow), "Explore", ExploreRewardWindowTemplate.Build),
+        // TODO(ExploreWindow): new(typeof(ExploreWindow), "Explore", ExploreWindowTemplate.Build),
+        // TODO(ExploreReviveWindow): new(typeof(ExploreReviveWindow), "Explore", ExploreReviveWindowTemplate.Build),
+        // TODO(ExploreTutorialWindow): new(typeof(ExploreTutorialWindow), "Explore", ExploreTutorialWindowTemplate.Build),
+        new(typeof(GameToast), null, Kit.Toast<GameToast>),
+        new(typeof(GameTipsToast), null, Kit.Toast<GameTipsToast>),
+        // TODO(OfflineEarningWindow): new(typeof(OfflineEarningWindow), "OfflineEarning", OfflineEarningWindowTemplate.Build),
+        // TODO(GamePauseWindow): new(typeof(GamePauseWindow), "Others", GamePauseWindowTemplate.Build),
+        // TODO(NetworkSettingWindow): new(typeof(NetworkSettingWindow), null, NetworkSettingWindowTemplate.Build),
+        // TODO(FeatureDishWindow): new(typeof(FeatureDishWindow), "FeatureDish", FeatureDishWindowTemplate.Build),
+        // TODO(FeatureDishDetailWindow): new(typeof(FeatureDishDetailWindow), "FeatureDish", FeatureDishDetailWindowTemplate.Build),
+        // TODO(FeatureDishUnlockWindow): new(typeof(FeatureDishUnlockWindow), "FeatureDish", FeatureDishUnlockWindowTemplate.Build),
+        // TODO(FeatureDishUpgradeWindow): new(typeof(FeatureDishUpgradeWindow), "FeatureDish", FeatureDishUpgradeWindowTemplate.Build),
+        // TODO(GiftBagWindow): new(typeof(GiftBagWindow), "Praise", GiftBagWindowTemplate.Build),
+        // TODO(RewardBoxWindow): new(typeof(RewardBoxWindow), "RewardBox", RewardBoxWindowTemplate.Build),
+        // TODO(StoryDetailWindow): new(typeof(StoryDetailWindow), "Story", StoryDetailWindowTemplate.Build),
+        // TODO(StoryWindow): new(typeof(StoryWindow), "Story", StoryWindowTemplate.Build),
+        // TODO(FinishGameWindow): new(typeof(FinishGameWindow), null, FinishGameWindowTemplate.Build),
+        // TODO(TalkChooseWindow): new(typeof(TalkChooseWindow), "Talk", TalkChooseWindowTemplate.Build),
+        // TODO(FullLevelWindow): new(typeof(FullLevelWindow), "FullLevel", FullLevelWindowTemplate.Build),
+        // TODO(FiveStarPraiseWindow): new(typeof(FiveStarPraiseWindow), "FiveStarPraise", FiveStarPraiseWindowTemplate.Build),
+        // TODO(SubscriptionWindow): new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),
+        // TODO(GetVipAniWindow): new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
+        // TODO(ShoppingMall): new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
+        // TODO(ShoppingGetItemWindow): new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
+        // TODO(NetWarmingWindow): new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),
+        // TODO(NetLoadingWindow): new(typeof(NetLoadingWindow), "Network", NetLoadingWindowTemplate.Build),
+    ];
+}

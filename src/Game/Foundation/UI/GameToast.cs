@@ -1,0 +1,77 @@
+namespace Brimvale.UI.Component;
+
+using LocalizationText = Brimvale.UI.LocalizationText.LocalizationText;
+
+/// <summary>
+/// A short message that rises a little, stays a moment, fades out and destroys itself. It blocks nothing, takes no
+/// draw order of the windows and is never closed by the back key.
+/// </summary>
+public class GameToast : Tarnoly.Engine.Component
+{
+    public const float TEXT_NUMBER_RATE = 0.04f;
+
+    /// <summary>How far the toast rises while it appears, in world units.</summary>
+    const float RISE = 1;
+
+    public Node? toastGroup;
+    public Label? msgText;
+    public LocalizationText? msgLocationText;
+    public float toastShowTime;
+    public float toastAppearTime;
+    public float toastDisTime;
+    public bool hadInit;
+    public Delay? showCor;
+
+    public string msgStr => msgText?.Text ?? "";
+
+    public void ShowToast(string msg, bool needLocation, float showTime, float appearTime, float disTime)
+    {
+        toastGroup = Node;
+        msgText = Node.GetInChildren<Label>();
+        msgLocationText = msgText?.Node.Get<LocalizationText>();
+        if (!hadInit)
+        {
+            hadInit = true;
+            Listen(LocalizationMgr.SWITCH_LANGUAGE_EVENT, RefreshUI);
+        }
+        (toastShowTime, toastAppearTime, toastDisTime) = (showTime, appearTime, disTime);
+        if (needLocation)
+            msgLocationText?.SetKeyWithParam(msg, null);
+        else
+            msgLocationText?.SetKeyAsText(msg);
+        RealShowTips(TEXT_NUMBER_RATE);
+        ShowState(true);
+    }
+
+    /// <summary>Wraps the text that is shown now.</summary>
+    public virtual void RealShowTips(float rate)
+    {
+        if (msgText == null)
+            return;
+        if (msgText.Text.Length > 0)
+            (msgText.Align, msgText.VerticalAlign) = (HorizontalAlign.Left, VerticalAlign.Middle);
+        msgText.Text = ToastLines.Wrap(msgText.Text, rate);
+    }
+
+    protected override void OnDestroy() => showCor?.Cancel();
+
+    /// <summary>The text component, which heard the switch first, has redrawn the unwrapped text: wrap it again.</summary>
+    void RefreshUI() => RealShowTips(TEXT_NUMBER_RATE);
+
+    void ShowState(bool show)
+    {
+        if (toastGroup == null)
+            return;
+        if (show)
+        {
+            toastGroup.Alpha = 0;
+            toastGroup.MoveToWorld(toastGroup.WorldPosition + new Vector2(0, RISE), toastAppearTime);
+            toastGroup
+                .FadeTo(1, toastAppearTime)
+                .OnComplete(() => showCor = RefreshMgr.instance.DelayDo(toastShowTime, () => ShowState(false)));
+            return;
+        }
+        toastGroup.Alpha = 1;
+        toastGroup.FadeTo(0, toastDisTime).OnComplete(Node.Destroy);
+    }
+}
