@@ -58,9 +58,9 @@ public sealed class RoadOfAnOrderTests : IDisposable
         First.guestLineUpCreateOneGuest.AddListener(() => arrivals++);
         Assert.False(queue.GetIsQueueFull());
 
-        game.Click(queue.queueClickMask.Node);
+        game.Click("QueueTap");
         var bounced = queue.boardTs.Scale;
-        game.Click(queue.queueClickMask.Node);
+        game.Click("QueueTap");
 
         Assert.Equal(1, arrivals);
         Assert.Equal(0, queue.curAccumulation);
@@ -75,7 +75,7 @@ public sealed class RoadOfAnOrderTests : IDisposable
         var chef = kitchen.chefList.First(chef => chef.GetIsChefCooking());
         var cookTime = PersonSpeedMgr.INSTANCE.GetChefCookTime(1);
 
-        game.Press(kitchen.mouseDownAddSpeedMask.Node);
+        game.Press(game.FindAll("PressArea").First(game.CanClick));
         Assert.True(KitchenMgr.isMouseDown);
         var startFill = chef.fill;
         game.Wait(1);

@@ -159,7 +159,7 @@ public abstract class Guest : GuestBase
 
     void OnDemandClick()
     {
-        // TODO(AnalysisMgr): UserBehaviorEvent("ClickGuestOrder")
+        AnalysisMgr.SendUserBehaviorEvent("ClickGuestOrder");
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
         if (orderData != null)
             facade.guestDemandClickEvent.Invoke(orderData);

@@ -193,7 +193,7 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
         if (now - lastTapTime < TAP_INTERVAL)
             return;
         lastTapTime = now;
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("ClickGuestRefresh")
+        AnalysisMgr.SendUserBehaviorEvent("ClickGuestRefresh");
         curAccumulation += targetAccumulation;
         ArrivalCheck();
         foreach (var part in new[] { upBeltTs, bottomBeltTs, boardTs })

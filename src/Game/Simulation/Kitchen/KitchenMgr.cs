@@ -163,7 +163,8 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
             return;
         isMouseDown = true;
         ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT.Invoke();
-        // TODO(BrimvaleSdkNativeBridge): Vibrate(SHORT); TODO(AnalysisMgr): SendUserBehaviorEvent("ClickChefBuild")
+        BrimvaleSdkNativeBridge.Vibrate(VibrateTime.SHORT);
+        AnalysisMgr.SendUserBehaviorEvent("ClickChefBuild");
         RefreshAll();
     }
 
@@ -187,7 +188,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
             if (audioEnable)
             {
                 soundPlaying = true;
-                // TODO(ExtractBgmPlayerMgr): PlayExtractBgm(CHEF_CLICK_SPEED_UP)
+                AudioMgr.instance.PlayExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
             }
             return;
         }
@@ -202,7 +203,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
         if (!soundPlaying)
             return;
         soundPlaying = false;
-        // TODO(ExtractBgmPlayerMgr): stop the CHEF_CLICK_SPEED_UP player
+        AudioMgr.instance?.StopExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
     }
 
     void FullLevelState(bool state)
