@@ -102,6 +102,29 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_nine_slice_picture_keeps_its_corners_however_far_it_stretches()
+    {
+        // The button's corners are 30 pixels wide; at twice the size on screen, 60.
+        var native = Ui.Image(Picture).Docked(Side.TopLeft, 0, 0);
+        var stretched = Ui.Image(Picture, 300, 64).Docked(Side.TopLeft, 0, -200);
+        Scene.AddChild(Ui.Screen("ui", native, stretched));
+        host.Step();
+        using var picture = host.Capture(2);
+
+        var unlike = 0;
+        for (var y = 0; y < 128; y++)
+        {
+            for (var x = 0; x < 56; x++)
+            {
+                unlike += Distance(picture.GetPixel(x, y), picture.GetPixel(x, 400 + y)) > 24 ? 1 : 0;
+                unlike += Distance(picture.GetPixel(175 - x, y), picture.GetPixel(599 - x, 400 + y)) > 24 ? 1 : 0;
+            }
+        }
+        Assert.True(unlike < 40, $"{unlike} corner pixels changed");
+        Assert.NotEqual(Backdrop, picture.GetPixel(300, 400 + 64));
+    }
+
+    [Fact]
     public void Opacity_multiplies_down_the_tree()
     {
         var inner = Ui.Box(Color.White).Sized(200, 200).Faded(0.5f);
