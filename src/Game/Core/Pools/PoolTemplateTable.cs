@@ -55,6 +55,6 @@ public static class PoolTemplateTable
         // TODO(GiftBagItem): new(typeof(GiftBagItem), ResTemplatePathConfig.GIFT_BAG_ITEM, GiftBagItemTemplate.Build),
         // TODO(FourPeopleTable): new(typeof(FourPeopleTable), ResTemplatePathConfig.FOUR_PEOPLE_TABLE, FourPeopleTableTemplate.Build),
         // TODO(GuestTalkBubble): new(typeof(GuestTalkBubble), ResTemplatePathConfig.GUEST_TALK_BUBBLE, GuestTalkBubbleTemplate.Build),
-        // TODO(VipAdBtn): new(typeof(VipAdBtn), ResTemplatePathConfig.VIP_AD_BUTTON, VipAdBtnTemplate.Build),
+        new(typeof(VipAdBtn), ResTemplatePathConfig.VIP_AD_BUTTON, VipAdBtnTemplate.Build),
     ];
 }

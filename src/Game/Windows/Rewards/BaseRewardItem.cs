@@ -1,0 +1,145 @@
+using Ruzo.Scene.Window.RewardBox;
+
+namespace Ruzo.Scene.Window;
+
+/// <summary>
+/// The view of one reward in a reward window. After its entry a feature dish tells its story: the unlock window when
+/// the dish was locked, its pieces filling the bar, and the upgrade window for the stars they fill.
+/// </summary>
+public class BaseRewardItem : Tarnoly.Engine.Component
+{
+    public const float PIECE_ANI_TIME = 0.5f;
+    public const int FLY_COIN_COUNT = 3;
+
+    public Image? bgImage;
+    public Image? iconImage;
+    public Image? tagImage;
+    public LocalizationText? nameText;
+    public Label? numText;
+
+    // TODO(ItemProgressBar): the bar component itself once it exists; until then its node
+    public Node? progressBar;
+    public Node? tran;
+    public ItemConfig? config;
+    public RewardShowStateEnum showState;
+    public Vector2 effectPos;
+
+    public void Init(ItemConfig? itemConfig)
+    {
+        if (itemConfig == null)
+        {
+            Remove();
+            return;
+        }
+        config = itemConfig;
+        showState = RewardShowStateEnum.PREPARE;
+        tran = Node;
+        tran.Scale = Vector2.Zero;
+        PostInit();
+    }
+
+    /// <summary>Fills icon, name and amount; each kind of item has its own look.</summary>
+    public virtual void PostInit() { }
+
+    public void Remove()
+    {
+        showState = RewardShowStateEnum.FINISHED;
+        Node.Destroy();
+    }
+
+    public bool CheckDoFeatureDishAni() => config is { type: ItemTypeEnum.FEATURE_DISH };
+
+    /// <summary>Runs the feature-dish story when there is one, then marks the item shown.</summary>
+    public void TryDoExtraAni(Action? done) => Node.Run(ShowExtra(done));
+
+    async Routine ShowExtra(Action? done)
+    {
+        if (CheckDoFeatureDishAni())
+            await FeatureDishChain(config!);
+        showState = RewardShowStateEnum.SHOW_END;
+        done?.Invoke();
+    }
+
+    async Routine FeatureDishChain(ItemConfig item)
+    {
+        var dishData = DishSvr.INSTANCE.GetFeatureDishData(item.id);
+        var dishConfig = DishConfigAccessor.INSTANCE.GetFeatureDishConfigByDishId(item.id);
+        if (dishData == null || dishConfig == null)
+            return;
+
+        var upgradeNum = item.number.GetIntValue();
+        var star = dishData.star;
+        var number = dishData.number;
+        if (!dishData.unlock)
+        {
+            // One piece unlocks the dish; the rest count from its first star, not again toward the unlock.
+            upgradeNum--;
+            (star, number) = (1, 0);
+            if (progressBar != null)
+                progressBar.Active = false;
+            // TODO(FeatureDishUnlockWindow): Show<FeatureDishUnlockWindow>(1), Init(item.id), and wait for its removal
+        }
+
+        // At the highest star the bar has nothing to fill and would never report its end.
+        if (upgradeNum <= 0 || dishConfig.ReachMaxStar(star))
+            return;
+        if (progressBar != null)
+            progressBar.Active = true;
+        var fullCount = CountFilledStars(star, number, dishConfig.starToUpgradeNeedNumberList, upgradeNum);
+        // TODO(ItemProgressBar): Init(star, number, dishConfig.starToUpgradeNeedNumberList, upgradeNum, PIECE_ANI_TIME, null), counting onProgressFull and going on at onProgressEnd
+        await Wait.Seconds(PIECE_ANI_TIME);
+        if (fullCount <= 0)
+            return;
+        // TODO(FeatureDishUpgradeWindow): Show<FeatureDishUpgradeWindow>(1), Init(item.id, star, star + fullCount), and wait for its removal
+    }
+
+    /// <summary>
+    /// How many stars <paramref name="pieces"/> fill from <paramref name="star"/> with <paramref name="number"/>
+    /// pieces held toward it; pieces past the highest star are dropped, as on the bar.
+    /// </summary>
+    public static int CountFilledStars(int star, int number, IReadOnlyList<int> stepList, int pieces)
+    {
+        var filled = 0;
+        while (pieces > 0 && star >= 0 && star < stepList.Count)
+        {
+            var take = Math.Min(pieces, Math.Max(0, stepList[star] - number));
+            pieces -= take;
+            number += take;
+            if (number < stepList[star])
+                break;
+            (star, number) = (star + 1, 0);
+            filled++;
+        }
+        return filled;
+    }
+
+    /// <summary>Sends the reward flying to its counter from where the item stands now.</summary>
+    public void PlayRewardEffect(float delay)
+    {
+        effectPos = Node.WorldPosition;
+        if (delay <= 0)
+            PlayEffect();
+        else
+            RefreshMgr.instance.DelayDo(delay, PlayEffect);
+    }
+
+    void PlayEffect()
+    {
+        switch (config?.type)
+        {
+            case ItemTypeEnum.COIN:
+                // TODO(EffectMgr): PlayCoinFlyToBar(effectPos, FLY_COIN_COUNT, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.UI_EFFECT)
+                AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
+                break;
+            case ItemTypeEnum.DIAMOND:
+                // TODO(EffectMgr): PlayDiamondFlyFx(EffectEnum.LITTLE, effectPos)
+                break;
+            case ItemTypeEnum.FEATURE_DISH:
+                // TODO(EffectMgr): PlayFeatureDishFlyToHomeBtn(config.id, effectPos, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+                break;
+        }
+    }
+
+    public void ScaleOutAni(float aniTime, float delay, Action? action) =>
+        Node.After(delay, () => Node.ScaleTo(0, aniTime).OnComplete(action));
+}
