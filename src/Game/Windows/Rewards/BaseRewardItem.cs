@@ -77,7 +77,11 @@ public class BaseRewardItem : Tarnoly.Engine.Component
             (star, number) = (1, 0);
             if (progressBar != null)
                 progressBar.Active = false;
-            // TODO(FeatureDishUnlockWindow): Show<FeatureDishUnlockWindow>(1), Init(item.id), and wait for its removal
+            if (WindowMgr.instance?.Show<FeatureDishUnlockWindow>(1) is { } unlock)
+            {
+                unlock.Init(item.id);
+                await Removal(unlock);
+            }
         }
 
         // At the highest star the bar has nothing to fill and would never report its end.
@@ -90,8 +94,15 @@ public class BaseRewardItem : Tarnoly.Engine.Component
         await Wait.Seconds(PIECE_ANI_TIME);
         if (fullCount <= 0)
             return;
-        // TODO(FeatureDishUpgradeWindow): Show<FeatureDishUpgradeWindow>(1), Init(item.id, star, star + fullCount), and wait for its removal
+        if (WindowMgr.instance?.Show<FeatureDishUpgradeWindow>(1) is { } upgrade)
+        {
+            upgrade.Init(item.id, star, star + fullCount);
+            await Removal(upgrade);
+        }
     }
+
+    static Routine Removal(WindowBase window) =>
+        window.isRemoved ? Wait.Until(() => true) : Wait.For(done => window.onWindowRemove.AddListener(_ => done()));
 
     /// <summary>
     /// How many stars <paramref name="pieces"/> fill from <paramref name="star"/> with <paramref name="number"/>

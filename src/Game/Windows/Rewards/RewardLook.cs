@@ -1,0 +1,53 @@
+namespace Ruzo.Scene.Window;
+
+/// <summary>The pieces of a big moment that the reward and feature-dish windows share: the dim, the turning rays, the
+/// glow behind a prize, the star burst and the hint to tap on.</summary>
+public static class RewardLook
+{
+    public const float MASK_ALPHA = 0.8f;
+    public const float RAYS_TURN_SECONDS = 12;
+
+    static readonly ParticleStyle SPARKLES = new("texture/ui/sparkle")
+    {
+        Burst = 26,
+        Duration = 0.2f,
+        Life = (0.6f, 1.1f),
+        Speed = (260, 620),
+        Drag = 2.5f,
+        Gravity = -260,
+        Scale = (0.35f, 0.8f),
+        EndScale = 0.2f,
+        Spin = (-240, 240),
+        FadeOut = 0.4f,
+        Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc), Color.Rgb(0xff9b3c)],
+    };
+
+    /// <summary>The dark that fills the screen; it stops presses from reaching the game and starts transparent.</summary>
+    public static Node Mask(string name = "windowBgMask") =>
+        Ui.Box(Color.Rgb(0x1e0c06)).Named(name).Stretch().Faded(0).Blocking();
+
+    /// <summary>Light that turns slowly behind a prize.</summary>
+    public static Node Rays(float size) =>
+        Ui.Group(
+                "bgLight",
+                Ui.Image("texture/ui/glow", size * 0.8f, size * 0.8f).Named("Glow"),
+                Ui.Image("texture/ui/rays", size, size).Named("Rays").Having(new Turning())
+            )
+            .Sized(size, size);
+
+    /// <summary>Stars and sparks that burst out once when played.</summary>
+    public static Node Sparkles(string name) => Particles.Of(SPARKLES).Named(name);
+
+    public static void Burst(Node? sparkles) => sparkles?.Get<Particles>()?.Play();
+
+    /// <summary>The soft hint under a moment that waits for a tap.</summary>
+    public static Node TapHint(string name = "clickTipsText") =>
+        Kit.Title("reward_tap_to_continue", 30, 520, 44).Named(name).Tinted(Kit.CREAM_TEXT);
+
+    /// <summary>A slow endless turn, for rays.</summary>
+    sealed class Turning : Tarnoly.Engine.Component
+    {
+        protected override void OnStart() =>
+            Node.RotateTo(Node.Rotation - 360, RAYS_TURN_SECONDS, Ease.Linear).Looped();
+    }
+}
