@@ -46,7 +46,7 @@ public static class WindowTemplateTable
         new(typeof(FeatureDishUnlockWindow), "FeatureDish", FeatureDishUnlockWindowTemplate.Build),
         new(typeof(FeatureDishUpgradeWindow), "FeatureDish", FeatureDishUpgradeWindowTemplate.Build),
         // TODO(GiftBagWindow): new(typeof(GiftBagWindow), "Praise", GiftBagWindowTemplate.Build),
-        // TODO(RewardBoxWindow): new(typeof(RewardBoxWindow), "RewardBox", RewardBoxWindowTemplate.Build),
+        new(typeof(RewardBoxWindow), "RewardBox", RewardBoxWindowTemplate.Build),
         // TODO(StoryDetailWindow): new(typeof(StoryDetailWindow), "Story", StoryDetailWindowTemplate.Build),
         // TODO(StoryWindow): new(typeof(StoryWindow), "Story", StoryWindowTemplate.Build),
         // TODO(FinishGameWindow): new(typeof(FinishGameWindow), null, FinishGameWindowTemplate.Build),

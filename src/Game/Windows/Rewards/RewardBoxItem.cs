@@ -1,0 +1,184 @@
+using System.Globalization;
+
+namespace Ruzo.Scene.Window.RewardBox;
+
+/// <summary>
+/// One row of the reward box: a reward or a collection bonus. It jumps out of the box to its place, left, right or
+/// straight up, and flies to its counter when the box has closed.
+/// </summary>
+public sealed class RewardBoxItem : Tarnoly.Engine.Component
+{
+    public const float JUMP_TIME = 0.55f;
+    public const float JUMP_HEIGHT = 160;
+    public const int FLY_COIN_COUNT = 3;
+
+    public ItemConfig? itemConfig;
+    public AttributeConfig? attributeConfig;
+    public Node? itemTran;
+    public Image? iconImage;
+    public LocalizationText? nameText;
+    public Label? rewardValueText;
+
+    /// <summary>Where the jumps start: the box.</summary>
+    public Node? jumpFrom;
+    public Picture? coinSprite;
+    public Picture? diamondSprite;
+    public Picture? normalDishAttributeSprite;
+    public Picture? featureDishAttributeSpriteAll;
+    public Picture?[] featureDishAttributeSprites = new Picture?[4];
+    public Vector2 effectPos;
+
+    float jumpSide;
+    Tween? jump;
+
+    public void Init(ItemConfig config)
+    {
+        itemConfig = config;
+        HideJump();
+        switch (config.type)
+        {
+            case ItemTypeEnum.COIN:
+                Fill(coinSprite, new(120, 120), config, config.number.GetShowString(3));
+                break;
+            case ItemTypeEnum.DIAMOND:
+                Fill(diamondSprite, new(132, 83), config, config.number.GetShowString(3));
+                break;
+            case ItemTypeEnum.FEATURE_DISH:
+                Fill(
+                    TextureMgr.instance.GetItemSprite(config),
+                    new(120, 120),
+                    config,
+                    "X" + config.number.GetShowString(0)
+                );
+                break;
+            default:
+                Log.Error("不支持的奖励显示类型：{0}!", config.type);
+                break;
+        }
+    }
+
+    public void Init(AttributeConfig config)
+    {
+        attributeConfig = config;
+        HideJump();
+        var (picture, nameKey) = config.id switch
+        {
+            AttributeIdEnum.NORMAL_DISH_PROFIT => (
+                normalDishAttributeSprite,
+                DishCategoryEnumHelper.GetDishCategoryName(DishCategoryEnum.NORMAL)
+            ),
+            >= AttributeIdEnum.A_FEATURE_DISH_PROFIT and <= AttributeIdEnum.D_FEATURE_DISH_PROFIT => (
+                featureDishAttributeSprites[config.id - AttributeIdEnum.A_FEATURE_DISH_PROFIT],
+                DishCategoryEnumHelper.GetDishCategoryName(
+                    DishCategoryEnum.A + (config.id - AttributeIdEnum.A_FEATURE_DISH_PROFIT)
+                )
+            ),
+            AttributeIdEnum.FEATURE_DISH_APPEAR => (featureDishAttributeSpriteAll, "function_feature_dish"),
+            _ => Unknown(config),
+        };
+        if (iconImage != null)
+        {
+            iconImage.Picture = picture;
+            if (picture != null)
+                iconImage.Node.Size = picture.Size;
+        }
+        nameText?.SetKeyWithParam(nameKey, null);
+        if (rewardValueText != null)
+            rewardValueText.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                LocalizationMgr.INSTANCE.GetLocalizationText("feature_dish_reward_item_price_gain"),
+                config.additionPercent
+            );
+    }
+
+    public void ShowJumpLeftAni() => Jump(-1);
+
+    public void ShowJumpRightAni() => Jump(1);
+
+    public void ShowJumpMiddleAni() => Jump(0);
+
+    /// <summary>Lands the row at once.</summary>
+    public void EndJumpAni() => jump?.Kill(complete: true);
+
+    public float GetJumpAniTime() => JUMP_TIME;
+
+    public void PlayRewardEffect(float delay)
+    {
+        effectPos = Node.WorldPosition;
+        if (delay <= 0)
+            PlayEffect();
+        else
+            RefreshMgr.instance.DelayDo(delay, PlayEffect);
+    }
+
+    public void ScaleOutAni(float aniTime, float delay, Action? action)
+    {
+        var target = itemTran ?? Node;
+        Node.After(
+            delay,
+            () =>
+            {
+                jump?.Kill();
+                target.ScaleTo(0, aniTime, Ease.InBack).OnComplete(action);
+            }
+        );
+    }
+
+    void Jump(float side)
+    {
+        jumpSide = side;
+        if (itemTran == null)
+            return;
+        jump?.Kill();
+        itemTran.Active = true;
+        var from =
+            jumpFrom != null && itemTran.Parent != null
+                ? itemTran.Parent.ToLocal(jumpFrom.WorldPosition)
+                : Vector2.Zero;
+        itemTran.Position = from;
+        itemTran.Scale = new(0.3f);
+        itemTran.ScaleTo(1, JUMP_TIME, Ease.OutBack);
+        jump = itemTran.JumpTo(Vector2.Zero, JUMP_HEIGHT + Math.Abs(jumpSide) * 40, 1, JUMP_TIME, Ease.OutQuad);
+    }
+
+    void HideJump()
+    {
+        if (itemTran != null)
+            itemTran.Active = false;
+    }
+
+    void Fill(Picture? picture, Vector2 size, ItemConfig config, string value)
+    {
+        if (iconImage != null)
+        {
+            iconImage.Picture = picture;
+            iconImage.Node.Size = size;
+        }
+        nameText?.SetKeyWithParam(ItemSvr.INSTANCE.GetItemNameKey(config), null);
+        if (rewardValueText != null)
+            rewardValueText.Text = value;
+    }
+
+    (Picture?, string) Unknown(AttributeConfig config)
+    {
+        Log.Error("unknown attributeConfig.id:{0}", config.id);
+        return (featureDishAttributeSpriteAll, "function_feature_dish");
+    }
+
+    void PlayEffect()
+    {
+        switch (itemConfig?.type)
+        {
+            case ItemTypeEnum.FEATURE_DISH:
+                // TODO(EffectMgr): PlayFeatureDishFlyToHomeBtn(itemConfig.id, effectPos, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+                break;
+            case ItemTypeEnum.DIAMOND:
+                // TODO(LittleDiamondRemoveFx): ObjectMgr.instance.Get(typeof(LittleDiamondRemoveFx), EffectMgr's node), SetTargetPos((0, 0.006 x HomeCtrl.homeUICanvas height)), Play(effectPos)
+                break;
+            case ItemTypeEnum.COIN:
+                // TODO(EffectMgr): PlayCoinFlyToBar(effectPos, FLY_COIN_COUNT, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.UI_EFFECT)
+                AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
+                break;
+        }
+    }
+}

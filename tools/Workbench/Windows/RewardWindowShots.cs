@@ -1,0 +1,19 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The reward windows over the first restaurant, opened and filled as the game fills them.</summary>
+public sealed class RewardWindowShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new(nameof(RewardBoxWindow), TakeRewardBox)];
+
+    static void TakeRewardBox(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        var collect = CollectConfigAccessor.INSTANCE.GetAllFeatureDishCollectConfig()[0];
+        var window = WindowMgr.instance!.Show<RewardBoxWindow>(1)!;
+        window.Init(collect.rewards, collect.additionAttribute);
+        game.Wait(1);
+        game.Click("openButton");
+        game.Wait(2);
+        game.Capture(file);
+    }
+}
