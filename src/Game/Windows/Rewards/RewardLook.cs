@@ -7,20 +7,21 @@ public static class RewardLook
     public const float MASK_ALPHA = 0.8f;
     public const float RAYS_TURN_SECONDS = 12;
 
-    static readonly ParticleStyle SPARKLES = new("texture/ui/sparkle")
-    {
-        Burst = 26,
-        Duration = 0.2f,
-        Life = (0.6f, 1.1f),
-        Speed = (260, 620),
-        Drag = 2.5f,
-        Gravity = -260,
-        Scale = (0.35f, 0.8f),
-        EndScale = 0.2f,
-        Spin = (-240, 240),
-        FadeOut = 0.4f,
-        Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc), Color.Rgb(0xff9b3c)],
-    };
+    static ParticleStyle SPARKLES =>
+        field ??= new("texture/ui/sparkle")
+        {
+            Burst = 26,
+            Duration = 0.2f,
+            Life = (0.6f, 1.1f),
+            Speed = (260, 620),
+            Drag = 2.5f,
+            Gravity = -260,
+            Scale = (0.35f, 0.8f),
+            EndScale = 0.2f,
+            Spin = (-240, 240),
+            FadeOut = 0.4f,
+            Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc), Color.Rgb(0xff9b3c)],
+        };
 
     /// <summary>The dark that fills the screen; it stops presses from reaching the game and starts transparent.</summary>
     public static Node Mask(string name = "windowBgMask") =>
