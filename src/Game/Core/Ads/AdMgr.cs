@@ -135,7 +135,13 @@ public static class AdMgr
                 AdSvr.INSTANCE.PlayAdSuccess();
                 break;
             case AdResultEnum.PLAY_FAILED:
-                // TODO(WindowMgr): ShowTipsToast(LocalizationMgr.INSTANCE.GetLocalizationText(AD_ERROR_TIPS_KEY), 1f, 0.3f, 0.2f)
+                WindowMgr.instance?.ShowTipsToast(
+                    LocalizationMgr.INSTANCE.GetLocalizationText(AD_ERROR_TIPS_KEY),
+                    false,
+                    1f,
+                    0.3f,
+                    0.2f
+                );
                 Log.Info(LocalizationMgr.INSTANCE.GetLocalizationText(AD_ERROR_TIPS_KEY));
                 Resume();
                 break;

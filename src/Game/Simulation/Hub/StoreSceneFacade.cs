@@ -68,9 +68,7 @@ public sealed class StoreSceneFacade : Component
     public readonly Signal onAllSkillFullStartLevel = new();
     public readonly Signal onAllSkillFullEndLevel = new();
 
-    readonly Dictionary<Func<Node>, ObjectPool> pools = [];
-    readonly Dictionary<Node, ObjectPool> lent = [];
-    Node? poolHolder;
+    readonly Dictionary<Node, Type> lent = [];
 
     /// <summary>Its managers exist; false for a locked restaurant.</summary>
     public bool hadActive { get; set; }
@@ -129,40 +127,33 @@ public sealed class StoreSceneFacade : Component
         // TODO(BigDishGuestMgr): bigDishGuestMgr.Clear()
     }
 
-    public SeatItem GetSeatItem() => Take(StoreSceneItemTemplates.SeatItem, seatItemHolder).Require<SeatItem>();
+    public SeatItem GetSeatItem() => Take<SeatItem>(seatItemHolder);
 
-    public DemandItem GetDemandItem() => Take(DemandItemTemplate.Build, orderBubbleHolder).Require<DemandItem>();
+    public DemandItem GetDemandItem() => Take<DemandItem>(orderBubbleHolder);
 
-    public Waiter GetWaiter() => Take(WaiterTemplate.Build, waiterHolder).Require<Waiter>();
+    public Waiter GetWaiter() => Take<Waiter>(waiterHolder);
 
-    public TableUnlockItem GetTableUnlockItem() =>
-        Take(StoreSceneItemTemplates.TableUnlockItem, Node).Require<TableUnlockItem>();
+    public TableUnlockItem GetTableUnlockItem() => Take<TableUnlockItem>(Node);
 
-    public FourPeopleTable GetFourPeopleTable() =>
-        Take(StoreSceneItemTemplates.FourPeopleTable, Node).Require<FourPeopleTable>();
+    public FourPeopleTable GetFourPeopleTable() => Take<FourPeopleTable>(Node);
 
     // TODO(GuestTalkBubble): public GuestTalkBubble GetTalkBubble(), from its pool under the hub's node
 
-    /// <summary>Returns an item taken from one of the hub's pools.</summary>
+    /// <summary>Returns an item taken for this restaurant to the shared pool of its kind.</summary>
     public void GiveBack(Node item)
     {
-        if (lent.Remove(item, out var pool))
-            pool.Free(item);
+        if (lent.Remove(item, out var type))
+            ObjectMgr.instance?.Free(type, item);
         else
             item.Destroy();
     }
 
-    // TODO(ObjectMgr): the shared pools, by type, in place of the hub's own
-    Node Take(Func<Node> template, Node parent)
+    T Take<T>(Node parent)
+        where T : Component
     {
-        if (!pools.TryGetValue(template, out var pool))
-        {
-            poolHolder ??= Node.AddChild(new Node("Pool").Hidden());
-            pools[template] = pool = new ObjectPool(template, poolHolder);
-        }
-        var item = pool.Get(parent);
-        lent[item] = pool;
-        return item;
+        var item = ObjectMgr.instance!.Get(typeof(T), parent)!;
+        lent[item] = typeof(T);
+        return item.Require<T>();
     }
 
     /// <summary>In the order in which the activation starts them.</summary>

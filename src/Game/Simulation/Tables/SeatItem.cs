@@ -14,7 +14,7 @@ public sealed class SeatItem : StoreSceneClickableItem
         if (!hadInit)
         {
             hadInit = true;
-            clickMask.Z = TAP_LAYER_ORDER;
+            clickMask.SetLayerOrder(TAP_LAYER_ORDER);
         }
         spriteRenderer.Picture = TextureMgr.instance.GetItemSprite(
             type,

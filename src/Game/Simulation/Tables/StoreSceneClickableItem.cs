@@ -3,8 +3,8 @@ namespace Ruzo.Simulation;
 /// <summary>The base of the scene items that the player taps: dishes and plates on seats, order and talk bubbles.</summary>
 public abstract class StoreSceneClickableItem : Component
 {
-    // TODO(ClickMask): the kit's tap area, which also obeys the global switch, in place of the engine's
-    public ClickArea clickMask = null!;
+    /// <summary>The kit's tap area, which also obeys the global switch.</summary>
+    public ClickMask clickMask = null!;
 
     Action? clickCallBack;
 
@@ -23,7 +23,7 @@ public abstract class StoreSceneClickableItem : Component
     public void AddClickEvent(Action action)
     {
         clickCallBack = action;
-        clickMask.Clicked.AddListener(action);
+        clickMask.AddClickEvent(action);
     }
 
     public virtual void SetOrderLayer() { }
@@ -32,7 +32,7 @@ public abstract class StoreSceneClickableItem : Component
     public virtual void Remove()
     {
         if (clickCallBack != null)
-            clickMask.Clicked.RemoveListener(clickCallBack);
+            clickMask.RemoveClickEvent(clickCallBack);
         clickCallBack = null;
     }
 }

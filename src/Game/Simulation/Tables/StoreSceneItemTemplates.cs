@@ -41,9 +41,10 @@ public static class StoreSceneItemTemplates
 
     public static Node SeatItem()
     {
-        var item = new SeatItem { clickMask = new ClickArea { Size = new(0.5f, 0.36f) } };
+        var item = new SeatItem { clickMask = new ClickMask() };
         return new Node(nameof(SeatItem))
             .Having(item)
+            .Having(new ClickArea { Size = new(0.5f, 0.36f) })
             .Having(item.clickMask)
             .With(Sprite.Of().Keep(out item.spriteRenderer));
     }

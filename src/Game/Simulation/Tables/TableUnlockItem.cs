@@ -152,9 +152,7 @@ public sealed class TableUnlockItem : Component
         if (TableSvr.INSTANCE.CheckTableCanUnlock(sceneId, tableId))
             TableSvr.INSTANCE.UnlockTable(sceneId, tableId, reduceCoin: true);
         else if (TableSvr.INSTANCE.CheckTableCanNotUnlockBecauseCoinNotEnough(sceneId, tableId))
-        {
-            // TODO(WindowMgr): ShowCoinNotEnoughToast()
-        }
+            WindowMgr.instance?.ShowCoinNotEnoughToast();
     }
 
     void OnClickByAd()

@@ -66,7 +66,7 @@ public sealed class DefaultAdMgr : IAdMgr
 
     static void Play(string notice, Action<AdResultEnum, string?> callback)
     {
-        // TODO(WindowMgr): ShowNormalToast(notice, 1f, 0.3f, 0.2f), the text used as it stands
+        WindowMgr.instance?.ShowNormalToast(notice, false, 1f, 0.3f, 0.2f);
         Log.Info(notice);
         callback(AdResultEnum.PLAY_SUCCESS, null);
     }
