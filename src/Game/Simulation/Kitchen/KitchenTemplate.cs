@@ -4,7 +4,13 @@ namespace Ruzo.Simulation;
 public static class KitchenTemplate
 {
     const float COUNTER_DISH_SCALE = 0.5f;
-    const float TICKET_SCALE = 0.22f;
+    const float TICKET_SCALE = 0.3f;
+    const float TICKET_FIRST_X = -0.18f;
+    const float TICKET_GAP = 0.12f;
+    const float TICKET_Y = -0.2f;
+
+    /// <summary>The clipboard that the waiting tickets are pinned to.</summary>
+    const float BOARD_SCALE = 0.85f;
     const float BADGE_SCALE = 0.6f;
     const float BAR_FILL_HALF_WIDTH = 0.24f;
     const int LABEL_SIZE = 30;
@@ -113,10 +119,12 @@ public static class KitchenTemplate
             .At(plan.Board)
             .Having(board)
             .Sorted((int)SortingLayerEnum.STORE_SCENE)
-            .With(Sprite.Of().Named("Board").Keep(out board.orderTable));
-        foreach (var ticket in plan.Tickets)
+            .With(Sprite.Of("texture/icon/task").Named("Board").Scaled(BOARD_SCALE).Keep(out board.orderTable));
+        for (var i = 0; i < plan.Tickets.Count; i++)
         {
-            var item = Sprite.Of("texture/ui/card").Named("Ticket").At(ticket - plan.Board).Scaled(TICKET_SCALE);
+            // Pinned over the foot of the clipboard, each a little to the right of the one before.
+            var at = new Vector2(TICKET_FIRST_X + i * TICKET_GAP, TICKET_Y);
+            var item = Sprite.Of("texture/ui/bubble").Named("Ticket").At(at).Scaled(TICKET_SCALE);
             node.AddChild(item.Hidden());
             board.orderItemList.Add(item);
         }
