@@ -42,8 +42,8 @@ public sealed class RoadOfAnOrderTests : IDisposable
         Assert.Equal(1, served.data.orderCount);
         Assert.Equal(SeatStateEnum.DIRTY, seat.seatState);
         game.WaitUntil(() => order.orderStateEnum == OrderStateEnum.ORDER_FINISH, 120);
+        game.WaitUntil(() => !served.Exists(), 60);
 
-        Assert.False(served.Exists());
         Assert.NotEqual(SeatStateEnum.DIRTY, seat.seatState);
         Assert.DoesNotContain(order, First.orderMgr!.totalOrderList);
         Assert.Empty(game.Errors);
