@@ -290,23 +290,44 @@ static class Pieces
         + Flat(Dots("#c83a2a", 3, (-5, -4), (5, 3), (-3, 6), (6, -6)) + Dots("#5fbf4a", 1.8, (0, 0), (-7, 2), (7, -1)))
         + Flat(Line("M0,-16 V16 M-16,0 H16", "#d9963a", 1.4), 0.5);
 
+    /// <summary>A dark little dome, split so the molten middle runs out, with a berry on top.</summary>
     public static string LavaCake() =>
-        Shape("M-14,-8 H14 L12,10 H-12Z", "#5a2a1a")
-        + Oval(0, -8, 14, 5, "#6e3620")
-        + Flat(Shape("M-4,-8 Q0,-2 2,8 Q6,0 4,-8Z", "#ff6a2c"))
-        + Flat(Dots("#fffaf0", 1.5, (-8, -9), (8, -8), (0, -10)))
-        + Shine(-8, -2, 4);
+        Flat(Shape("M-4,4 Q-2,10 -14,12 Q-2,14 10,12 Q4,10 6,4Z", "#ff6a2c"))
+        + Shape("M-15,8 Q-16,-12 0,-13 Q16,-12 15,8 Q0,12 -15,8Z", "#5a2a1a")
+        + Flat(Shape("M-3,-12 L-1,-4 L-5,2 L-2,9 H4 L2,2 L5,-4 L3,-12Z", "#ff6a2c"))
+        + Flat(Dots("#fffaf0", 1.4, (-9, -8), (8, -9), (-10, 0), (10, -2)))
+        + Ball(6, -14, 4, "#e8303a")
+        + Shape("M5,-18 l4,-4 l1,4Z", "#5fbf4a")
+        + Shine(-8, -5, 4);
 
     public static string StarPiece(string fill) => At(0, 0, Star(0, 0, 0.9, fill) + Marks(5, 0), 0, 1);
 
     public static string Meatball() =>
         Ball(0, 0, 7.5, "#8a4a2a") + Flat(Dots("#5e2e16", 1.6, (-3, -2), (3, 2), (2, -4))) + Shine(-3, -4, 3);
 
+    /// <summary>A golden cake with a scalloped rim and a flower pressed into its top.</summary>
     public static string Mooncake() =>
-        Ball(0, 0, 14, "#d9963a")
-        + Flat(Ball(0, 0, 10, "#c8802a"))
-        + Flat(Line("M0,-8 V8 M-8,0 H8 M-6,-6 L6,6 M6,-6 L-6,6", "#f2b45a", 2))
-        + Shine(-8, -7, 4);
+        Cloud(
+            "#e0a040",
+            4.5,
+            [
+                .. Enumerable
+                    .Range(0, 12)
+                    .Select(i =>
+                        (Math.Round(12 * Math.Cos(i * Math.PI / 6), 1), Math.Round(12 * Math.Sin(i * Math.PI / 6), 1))
+                    ),
+            ]
+        )
+        + Ball(0, 0, 10, "#d9963a")
+        + Flat(
+            Line(
+                "M0,-6 Q3,-3 0,0 Q-3,-3 0,-6 M6,0 Q3,3 0,0 Q3,-3 6,0 M0,6 Q-3,3 0,0 Q3,3 0,6 M-6,0 Q-3,-3 0,0 Q-3,3 -6,0",
+                "#a8641c",
+                1.6
+            )
+        )
+        + Flat(Ball(0, 0, 1.8, "#a8641c"))
+        + Shine(-7, -6, 4);
 
     public static string Marshmallow() =>
         Skewer(
