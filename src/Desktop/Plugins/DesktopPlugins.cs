@@ -36,6 +36,7 @@ sealed class LoggingClass(string what) : INativeClass
         arg switch
         {
             null => "null",
+            _ when arg.GetType() == typeof(object) => "activity",
             long[] pattern => "[" + string.Join(", ", pattern) + "]",
             _ => arg.ToString() ?? "",
         };

@@ -78,6 +78,22 @@ public sealed class RewardedAdTests : IDisposable
         Assert.Single(sdk.ArgsOf("loadRewardAd"));
     }
 
+    [Fact]
+    public void A_vip_is_granted_at_once_with_nothing_shown_counted_or_reported()
+    {
+        MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+        sdk.Calls.Clear();
+        var before = AdPlatformSvr.INSTANCE.GetTodayAdCount();
+        var outcomes = 0;
+        AdMgr.ShowRewardAd(Placement, Placement, () => outcomes++, null, null);
+        AnalysisMgr.SendShowAdRewardBtnEvent(Placement);
+        Assert.Equal((1, before), (outcomes, AdPlatformSvr.INSTANCE.GetTodayAdCount()));
+        Assert.Empty(sdk.Calls);
+
+        AnalysisMgr.SendClickAdRewardBtnEvent(Placement);
+        Assert.Equal(["AD_CRB_All", "AD_CRB_" + Placement, "NU_AD_CRB_All", "NU_AD_CRB_" + Placement], Events);
+    }
+
     [Theory]
     [InlineData("REWARD_AD", AdResultEnum.ILLEGAL, null)]
     [InlineData("REWARD_AD*PLAY_SUCCESS*watched*extra", AdResultEnum.PLAY_SUCCESS, "watched")]

@@ -23,9 +23,6 @@ public sealed class HttpUtil : Component
 
     public static HttpUtil? instance { get; private set; }
 
-    /// <summary>How many requests have gone out to the network in this run.</summary>
-    public static int sentCount { get; private set; }
-
     public static void Init()
     {
         Log.Info("HttpUtil Init");
@@ -137,7 +134,6 @@ public sealed class HttpUtil : Component
         var request = createRequest();
         AddHeader(request, headerDict);
         var owner = instance;
-        sentCount++;
         _ = Transfer(stage, owner, request, url, callback, timeout);
     }
 
