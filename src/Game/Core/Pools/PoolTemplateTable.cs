@@ -30,7 +30,7 @@ public static class PoolTemplateTable
         // TODO(BigDishGuestGetCoinEffect): new(typeof(BigDishGuestGetCoinEffect), ResTemplatePathConfig.BIG_DISH_GUEST_GET_COIN_EFFECT, BigDishGuestGetCoinEffectTemplate.Build),
         // TODO(FeatureDishGuestGetCoinEffect): new(typeof(FeatureDishGuestGetCoinEffect), ResTemplatePathConfig.FEATURE_DISH_GUEST_GET_COIN_EFFECT, FeatureDishGuestGetCoinEffectTemplate.Build),
         // TODO(ChefUnlockEffect): new(typeof(ChefUnlockEffect), ResTemplatePathConfig.CHEF_UNLOCK_EFFECT, ChefUnlockEffectTemplate.Build),
-        // TODO(SmallDishGuest): new(typeof(SmallDishGuest), ResTemplatePathConfig.SMALL_DISH_GUEST, SmallDishGuestTemplate.Build),
+        new(typeof(SmallDishGuest), ResTemplatePathConfig.SMALL_DISH_GUEST, SmallDishGuestTemplate.Build),
         new(typeof(Waiter), ResTemplatePathConfig.NORMAL_WAITER, WaiterTemplate.Build),
         // TODO(FlyOrderItem): new(typeof(FlyOrderItem), ResTemplatePathConfig.FLY_ORDER_ITEM, FlyOrderItemTemplate.Build),
         // TODO(FlyItem): new(typeof(FlyItem), ResTemplatePathConfig.FLY_ITEM, FlyItemTemplate.Build),

@@ -8,7 +8,6 @@ namespace Ruzo.Simulation;
 public sealed class GuestMgr : AbstractStoreSceneComponent
 {
     const int TICK_MS = 1000;
-    const float GUEST_OBJECT_SCALE = Guest.GUEST_SCALE;
     const float LOW_SEAT_RATE = 0.5f;
     const int WAITER_TIP_WAIT_MS = 3000;
     const int CHEF_TIP_WAIT_MS = 5000;
@@ -104,8 +103,8 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     /// <summary>None when no skeleton could be had for the role drawn.</summary>
     public Guest? CreateSmallGuest()
     {
-        var node = new Node("SmallDishGuest").Scaled(GUEST_OBJECT_SCALE);
-        var guest = node.Add(new SmallDishGuest());
+        var node = SmallDishGuestTemplate.Build();
+        var guest = node.Require<SmallDishGuest>();
         // Under the restaurant, which draws and runs them; the store manager's holder only keeps pooled skeletons.
         facade!.guestHolder.AddChild(node);
         if (facade.storeScenePathMgr is { } paths)

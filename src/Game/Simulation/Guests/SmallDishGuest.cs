@@ -118,3 +118,13 @@ public sealed class SmallDishGuest : Guest
 
     public override bool IsAngry() => data.aniState is GuestAniEnum.ANGRY or GuestAniEnum.WALK_ANGRY;
 }
+
+/// <summary>An empty guest, drawn smaller than the staff; its skeleton comes from the pool of its role.</summary>
+public static class SmallDishGuestTemplate
+{
+    public static Node Build() =>
+        new Node(nameof(SmallDishGuest))
+            .Scaled(Guest.GUEST_SCALE)
+            .Sorted((int)SortingLayerEnum.STORE_SCENE)
+            .Having(new SmallDishGuest());
+}

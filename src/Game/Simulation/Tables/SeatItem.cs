@@ -23,7 +23,12 @@ public sealed class SeatItem : StoreSceneClickableItem
         );
     }
 
-    // TODO(OrderData): Init(OrderData order), the order's item; nothing without an order
+    /// <summary>The order's dish; nothing without an order.</summary>
+    public void Init(OrderData? order)
+    {
+        if (order != null)
+            Init(order.item.type, order.item.id);
+    }
 
     public void RefreshLayer(int order) => spriteRenderer.Node.SortOrder = order;
 
