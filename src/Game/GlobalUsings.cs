@@ -15,6 +15,7 @@ global using Ruzo.Manager.Http.Result;
 global using Ruzo.Model;
 global using Ruzo.Model.Mall;
 global using Ruzo.Scene.Home;
+global using Ruzo.Scene.Home.HotSell;
 global using Ruzo.Scene.Window;
 global using Ruzo.Service;
 global using Ruzo.Simulation;

@@ -37,7 +37,7 @@ public sealed class HomeCtrl : Component
         HomeCameraMgr.instance.Init();
         // TODO(TopUserBar): Init()
         // TODO(HomeBigStomachKingBtn): Init()
-        // TODO(HotSellMgr): Init()
+        HotSellMgr.instance?.Init();
         // TODO(PraiseMgr): Init()
         // TODO(LeftMenuButtonCollection): Init()
         // TODO(DishUpgradeButtonCollection): Init()

@@ -21,7 +21,9 @@ public static class HomeScene
             StoreScenes(),
             new Node(nameof(DragChangeScene)).Having(new DragChangeScene()),
             // TODO(TopUserBar): the HUD parts go in here
-            Ui.Screen("HomeUI", DarkMask()).Sorted((int)SortingLayerEnum.UI).Having(new HomeCtrl())
+            Ui.Screen("HomeUI", HotSellTemplate.Build(), DarkMask())
+                .Sorted((int)SortingLayerEnum.UI)
+                .Having(new HomeCtrl())
         );
     }
 

@@ -226,7 +226,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     void StartInstalments()
     {
         RefreshMgr.instance.StopDelayCor(instalments);
-        // TODO(HotSellMgr): the coin target of the fever, GetCoinPos(), taken after the first half step
+        // TODO(EffectMgr): the fever coins fly to HotSellMgr.instance.GetCoinPos(), taken after the first half step
         instalments = RefreshMgr.instance.DelayDo(2 * INSTALMENT_STEP, InstalmentStep);
     }
 
@@ -270,7 +270,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
             return;
         UserSvr.INSTANCE.IncreaseCoin(sum, CoinIncreaseReasonEnum.HOT_SELL_EARNING, true);
         UserSvr.INSTANCE.IncreaseExp(sum);
-        // TODO(HotSellMgr): IncreaseHotSellRealEarn(sum)
+        HotSellMgr.instance?.IncreaseHotSellRealEarn(sum);
     }
 
     void FullLevelState(bool state)

@@ -57,8 +57,11 @@ public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest
     {
         if (guest.noPay || guest.sceneId != StoreSceneSvr.INSTANCE.GetHighestLevelSceneId())
             return false;
-        // TODO(HotSellMgr): when CheckCreateStar(), CreateStarAtPos(guest position) and the scene's star explosion
-        return false;
+        if (HotSellMgr.instance is not { } hotSell || !hotSell.CheckCreateStar())
+            return false;
+        hotSell.CreateStarAtPos(guest.Node.WorldPosition);
+        // TODO(SceneEffectMgr): the star explosion at the guest
+        return true;
     }
 
     bool TryCreateHeart()

@@ -1,0 +1,164 @@
+namespace Ruzo.Scene.Home.HotSell;
+
+/// <summary>
+/// The fever's look: a warm flash over the restaurants with stars raining through it, the earnings counter under the
+/// top bar, the meter's glow and shine, and the star that guests drop.
+/// </summary>
+public static class HotSellTemplate
+{
+    const string UI = "texture/ui/";
+    const string ICON = "texture/icon/";
+    public const string METER = "HotSellMeter";
+    static readonly Color OUTLINE = Color.Rgb(0x4a2416);
+    static readonly Color CREAM = Color.Rgb(0xfff4dc);
+    static readonly Color GOLD = Color.Rgb(0xffd23c);
+    static readonly Color EMBER = Color.Rgb(0xe8452f);
+
+    static ParticleStyle Rain =>
+        field ??= new(ICON + "star", UI + "sparkle")
+        {
+            Rate = 14,
+            Loops = true,
+            Life = (2.2f, 3.2f),
+            Area = new(760, 0),
+            Direction = (-100, -80),
+            Speed = (260, 420),
+            Sway = 30,
+            Scale = (0.35f, 0.7f),
+            EndScale = 0.6f,
+            Spin = (-120, 120),
+        };
+
+    static ParticleStyle Shine =>
+        field ??= new(UI + "sparkle")
+        {
+            Burst = 10,
+            Duration = 0.5f,
+            Life = (0.35f, 0.6f),
+            Speed = (120, 220),
+            Drag = 3,
+            Scale = (0.3f, 0.6f),
+            EndScale = 0,
+        };
+
+    /// <summary>The manager's own layer of the home UI; the meter itself lives on the top bar when it has one.</summary>
+    public static Node Build()
+    {
+        var mgr = new HotSellMgr();
+        var node = Ui.Group(nameof(HotSellMgr))
+            .Stretch()
+            .With(
+                Ui.Image(UI + "glow")
+                    .Named("Flash")
+                    .Stretch(-120)
+                    .Tinted(Color.Rgb(0xffb347))
+                    .Through()
+                    .Keep(out mgr.flash)
+                    .With(
+                        new Node("StarRain")
+                            .Anchored(Side.Top, 0, 40)
+                            .Having(new Particles(Rain))
+                            .Keep(out mgr.starRain)
+                    ),
+                Counter(mgr),
+                FallbackMeter()
+            )
+            .Having(mgr);
+        return node;
+    }
+
+    static Node Counter(HotSellMgr mgr) =>
+        Ui.Image(UI + "inset_dark", 300, 76)
+            .Named("FeverCounter")
+            .Anchored(Side.Top, 0, -250)
+            .Keep(out mgr.counter)
+            .With(
+                Ui.Image(ICON + "coin", 64, 64).Named("Coin").At(-112, 2).Keep(out mgr.coinIcon),
+                Ui.Label("0", 40, 200, 56)
+                    .Named("FeverEarning")
+                    .At(24, 2)
+                    .Outlined(OUTLINE, 5)
+                    .Tinted(GOLD)
+                    .Keep(out mgr.counterText)
+            );
+
+    /// <summary>
+    /// The star meter in the top bar's place, for a home screen without the bar; the same parts by the same names, so
+    /// one binding serves both.
+    /// </summary>
+    static Node FallbackMeter() =>
+        Ui.Group(METER)
+            .Sized(250, 60)
+            .Anchored(Side.TopLeft, 150, -158)
+            .With(
+                Ui.Image(UI + "bar_track", 196, 36)
+                    .Named("Track")
+                    .At(22, 0)
+                    .With(
+                        Ui.Image(UI + "bar_gold")
+                            .Named("Fill")
+                            .Stretch(4)
+                            .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0)),
+                        Ui.Label("", 24, 150, 31).Named("Count").At(14, 1).Outlined(OUTLINE, 4).Tinted(CREAM)
+                    ),
+                Ui.Image(ICON + "star", 66, 66).Named("Icon").At(-92, 2)
+            );
+
+    /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
+    public static Node FindMeter(Node own)
+    {
+        var fallback = own.Find(METER)!;
+        var root = own.Parent ?? own;
+        var bar = root.Subtree().FirstOrDefault(node => node.Name == METER && !node.IsWithin(own));
+        if (bar == null)
+            return fallback;
+        fallback.Destroy();
+        return bar;
+    }
+
+    /// <summary>Gives the meter its glow, its fever look and its button, and hands its parts to the manager.</summary>
+    public static void BindMeter(HotSellMgr mgr, Node meter)
+    {
+        mgr.meter = meter;
+        var track = meter.Find("Track")!;
+        var fill = track.Find("Fill")!;
+        var icon = meter.Find("Icon")!;
+        mgr.meterIcon = icon;
+        mgr.meterFill = fill.Require<Image>();
+        mgr.starValueText = track.Find("Count")!.GetOrAdd<LocalizationText>();
+        track.With(
+            Ui.Image(UI + "glow", 250, 90).Named("RunningLight").Tinted(GOLD).Through().Keep(out mgr.runningLight),
+            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).Through().Keep(out mgr.tailLight)
+        );
+        mgr.runningLight.SiblingIndex = 0;
+        icon.With(
+            Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).Through().Keep(out mgr.feverStar),
+            new Node("StarShine").Having(new Particles(Shine)).Keep(out mgr.starShine)
+        );
+        mgr.feverStar.SiblingIndex = 0;
+        mgr.feverStar.RotateTo(360, 6, Ease.Linear).Relative().Looped();
+        var button = meter.GetOrAdd<Button>();
+        button.Clicked.AddListener(mgr.HotSellCheck);
+    }
+
+    /// <summary>Light and glitter that a tap goes through.</summary>
+    static Node Through(this Node node)
+    {
+        node.IgnoresPointer = true;
+        return node;
+    }
+
+    public static Node Star()
+    {
+        var star = new HotSellStarItem();
+        return new Node(nameof(HotSellStarItem))
+            .Having(star)
+            .With(
+                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = GOLD).Keep(out star.glow).Scaled(0.9f),
+                Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
+                Sprite.Of(ICON + "star").Named("Star").Scaled(0.62f),
+                Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine),
+                new Node("Tap").Having(new ClickArea { Size = new(0.9f, 0.9f) }).Keep(out star.clickArea)
+            );
+    }
+}

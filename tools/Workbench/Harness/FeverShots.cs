@@ -1,0 +1,32 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The big moments in the first restaurant: a fever a few seconds in, and a star lying on the floor.</summary>
+public sealed class FeverShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("fever", (language, file) => Fever(language, file)),
+            new("star", (language, file) => Star(language, file)),
+        ];
+
+    static void Fever(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.OneStarToFever, new PlayOptions { Language = language });
+        game.Wait(45);
+        HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar);
+        game.Click(HotSellTemplate.METER);
+        game.Wait(6);
+        game.Capture(file);
+    }
+
+    static void Star(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.OneStarToFever, new PlayOptions { Language = language });
+        game.WaitUntil(
+            () => StoreSceneMgr.instance.Node.GetAllInChildren<HotSellStarItem>().Any(star => star.canClick),
+            300
+        );
+        game.Wait(1);
+        game.Capture(file);
+    }
+}
