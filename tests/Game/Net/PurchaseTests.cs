@@ -208,4 +208,40 @@ public sealed class PurchaseTests : IDisposable
         pay.CheckAndHandleServerUnfinishedTradeOrders();
         Assert.False(pay.IsChecking);
     }
+
+    [Theory]
+    [InlineData("RetryButton")]
+    [InlineData("CloseButton")]
+    public void A_check_that_fails_offers_to_send_the_same_purchase_again(string choice)
+    {
+        var game = Start();
+        var down = true;
+        server.On(
+            "/api/trade/order/verify",
+            request =>
+                down
+                    ? (500, "down")
+                    : (
+                        200,
+                        LoopbackServer.Envelope(0, "ok", new { tradeOrder = Order(request.Parameters["productId"]) })
+                    )
+        );
+        var before = Diamonds;
+        var outcome = "";
+        PayMgr.INSTANCE.Pay(Bag, () => outcome = "paid", msg => outcome = msg);
+        Assert.NotEmpty(game.FindAll(nameof(NetLoadingWindow)));
+        game.StepUntil(() => game.FindAll(nameof(NetWarmingWindow)).Any());
+        down = false;
+        game.Wait(0.5);
+        game.Click(nameof(NetWarmingWindow) + "/" + choice);
+        game.StepUntil(() => outcome != "");
+        game.Wait(0.5);
+
+        var retried = choice == "RetryButton";
+        Assert.Equal(retried ? "paid" : "HTTP/1.1 500 Internal Server Error", outcome);
+        Assert.Equal(before + (retried ? 600 : 0), Diamonds);
+        Assert.Equal(retried ? 2 : 1, server.SeenAt("/api/trade/order/verify").Count());
+        Assert.Equal(retried ? 0 : 1, open.Count);
+        Assert.Empty(game.FindAll(nameof(NetLoadingWindow)).Concat(game.FindAll(nameof(NetWarmingWindow))));
+    }
 }

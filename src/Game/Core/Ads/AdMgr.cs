@@ -142,7 +142,6 @@ public static class AdMgr
                     0.3f,
                     0.2f
                 );
-                Log.Info(LocalizationMgr.INSTANCE.GetLocalizationText(AD_ERROR_TIPS_KEY));
                 Resume();
                 break;
             case AdResultEnum.CLOSE:

@@ -9,6 +9,7 @@ public sealed class PayMgr
     const string REFUSED = "Is paying now, or productConfig is null.";
 
     IPayMgr? payMgr;
+    NetLoadingWindow? loadingWindow;
     bool isPaying;
     bool isCheckingUnfinishedTransaction;
     bool isCheckingServerUnfinishedTradeOrder;
@@ -44,7 +45,8 @@ public sealed class PayMgr
             return;
         }
         isPaying = true;
-        // TODO(NetLoadingWindow): WindowMgr.instance.Show<NetLoadingWindow>(1), then Show(null, -1)
+        loadingWindow = WindowMgr.instance?.Show<NetLoadingWindow>(1);
+        loadingWindow?.Show(null, -1);
         iPayMgr.Pay(
             productConfig.storeProductId,
             () =>
@@ -82,6 +84,8 @@ public sealed class PayMgr
     void EndPurchase()
     {
         isPaying = false;
-        // TODO(NetLoadingWindow): Hide()
+        if (loadingWindow.Exists())
+            loadingWindow.Hide();
+        loadingWindow = null;
     }
 }

@@ -57,7 +57,7 @@ public static class WindowTemplateTable
         // TODO(GetVipAniWindow): new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
         // TODO(ShoppingMall): new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
         // TODO(ShoppingGetItemWindow): new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
-        // TODO(NetWarmingWindow): new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),
-        // TODO(NetLoadingWindow): new(typeof(NetLoadingWindow), "Network", NetLoadingWindowTemplate.Build),
+        new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),
+        new(typeof(NetLoadingWindow), "Network", NetLoadingWindowTemplate.Build),
     ];
 }

@@ -229,8 +229,11 @@ public sealed class GooglePayMgr : Component, IPayMgr, INativeMessageReceiver
                     fail(PayResults.PENDING_PAY);
                 else
                 {
-                    // TODO(NetWarmingWindow): Show(() => Verify(info, product, success, fail), () => fail(msg)) in place of the next line
-                    fail(msg);
+                    var warning = WindowMgr.instance?.Show<NetWarmingWindow>(1);
+                    if (warning == null)
+                        fail(msg);
+                    else
+                        warning.Show(() => Verify(info, product, success, fail), () => fail(msg));
                 }
             }
         );
