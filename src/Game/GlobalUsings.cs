@@ -16,6 +16,7 @@ global using Ruzo.Model;
 global using Ruzo.Model.Mall;
 global using Ruzo.Scene.Home;
 global using Ruzo.Scene.Home.HotSell;
+global using Ruzo.Scene.Home.Praise;
 global using Ruzo.Scene.Window;
 global using Ruzo.Service;
 global using Ruzo.Simulation;

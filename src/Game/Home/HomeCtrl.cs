@@ -38,7 +38,7 @@ public sealed class HomeCtrl : Component
         // TODO(TopUserBar): Init()
         // TODO(HomeBigStomachKingBtn): Init()
         HotSellMgr.instance?.Init();
-        // TODO(PraiseMgr): Init()
+        PraiseMgr.instance?.Init();
         // TODO(LeftMenuButtonCollection): Init()
         // TODO(DishUpgradeButtonCollection): Init()
         // TODO(BottomUpgradeBottomCollection): Init()

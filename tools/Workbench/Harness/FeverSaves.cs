@@ -13,3 +13,35 @@ public static partial class Saves
             }
         );
 }
+
+public static partial class Saves
+{
+    /// <summary>
+    /// The second restaurant open and on screen with every table, one heart short of a praise box, and the star meter
+    /// full so that guests drop hearts rather than stars.
+    /// </summary>
+    public static PreparedSave OneHeartToBox =>
+        field ??= new(
+            Rich,
+            _ =>
+            {
+                const int scene = 2;
+                var scenes = StoreSceneSvr.INSTANCE;
+                scenes.data.storeSceneDataList.ForEach(data => data.unlock = data.sceneId <= scene);
+                scenes.data.highestLevelSceneId = scene;
+                scenes.ChangeStayStoreScene(scene);
+                scenes.Save();
+                var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(scene)!.GetTableMaxId();
+                for (var id = 1; id <= tables; id++)
+                    TableSvr.INSTANCE.UnlockTable(scene, id, reduceCoin: false);
+                TableSvr.INSTANCE.Save();
+                for (var i = 0; i < 10; i++)
+                    GuestSvr.INSTANCE.UpgradeGuest(scene, GuestAttributeIdEnum.WELCOME_SPEED);
+                GuestSvr.INSTANCE.Save();
+                HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar);
+                HotSellSvr.INSTANCE.Save();
+                PraiseSvr.INSTANCE.IncreaseProgress(PraiseSvr.INSTANCE.data.needPraise - 1);
+                PraiseSvr.INSTANCE.Save();
+            }
+        );
+}

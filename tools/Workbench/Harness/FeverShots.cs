@@ -1,12 +1,13 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>The big moments in the first restaurant: a fever a few seconds in, and a star lying on the floor.</summary>
+/// <summary>The big moments: a fever a few seconds in, a star on the floor of the first restaurant, a heart on the second.</summary>
 public sealed class FeverShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
             new("fever", (language, file) => Fever(language, file)),
             new("star", (language, file) => Star(language, file)),
+            new("heart", (language, file) => Heart(language, file)),
         ];
 
     static void Fever(string language, string file)
@@ -24,6 +25,17 @@ public sealed class FeverShots : IShotList
         using var game = Playthrough.Start(Saves.OneStarToFever, new PlayOptions { Language = language });
         game.WaitUntil(
             () => StoreSceneMgr.instance.Node.GetAllInChildren<HotSellStarItem>().Any(star => star.canClick),
+            300
+        );
+        game.Wait(1);
+        game.Capture(file);
+    }
+
+    static void Heart(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.OneHeartToBox, new PlayOptions { Language = language });
+        game.WaitUntil(
+            () => StoreSceneMgr.instance.Node.GetAllInChildren<PraiseItem>().Any(heart => heart.canClick),
             300
         );
         game.Wait(1);

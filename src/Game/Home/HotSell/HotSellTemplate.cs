@@ -52,7 +52,7 @@ public static class HotSellTemplate
                     .Named("Flash")
                     .Stretch(-120)
                     .Tinted(Color.Rgb(0xffb347))
-                    .Through()
+                    .IgnoringPointer()
                     .Keep(out mgr.flash)
                     .With(
                         new Node("StarRain")
@@ -127,12 +127,16 @@ public static class HotSellTemplate
         mgr.meterFill = fill.Require<Image>();
         mgr.starValueText = track.Find("Count")!.GetOrAdd<LocalizationText>();
         track.With(
-            Ui.Image(UI + "glow", 250, 90).Named("RunningLight").Tinted(GOLD).Through().Keep(out mgr.runningLight),
-            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).Through().Keep(out mgr.tailLight)
+            Ui.Image(UI + "glow", 250, 90)
+                .Named("RunningLight")
+                .Tinted(GOLD)
+                .IgnoringPointer()
+                .Keep(out mgr.runningLight),
+            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out mgr.tailLight)
         );
         mgr.runningLight.SiblingIndex = 0;
         icon.With(
-            Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).Through().Keep(out mgr.feverStar),
+            Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).IgnoringPointer().Keep(out mgr.feverStar),
             new Node("StarShine").Having(new Particles(Shine)).Keep(out mgr.starShine)
         );
         mgr.feverStar.SiblingIndex = 0;
@@ -142,7 +146,7 @@ public static class HotSellTemplate
     }
 
     /// <summary>Light and glitter that a tap goes through.</summary>
-    static Node Through(this Node node)
+    public static Node IgnoringPointer(this Node node)
     {
         node.IgnoresPointer = true;
         return node;

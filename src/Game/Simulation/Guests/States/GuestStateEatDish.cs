@@ -68,7 +68,10 @@ public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest
     {
         if (guest.noPay || guest.sceneId != StoreSceneSvr.INSTANCE.GetHighestLevelSceneId())
             return false;
-        // TODO(PraiseMgr): when CheckCreatePraise(), CreatePraiseAtPos(guest position) and the praise explosion
-        return false;
+        if (PraiseMgr.instance is not { } praise || !praise.CheckCreatePraise())
+            return false;
+        praise.CreatePraiseAtPos(guest.Node.WorldPosition);
+        // TODO(SceneEffectMgr): the praise explosion at the guest
+        return true;
     }
 }

@@ -1,0 +1,94 @@
+namespace Ruzo.Scene.Home.Praise;
+
+/// <summary>The heart meter's glow, shine and button, and the heart that guests drop.</summary>
+public static class PraiseTemplate
+{
+    const string UI = "texture/ui/";
+    const string ICON = "texture/icon/";
+    public const string METER = "PraiseMeter";
+    static readonly Color OUTLINE = Color.Rgb(0x4a2416);
+    static readonly Color CREAM = Color.Rgb(0xfff4dc);
+    static readonly Color PINK = Color.Rgb(0xff8fb1);
+
+    static ParticleStyle Shine =>
+        field ??= new(ICON + "heart", UI + "sparkle")
+        {
+            Burst = 8,
+            Duration = 0.5f,
+            Life = (0.35f, 0.6f),
+            Speed = (110, 200),
+            Drag = 3,
+            Scale = (0.2f, 0.4f),
+            EndScale = 0,
+        };
+
+    /// <summary>The manager's own layer of the home UI; the meter itself lives on the top bar when it has one.</summary>
+    public static Node Build() => Ui.Group(nameof(PraiseMgr)).Stretch().With(FallbackMeter()).Having(new PraiseMgr());
+
+    /// <summary>The heart meter in the top bar's place, for a home screen without the bar, under the same names.</summary>
+    static Node FallbackMeter() =>
+        Ui.Group(METER)
+            .Sized(250, 60)
+            .Anchored(Side.TopLeft, 600, -158)
+            .With(
+                Ui.Image(UI + "bar_track", 196, 36)
+                    .Named("Track")
+                    .At(22, 0)
+                    .With(
+                        Ui.Image(UI + "bar_pink")
+                            .Named("Fill")
+                            .Stretch(4)
+                            .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0)),
+                        Ui.Label("", 24, 150, 31).Named("Count").At(14, 1).Outlined(OUTLINE, 4).Tinted(CREAM)
+                    ),
+                Ui.Image(ICON + "heart", 66, 66).Named("Icon").At(-92, 2)
+            );
+
+    /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
+    public static Node FindMeter(Node own)
+    {
+        var fallback = own.Find(METER)!;
+        var root = own.Parent ?? own;
+        var bar = root.Subtree().FirstOrDefault(node => node.Name == METER && !node.IsWithin(own));
+        if (bar == null)
+            return fallback;
+        fallback.Destroy();
+        return bar;
+    }
+
+    public static void BindMeter(PraiseMgr mgr, Node meter)
+    {
+        mgr.praiseBar = meter;
+        var track = meter.Find("Track")!;
+        mgr.meterFill = track.Find("Fill")!.Require<Image>();
+        mgr.praiseValueText = track.Find("Count")!.GetOrAdd<LocalizationText>();
+        var icon = meter.Find("Icon")!;
+        mgr.iconImage = icon.Require<Image>();
+        mgr.praiseSprite = Picture.Expect(ICON + "heart");
+        mgr.boxSprite = Picture.Expect(ICON + "praise_box");
+        track.With(
+            Ui.Image(UI + "glow", 250, 90)
+                .Named("RunningLight")
+                .Tinted(PINK)
+                .IgnoringPointer()
+                .Keep(out mgr.runningLight),
+            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out mgr.tailLight)
+        );
+        mgr.runningLight.SiblingIndex = 0;
+        icon.With(new Node("HeartShine").Having(new Particles(Shine)).Keep(out mgr.shine));
+        meter.GetOrAdd<Button>().Clicked.AddListener(mgr.TryGetBoxReward);
+    }
+
+    public static Node Heart()
+    {
+        var heart = new PraiseItem();
+        return new Node(nameof(PraiseItem))
+            .Having(heart)
+            .With(
+                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = PINK).Scaled(0.8f),
+                Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
+                Sprite.Of(ICON + "heart").Named("Heart").Scaled(0.6f),
+                new Node("Tap").Having(new ClickArea { Size = new(0.9f, 0.9f) }).Keep(out heart.clickArea)
+            );
+    }
+}
