@@ -104,6 +104,9 @@ public static class Kit
                     .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, amount))
             );
 
+    /// <summary>The fill of a bar, whose amount shows the progress; the bar's own picture is its track.</summary>
+    public static Image BarFill(Node bar) => bar.Find("Fill")!.Require<Image>();
+
     /// <summary>A small pill with a number or a word, as on a corner of a cell.</summary>
     public static Node Badge(string text) =>
         Ui.Row(0, Sliced("badge").Stretch(), Amount(text, 24, 80).Named("Text"))
