@@ -20,6 +20,7 @@ global using Ruzo.Scene.Home.Praise;
 global using Ruzo.Scene.Window;
 global using Ruzo.Service;
 global using Ruzo.Simulation;
+global using Ruzo.Windows;
 global using Tarnoly.Engine;
 // By category and dish id, the copies of feature dishes that are still of use.
 global using FeatureDishPool = System.Collections.Generic.Dictionary<

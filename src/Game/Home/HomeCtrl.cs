@@ -121,9 +121,8 @@ public sealed class HomeCtrl : Component
     // layer 1, go on when it is removed, then Init("auto")
     static void SubscriptionOffer(Action next) => next();
 
-    // TODO(OfflineEarningWindow): when the login's offline earning is above 0, show it on layer 1 with
-    // OfflineEarningComputeSvrForLogin.INSTANCE and go on when it is removed
-    static void OfflineEarnings(Action next) => next();
+    static void OfflineEarnings(Action next) =>
+        OfflineEarningWindow.ShowFor(OfflineEarningComputeSvrForLogin.INSTANCE, next);
 
     // TODO(SevenSignInRewardWindow): unless today's or every reward is received, show it on layer 1, send the game
     // event "ShowSignInWindow", and go on when it is removed

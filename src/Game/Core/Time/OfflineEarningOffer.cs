@@ -12,7 +12,16 @@ sealed class OfflineEarningOffer
         // While an earlier offer is still up, its earnings stay and this absence's join them.
         var isOffering = !windows.IsFinished();
         Earnings.OnGameResume(keepPending: isOffering);
-        if (isOffering || !CheckShowOfflineEarningWindow())
+        if (isOffering)
+        {
+            // The open window shows the new total; once it has paid, the new earnings get a window of their own.
+            if (OfflineEarningWindow.instance is { isPaid: true } && Earnings.GetOfflineEarning() > 0)
+                windows.AddAction(ShowOfflineEarning);
+            else
+                OfflineEarningWindow.instance?.Refresh();
+            return;
+        }
+        if (!CheckShowOfflineEarningWindow())
             return;
         windows.AddAction(ShowSubscription);
         windows.AddAction(ShowOfflineEarning);
@@ -26,7 +35,11 @@ sealed class OfflineEarningOffer
             Log.Info("in Tutorial Beginner, not show OfflineWindow");
             return false;
         }
-        // TODO(OfflineEarningWindow): if CheckWindowExist(), log the error "OfflineEarningWindow already exist!" and return false
+        if (OfflineEarningWindow.CheckWindowExist())
+        {
+            Log.Error("OfflineEarningWindow already exist!");
+            return false;
+        }
         if (Earnings.GetOfflineEarning() > 0)
             return true;
         Log.Info("RefreshMgr.CheckShow:{0}", Earnings.GetTotalOfflineTimeMs());
@@ -39,9 +52,5 @@ sealed class OfflineEarningOffer
         RefreshMgr.instance.Node.NextStep(next);
     }
 
-    static void ShowOfflineEarning(Action next)
-    {
-        // TODO(OfflineEarningWindow): show on layer 1, Init(Earnings), next on its removal
-        RefreshMgr.instance.Node.NextStep(next);
-    }
+    static void ShowOfflineEarning(Action next) => OfflineEarningWindow.ShowFor(Earnings, next, always: true);
 }

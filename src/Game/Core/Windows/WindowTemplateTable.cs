@@ -38,7 +38,7 @@ public static class WindowTemplateTable
         // TODO(ExploreTutorialWindow): new(typeof(ExploreTutorialWindow), "Explore", ExploreTutorialWindowTemplate.Build),
         new(typeof(GameToast), null, Kit.Toast<GameToast>),
         new(typeof(GameTipsToast), null, Kit.Toast<GameTipsToast>),
-        // TODO(OfflineEarningWindow): new(typeof(OfflineEarningWindow), "OfflineEarning", OfflineEarningWindowTemplate.Build),
+        new(typeof(OfflineEarningWindow), "OfflineEarning", OfflineEarningWindowTemplate.Build),
         // TODO(GamePauseWindow): new(typeof(GamePauseWindow), "Others", GamePauseWindowTemplate.Build),
         // TODO(NetworkSettingWindow): new(typeof(NetworkSettingWindow), null, NetworkSettingWindowTemplate.Build),
         // TODO(FeatureDishWindow): new(typeof(FeatureDishWindow), "FeatureDish", FeatureDishWindowTemplate.Build),

@@ -1,0 +1,129 @@
+namespace Tarnoly.Tests;
+
+public sealed class OfflineEarningWindowTests : IDisposable
+{
+    readonly ScriptedClass sdk = new();
+    readonly Playthrough game;
+
+    public OfflineEarningWindowTests()
+    {
+        game = Playthrough.Start(
+            Saves.AfterTutorial,
+            ScriptedClass.Into(new PlayOptions { Production = false }, "com.rizuvuraraz.lib.SdkMgr", sdk)
+        );
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static OfflineEarningWindow? Window => OfflineEarningWindow.instance;
+
+    static BigNumber Coins => UserSvr.INSTANCE.GetCoin();
+
+    static BigNumber Pending => OfflineEarningComputeSvrForResume.INSTANCE.GetOfflineEarning();
+
+    /// <summary>Away for a while, then back to the welcome; answers the amount it shows.</summary>
+    BigNumber ComeBack(double hours)
+    {
+        game.Minimise(TimeSpan.FromHours(hours));
+        game.Wait(0.5);
+        Assert.NotNull(Window);
+        Assert.Equal(Window.offlineEarning.GetShowString(3), Window.offlineGetCoinText.Get<Label>()!.Text);
+        return Window.offlineEarning;
+    }
+
+    /// <summary>Clicks by button name, the back key, or "ad:RESULT" for what the ad reports.</summary>
+    void Play(string steps)
+    {
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "Escape")
+                game.Escape();
+            else if (step.StartsWith("ad:", StringComparison.Ordinal))
+                NativeCallbackDispatcher.instance!.OnNativeCallback("REWARD_AD*" + step[3..]);
+            else
+                game.Click(step);
+            game.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData("AcceptBtn AcceptBtn AcceptDoubleBtn", 1)]
+    [InlineData("Escape Escape AcceptBtn", 1)]
+    [InlineData("AcceptDoubleBtn AcceptDoubleBtn ad:SHOW ad:PLAY_SUCCESS ad:CLOSE AcceptBtn", 2)]
+    [InlineData("AcceptDoubleBtn ad:SHOW ad:SKIP ad:CLOSE AcceptBtn AcceptDoubleBtn", 1)]
+    [InlineData("AcceptDoubleBtn ad:PLAY_FAILED AcceptDoubleBtn ad:SHOW ad:PLAY_SUCCESS ad:CLOSE", 2)]
+    public void The_welcome_back_pays_once_what_its_button_shows(string steps, int times)
+    {
+        var before = Coins;
+        var shown = ComeBack(2);
+        Assert.True(shown > 0);
+        Assert.Equal((shown * 2).GetShowString(3), Window!.doubleCoinTexts[0].Get<Label>()!.Text);
+
+        Play(steps);
+        game.Wait(2);
+        Assert.Null(Window);
+        Assert.Equal(before + shown * times, Coins);
+        Assert.True(Pending == 0);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_missed_ad_leaves_the_earnings_waiting_and_both_buttons_usable()
+    {
+        var before = Coins;
+        var shown = ComeBack(2);
+        Play("AcceptDoubleBtn ad:SHOW ad:CLOSE Escape");
+        game.Wait(1);
+        Assert.NotNull(Window);
+        Assert.Equal((before, shown), (Coins, Pending));
+        Assert.True(game.CanClick("AcceptBtn") && game.CanClick("AcceptDoubleBtn"));
+    }
+
+    [Fact]
+    public void Another_absence_while_the_welcome_is_open_joins_what_it_shows()
+    {
+        var before = Coins;
+        var first = ComeBack(1);
+        var total = ComeBack(1);
+        Assert.True(total > first);
+        Assert.Equal(total, Pending);
+
+        Play("AcceptBtn");
+        game.Wait(2);
+        Assert.Null(Window);
+        Assert.Equal(before + total, Coins);
+    }
+
+    [Fact]
+    public void An_absence_after_the_welcome_has_paid_gets_a_welcome_of_its_own()
+    {
+        var before = Coins;
+        var first = ComeBack(1);
+        Play("AcceptBtn");
+        var second = ComeBack(1);
+        Assert.True(second > 0);
+
+        Play("AcceptBtn");
+        game.Wait(2);
+        Assert.Null(Window);
+        Assert.Equal(before + first + second, Coins);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_later_start_welcomes_the_player_with_the_time_the_game_was_closed()
+    {
+        game.Restart(TimeSpan.FromHours(2));
+        game.Wait(0.5);
+        var login = OfflineEarningComputeSvrForLogin.INSTANCE;
+        Assert.Same(login, Window?.computeSvr);
+        var (before, shown) = (Coins, Window!.offlineEarning);
+        Assert.Equal(login.GetOfflineEarning(), shown);
+
+        Play("AcceptBtn AcceptBtn");
+        game.Wait(2);
+        Assert.Equal((before + shown, null), (Coins, Window));
+        Assert.True(login.GetOfflineEarning() == 0);
+    }
+}

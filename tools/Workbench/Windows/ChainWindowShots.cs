@@ -1,0 +1,17 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The windows of a growing chain, each as a player meets it, with the numbers of a real game.</summary>
+public sealed class ChainWindowShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new(nameof(OfflineEarningWindow), TakeOfflineEarning)];
+
+    /// <summary>Two hours in the background, then back to the welcome.</summary>
+    static void TakeOfflineEarning(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
+        game.Step();
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(0.6);
+        game.Capture(file);
+    }
+}
