@@ -3,7 +3,18 @@ namespace Tarnoly.Workbench;
 /// <summary>The reward windows over the first restaurant, opened and filled as the game fills them.</summary>
 public sealed class RewardWindowShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new(nameof(RewardBoxWindow), TakeRewardBox)];
+    public IEnumerable<Shot> Shots =>
+        [new(nameof(RewardBoxWindow), TakeRewardBox), new(nameof(LuckyBagWindow), TakeLuckyBag)];
+
+    static void TakeLuckyBag(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        WindowMgr.instance!.Show<LuckyBagWindow>(1);
+        game.Wait(0.6);
+        game.Click("diamondBtn");
+        game.Wait(3);
+        game.Capture(file);
+    }
 
     static void TakeRewardBox(string language, string file)
     {

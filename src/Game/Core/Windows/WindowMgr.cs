@@ -91,13 +91,20 @@ public sealed class WindowMgr : Component
     public void ShowCoinNotEnoughToast()
     {
         ShowNormalToast(LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_coin"), false);
-        // TODO(LuckyBagWindow): when LuckyBagSvr.INSTANCE.CheckShouldAutoShowLuckyBagWindow() and not MallSvr.INSTANCE.CheckHadAnyVip(), Show<LuckyBagWindow>(1)
+        TryShowLuckyBag();
     }
 
     public void ShowDiamondNotEnoughToast()
     {
         ShowNormalToast(LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_diamond"), false);
-        // TODO(LuckyBagWindow): when LuckyBagSvr.INSTANCE.CheckShouldAutoShowLuckyBagWindow() and not MallSvr.INSTANCE.CheckHadAnyVip(), Show<LuckyBagWindow>(1)
+        TryShowLuckyBag();
+    }
+
+    /// <summary>A shortage may bring up the lucky bag by itself, never for a VIP.</summary>
+    void TryShowLuckyBag()
+    {
+        if (LuckyBagSvr.INSTANCE.CheckShouldAutoShowLuckyBagWindow() && !MallSvr.INSTANCE.CheckHadAnyVip())
+            Show<LuckyBagWindow>(1);
     }
 
     /// <summary>Moves the layers named by the flags out of sight; layer 1 goes with every call.</summary>

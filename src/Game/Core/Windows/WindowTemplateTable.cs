@@ -19,7 +19,7 @@ public static class WindowTemplateTable
         // TODO(TaskAchievementWindow): new(typeof(TaskAchievementWindow), "TaskAchievement", TaskAchievementWindowTemplate.Build),
         // TODO(SevenSignInRewardWindow): new(typeof(SevenSignInRewardWindow), "SignInReward", SevenSignInRewardWindowTemplate.Build),
         // TODO(SignInGetRewardWindow): new(typeof(SignInGetRewardWindow), "SignInReward", SignInGetRewardWindowTemplate.Build),
-        // TODO(LuckyBagWindow): new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
+        new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
         // TODO(BigStomachKingWindow): new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
         // TODO(BigStomachKingDetailWindow): new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
         // TODO(LevelUpWindow): new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),

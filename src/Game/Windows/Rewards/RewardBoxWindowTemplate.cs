@@ -79,7 +79,7 @@ public static class RewardBoxWindowTemplate
                 "itemTran",
                 Ui.Image("texture/ui/card_gold", ROW_WIDTH, ROW_HEIGHT),
                 Ui.Image(120, 120).Named("iconImage").At(0, 20),
-                Kit.Title("", 28, ROW_WIDTH - 30, 40).Named("nameText").Docked(Side.Top, 0, 16),
+                Kit.Title("", 28, ROW_WIDTH - 30, 40).Named("nameText").Docked(Side.Top, 0, -16),
                 Kit.Amount("", 34, ROW_WIDTH - 30).Named("rewardValueText").Docked(Side.Bottom, 0, 18)
             )
             .Sized(ROW_WIDTH, ROW_HEIGHT);
