@@ -55,7 +55,7 @@ public static class WindowTemplateTable
         // TODO(FiveStarPraiseWindow): new(typeof(FiveStarPraiseWindow), "FiveStarPraise", FiveStarPraiseWindowTemplate.Build),
         // TODO(SubscriptionWindow): new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),
         // TODO(GetVipAniWindow): new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
-        // TODO(ShoppingMall): new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
+        new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
         // TODO(ShoppingGetItemWindow): new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
         new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),
         new(typeof(NetLoadingWindow), "Network", NetLoadingWindowTemplate.Build),

@@ -166,7 +166,7 @@ public static class Kit
             .Padded(new Padding(40, 26, 40, 32))
             .Having(new T());
 
-    static Node ButtonFrame(string tone, float width, float height, Action onClick) =>
+    public static Node ButtonFrame(string tone, float width, float height, Action onClick) =>
         Ui.Image(ButtonPicture(tone), width, height)
             .Named("Button")
             .Having(new KitButton { tone = tone })
