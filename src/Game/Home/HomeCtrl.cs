@@ -39,7 +39,7 @@ public sealed class HomeCtrl : Component
         // TODO(HomeBigStomachKingBtn): Init()
         HotSellMgr.instance?.Init();
         PraiseMgr.instance?.Init();
-        // TODO(LeftMenuButtonCollection): Init()
+        LeftMenuButtonCollection.instance?.Init();
         // TODO(DishUpgradeButtonCollection): Init()
         // TODO(BottomUpgradeBottomCollection): Init()
         // TODO(ProfitEachSecond): Init()

@@ -21,7 +21,7 @@ public static class HomeScene
             StoreScenes(),
             new Node(nameof(DragChangeScene)).Having(new DragChangeScene()),
             // TODO(TopUserBar): the HUD parts go in here
-            Ui.Screen("HomeUI", HotSellTemplate.Build(), PraiseTemplate.Build(), DarkMask())
+            Ui.Screen("HomeUI", LeftMenuTemplate.Build(), HotSellTemplate.Build(), PraiseTemplate.Build(), DarkMask())
                 .Sorted((int)SortingLayerEnum.UI)
                 .Having(new HomeCtrl())
         );

@@ -3,7 +3,8 @@ namespace Tarnoly.Workbench;
 /// <summary>The windows of a growing chain, each as a player meets it, with the numbers of a real game.</summary>
 public sealed class ChainWindowShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new(nameof(OfflineEarningWindow), TakeOfflineEarning)];
+    public IEnumerable<Shot> Shots =>
+        [new(nameof(OfflineEarningWindow), TakeOfflineEarning), new(nameof(BankWindow), TakeBank)];
 
     /// <summary>Two hours in the background, then back to the welcome.</summary>
     static void TakeOfflineEarning(string language, string file)
@@ -11,6 +12,17 @@ public sealed class ChainWindowShots : IShotList
         using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
         game.Step();
         game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(0.6);
+        game.Capture(file);
+    }
+
+    /// <summary>A chain with some income, and diamonds for the first two offers only.</summary>
+    static void TakeBank(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
+        game.Step();
+        UserSvr.INSTANCE.IncreaseDiamond(200 - (int)UserSvr.INSTANCE.GetDiamond());
+        WindowMgr.instance!.Show<BankWindow>(1);
         game.Wait(0.6);
         game.Capture(file);
     }

@@ -25,7 +25,7 @@ public static class WindowTemplateTable
         // TODO(LevelUpWindow): new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
         // TODO(HotSellFeverWindow): new(typeof(HotSellFeverWindow), "HotSell", HotSellFeverWindowTemplate.Build),
         // TODO(HotSellDetailWindow): new(typeof(HotSellDetailWindow), "HotSell", HotSellDetailWindowTemplate.Build),
-        // TODO(BankWindow): new(typeof(BankWindow), "Bank", BankWindowTemplate.Build),
+        new(typeof(BankWindow), "Bank", BankWindowTemplate.Build),
         // TODO(SceneUnlockRewardWindow): new(typeof(SceneUnlockRewardWindow), "SceneUnlock", SceneUnlockRewardWindowTemplate.Build),
         // TODO(SceneUnlockTipsWindow): new(typeof(SceneUnlockTipsWindow), "SceneUnlock", SceneUnlockTipsWindowTemplate.Build),
         // TODO(SceneUpgradeAniWindow): new(typeof(SceneUpgradeAniWindow), "SceneUnlock", SceneUpgradeAniWindowTemplate.Build),

@@ -1,0 +1,54 @@
+namespace Ruzo.Scene.Home;
+
+/// <summary>The feature buttons down the left edge, under the top bar: round cells with a picture and a name.</summary>
+public static class LeftMenuTemplate
+{
+    const float CELL = 104;
+
+    public static Node Build()
+    {
+        var menu = new LeftMenuButtonCollection();
+        var list = menu.buttonList;
+        list[LeftMenuButtonCollection.TASK] = Button("menu_task", "check", out _)
+            .With(menu.taskAchievementRedDotImage = Dot());
+        list[LeftMenuButtonCollection.SIGN_IN] = Button("menu_sign_in", "sign_in", out _);
+        list[LeftMenuButtonCollection.LUCKY_BAG] = Button("menu_lucky_bag", "lucky_bag", out _);
+        list[LeftMenuButtonCollection.BANK] = Button("menu_bank", "coin", out _);
+        list[LeftMenuButtonCollection.SHOP] = Button("menu_shop", "shop", out _);
+        list[LeftMenuButtonCollection.FEATURE_DISH] = Button("menu_feature_dish", "feature_dish", out menu.featureImg)
+            .With(menu.featureDishRedDotImage = Dot(), menu.featureLockImg = Lock());
+        list[LeftMenuButtonCollection.STORY] = Button("menu_story", "story", out menu.storyImg)
+            .With(menu.storyRedDotImage = Dot(), menu.storyLockImg = Lock());
+        menu.exploreTime = Kit.Amount("", 24, CELL).Named("ExploreTime").Floating().Docked(Side.Bottom, 0, -26);
+        list[LeftMenuButtonCollection.EXPLORE] = Button("menu_explore", "explore", out menu.exploreImg)
+            .With(menu.exploreRedDotImage = Dot(), menu.exploreLockImg = Lock(), menu.exploreTime);
+        int[] order =
+        [
+            LeftMenuButtonCollection.TASK,
+            LeftMenuButtonCollection.SIGN_IN,
+            LeftMenuButtonCollection.LUCKY_BAG,
+            LeftMenuButtonCollection.BANK,
+            LeftMenuButtonCollection.SHOP,
+            LeftMenuButtonCollection.FEATURE_DISH,
+            LeftMenuButtonCollection.STORY,
+            LeftMenuButtonCollection.EXPLORE,
+        ];
+        return Ui.Column(14, [.. order.Select(index => list[index]!)])
+            .Named("LeftMenu")
+            .Docked(Side.TopLeft, 14, -330)
+            .Having(menu);
+    }
+
+    static Node Button(string key, string icon, out Node picture)
+    {
+        var cell = Kit.ItemCell(icon, "", CELL).Named(key);
+        picture = cell.Find("Icon")!;
+        Kit.Localised(cell.Find("Amount")!, key);
+        return cell;
+    }
+
+    static Node Dot() => Kit.RedDot().Floating().Docked(Side.TopRight, -2, -2);
+
+    static Node Lock() =>
+        Ui.Image(Kit.IconPicture("lock"), 40, 40).Named("Lock").Floating().Docked(Side.BottomRight, -4, 26);
+}

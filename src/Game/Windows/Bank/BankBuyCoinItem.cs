@@ -1,0 +1,54 @@
+namespace Ruzo.Windows;
+
+/// <summary>One offer of the bank. Grey while the diamonds fall short, yet still tappable, so that the player hears why.</summary>
+public sealed class BankBuyCoinItem : Tarnoly.Engine.Component
+{
+    public BankCoinConfig bankCoinConfig = null!;
+    public BankWindow? bankWindow;
+
+    public Node coinImg = null!;
+    public Node desc = null!;
+    public Node needDiamond = null!;
+    public Node buyBtn = null!;
+
+    public void Init(int index, BankCoinConfig config, BankWindow window)
+    {
+        bankWindow = window;
+        bankCoinConfig = config;
+        UserEventHolder.ON_DIAMOND_CHANGE.AddListener(RefreshBtnStatus);
+        RefreshBtnStatus(0);
+        if (coinImg.Get<Image>() is { } image)
+            ImageUtil.ImageSizeFit(image, TextureMgr.instance.GetCoinSprite(config.icon));
+        desc.Get<LocalizationText>()
+            ?.SetKeyWithNonLocalizationParam(
+                config.name,
+                (config.earnCoinProfitTimeMs / 60000).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            );
+        if (needDiamond.Get<Label>() is { } price)
+            price.Text = config.costDiamond.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    void RefreshBtnStatus(long ignored)
+    {
+        if (buyBtn.Get<KitButton>() is { } look)
+            look.affordable = CheckDiamondEnough();
+    }
+
+    public bool CheckDiamondEnough() => UserSvr.INSTANCE.GetDiamond() >= bankCoinConfig.costDiamond;
+
+    public void DiamondBtnClick()
+    {
+        Log.Info("BankBuyCoinItemClick");
+        AnalysisMgr.SendUserBehaviorEvent("UseDiamondExchangeCoin", new() { ["id"] = bankCoinConfig.id });
+        if (!CheckDiamondEnough())
+        {
+            WindowMgr.instance?.ShowDiamondNotEnoughToast();
+            return;
+        }
+        BankSvr.INSTANCE.ExchangeCoin(bankCoinConfig.id);
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
+        // TODO(EffectMgr): PlayCoinFlyToBar from coinImg's position, 5 coins, no completion, UI_TO_UI, WINDOW_EFFECT
+    }
+
+    protected override void OnDestroy() => UserEventHolder.ON_DIAMOND_CHANGE.RemoveListener(RefreshBtnStatus);
+}

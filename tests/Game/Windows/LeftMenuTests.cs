@@ -1,0 +1,110 @@
+namespace Tarnoly.Tests;
+
+public sealed class LeftMenuTests : IDisposable
+{
+    Playthrough game = Playthrough.Start(Saves.AfterTutorial);
+
+    public void Dispose() => game.Dispose();
+
+    static LeftMenuButtonCollection Menu => LeftMenuButtonCollection.instance!;
+
+    static bool Shown(int index) => Menu.buttonList[index]!.ActiveInTree;
+
+    void StartWith(StoreEnum store)
+    {
+        game.Dispose();
+        game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Settings = new() { store = store } });
+        game.Step();
+    }
+
+    void Reach(int sceneId)
+    {
+        StoreSceneSvr.INSTANCE.data.highestLevelSceneId = sceneId;
+        StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK.Invoke(sceneId);
+        game.Step();
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void Feature_buttons_come_with_the_restaurant_that_opens_them(int highest, bool dishes, bool explore)
+    {
+        game.Step();
+        Reach(highest);
+        Assert.Equal(
+            (dishes, dishes, explore),
+            (
+                Shown(LeftMenuButtonCollection.FEATURE_DISH),
+                Shown(LeftMenuButtonCollection.STORY),
+                Shown(LeftMenuButtonCollection.EXPLORE)
+            )
+        );
+        Assert.Equal(!explore, Menu.exploreLockImg.Active);
+        var waiting = explore && !ExploreSvr.INSTANCE.CanStartExplore();
+        Assert.Equal(waiting, Menu.exploreTime.ActiveInTree);
+        if (waiting)
+            Assert.Equal(
+                DateUtil.ConvertSecond(ExploreSvr.INSTANCE.GetRestOnlineTimeMs() / 1000),
+                Menu.exploreTime.Get<Label>()!.Text
+            );
+    }
+
+    [Theory]
+    [InlineData(StoreEnum.OFF)]
+    [InlineData(StoreEnum.PLUGIN)]
+    public void The_bank_stands_in_for_the_shop_where_nothing_is_sold_for_money(StoreEnum store)
+    {
+        StartWith(store);
+        var shop = store != StoreEnum.OFF;
+        Assert.Equal((shop, !shop), (Shown(LeftMenuButtonCollection.SHOP), Shown(LeftMenuButtonCollection.BANK)));
+        if (shop)
+            return;
+        game.Click("menu_bank");
+        game.Wait(0.5);
+        Assert.Single(game.FindAll(nameof(BankWindow)));
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Empty(game.FindAll(nameof(BankWindow)));
+    }
+
+    [Fact]
+    public void The_lucky_bag_hides_for_a_vip_at_once()
+    {
+        game.Step();
+        Assert.True(Shown(LeftMenuButtonCollection.LUCKY_BAG));
+        MallSvr.INSTANCE.BuyLimitedTimeVip(60_000);
+        Assert.False(Shown(LeftMenuButtonCollection.LUCKY_BAG));
+    }
+
+    [Fact]
+    public void The_specials_dot_pulses_until_the_specials_are_opened()
+    {
+        game.Step();
+        Reach(2);
+        var dot = Menu.featureDishRedDotImage;
+        CollectEventHolder.COLLECT_REACH_EVENT.Invoke();
+        game.Wait(0.5);
+        Assert.True(dot.ActiveInTree);
+        Assert.InRange(dot.Scale.X, 1.01f, 1.3f);
+
+        game.Click("menu_feature_dish");
+        Assert.False(dot.Active);
+        game.Wait(0.5);
+        Assert.Equal(1, dot.Scale.X);
+    }
+
+    [Fact]
+    public void Exploring_before_its_time_says_how_long_is_left()
+    {
+        game.Step();
+        Reach(3);
+        Assert.False(ExploreSvr.INSTANCE.CanStartExplore());
+        var left = DateUtil.ConvertSecond(ExploreSvr.INSTANCE.GetRestOnlineTimeMs() / 1000);
+        Assert.True(game.CanClick("menu_explore"));
+        game.Click("menu_explore");
+        game.Step();
+        var toast = game.FindAll(nameof(GameToast)).Single(node => node.ActiveInTree);
+        Assert.Contains(left, toast.Find("Message")!.Get<Label>()!.Text, StringComparison.Ordinal);
+    }
+}
