@@ -49,7 +49,6 @@ public sealed class HotSellMgr : Component
         set => starCreateEnable += value ? 1 : -1;
     }
 
-    ObjectPool? starPool;
     Tween? countDown;
     Tween? drain;
     Tween? flashAnim;
@@ -143,14 +142,8 @@ public sealed class HotSellMgr : Component
 
     HotSellStarItem TakeStar()
     {
-        var world = StoreSceneMgr.instance.Node;
-        starPool ??= new ObjectPool(
-            HotSellTemplate.Star,
-            world.Find("HotSellStarPool") ?? world.AddChild(new Node("HotSellStarPool").Hidden())
-        );
-        var star = starPool.Get(world).Require<HotSellStarItem>();
-        star.pool = starPool;
-        return star;
+        // On the restaurants' layer, so that the star stands in their world.
+        return ObjectMgr.instance!.Get(typeof(HotSellStarItem), StoreSceneMgr.instance.Node)!.Require<HotSellStarItem>();
     }
 
     public void GetStarSuccess()

@@ -17,7 +17,6 @@ public abstract class SceneCollectible : Component
     public bool canClick { get; private set; }
     public Vector2 dropPos { get; private set; }
     public ClickArea clickArea = null!;
-    public ObjectPool? pool;
 
     Tween? movement;
     Delay? idleTimer;
@@ -143,8 +142,8 @@ public abstract class SceneCollectible : Component
         CancelTimers();
         StopMoving();
         RemoveListeners();
-        if (pool != null)
-            pool.Free(Node);
+        if (ObjectMgr.instance is { } pools)
+            pools.Free(GetType(), Node);
         else
             Node.Destroy();
     }

@@ -28,7 +28,6 @@ public sealed class PraiseMgr : Component
         set => praiseCreateEnable += value ? 1 : -1;
     }
 
-    ObjectPool? heartPool;
     Tween? shake;
     Tween? lightAnim;
     Action<int>? unlockListener;
@@ -131,13 +130,7 @@ public sealed class PraiseMgr : Component
     public PraiseItem CreatePraiseAtPos(Vector2 pos)
     {
         praiseCountDownFinished = false;
-        var world = StoreSceneMgr.instance.Node;
-        heartPool ??= new ObjectPool(
-            PraiseTemplate.Heart,
-            world.Find("PraiseItemPool") ?? world.AddChild(new Node("PraiseItemPool").Hidden())
-        );
-        var heart = heartPool.Get(world).Require<PraiseItem>();
-        heart.pool = heartPool;
+        var heart = ObjectMgr.instance!.Get(typeof(PraiseItem), StoreSceneMgr.instance.Node)!.Require<PraiseItem>();
         heart.Init(pos);
         return heart;
     }
