@@ -32,7 +32,7 @@ public sealed class HomeCtrl : Component
         WindowMgr.instance?.ResetCamera();
         // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
         Manager<BuffMgr>(nameof(BuffMgr)).Init();
-        // TODO(GuestTalkMgr): on a node "GuestTalkMgr" when none exists, then Init()
+        Manager<GuestTalkMgr>(nameof(GuestTalkMgr)).Init();
         StoreSceneMgr.instance.Init();
         HomeCameraMgr.instance.Init();
         // TODO(TopUserBar): Init()

@@ -45,3 +45,18 @@ public static partial class Saves
             }
         );
 }
+
+public static partial class Saves
+{
+    /// <summary>The busy first restaurant for a player past the first level, whom guests may ask for a word.</summary>
+    public static PreparedSave TalkativeGuests =>
+        field ??= new(
+            BusyFirstRestaurant,
+            _ =>
+            {
+                UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e6));
+                UserSvr.INSTANCE.UpgradeLevel();
+                UserSvr.INSTANCE.Save();
+            }
+        );
+}

@@ -8,6 +8,7 @@ public sealed class FeverShots : IShotList
             new("fever", (language, file) => Fever(language, file)),
             new("star", (language, file) => Star(language, file)),
             new("heart", (language, file) => Heart(language, file)),
+            new("talk", (language, file) => Talk(language, file)),
         ];
 
     static void Fever(string language, string file)
@@ -38,6 +39,18 @@ public sealed class FeverShots : IShotList
             () => StoreSceneMgr.instance.Node.GetAllInChildren<PraiseItem>().Any(heart => heart.canClick),
             300
         );
+        game.Wait(1);
+        game.Capture(file);
+    }
+
+    static void Talk(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.TalkativeGuests, new PlayOptions { Language = language });
+        game.Wait(20);
+        GuestTalkMgr.instance!.TalkCdFinished();
+        var guests = StoreSceneMgr.instance.Node.GetAllInChildren<Guest>();
+        game.WaitUntil(() => guests.Any(guest => guest.talkItem.Exists()), 120);
+        game.Click(guests.First(guest => guest.talkItem.Exists()).talkItem!.Node.Find("Tap")!);
         game.Wait(1);
         game.Capture(file);
     }

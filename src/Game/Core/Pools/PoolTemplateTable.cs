@@ -54,7 +54,7 @@ public static class PoolTemplateTable
         new(typeof(PraiseItem), ResTemplatePathConfig.PRAISE_ITEM, PraiseTemplate.Heart),
         // TODO(GiftBagItem): new(typeof(GiftBagItem), ResTemplatePathConfig.GIFT_BAG_ITEM, GiftBagItemTemplate.Build),
         new(typeof(FourPeopleTable), ResTemplatePathConfig.FOUR_PEOPLE_TABLE, StoreSceneItemTemplates.FourPeopleTable),
-        // TODO(GuestTalkBubble): new(typeof(GuestTalkBubble), ResTemplatePathConfig.GUEST_TALK_BUBBLE, GuestTalkBubbleTemplate.Build),
+        new(typeof(GuestTalkBubble), ResTemplatePathConfig.GUEST_TALK_BUBBLE, GuestTalkBubbleTemplate.Build),
         new(typeof(VipAdBtn), ResTemplatePathConfig.VIP_AD_BUTTON, VipAdBtnTemplate.Build),
     ];
 }

@@ -50,7 +50,7 @@ public static class WindowTemplateTable
         // TODO(StoryDetailWindow): new(typeof(StoryDetailWindow), "Story", StoryDetailWindowTemplate.Build),
         // TODO(StoryWindow): new(typeof(StoryWindow), "Story", StoryWindowTemplate.Build),
         // TODO(FinishGameWindow): new(typeof(FinishGameWindow), null, FinishGameWindowTemplate.Build),
-        // TODO(TalkChooseWindow): new(typeof(TalkChooseWindow), "Talk", TalkChooseWindowTemplate.Build),
+        new(typeof(TalkChooseWindow), "Talk", TalkChooseWindowTemplate.Build),
         // TODO(FullLevelWindow): new(typeof(FullLevelWindow), "FullLevel", FullLevelWindowTemplate.Build),
         // TODO(FiveStarPraiseWindow): new(typeof(FiveStarPraiseWindow), "FiveStarPraise", FiveStarPraiseWindowTemplate.Build),
         // TODO(SubscriptionWindow): new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),

@@ -143,7 +143,9 @@ public sealed class HotSellMgr : Component
     HotSellStarItem TakeStar()
     {
         // On the restaurants' layer, so that the star stands in their world.
-        return ObjectMgr.instance!.Get(typeof(HotSellStarItem), StoreSceneMgr.instance.Node)!.Require<HotSellStarItem>();
+        return ObjectMgr
+            .instance!.Get(typeof(HotSellStarItem), StoreSceneMgr.instance.Node)!
+            .Require<HotSellStarItem>();
     }
 
     public void GetStarSuccess()

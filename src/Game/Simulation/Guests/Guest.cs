@@ -28,7 +28,8 @@ public abstract class Guest : GuestBase
     public GuestTalkStateEnum talkState = GuestTalkStateEnum.CLOSE;
     public bool fluteState { get; private set; }
 
-    // TODO(GuestTalkBubble): public GuestTalkBubble? talkItem, the talk bubble shown
+    public GuestTalkBubble? talkItem { get; private set; }
+
     // TODO(GuestWordBubbleItem): public GuestWordBubbleItem? bubbleItem, the word bubble carried
     Node? coinFluteEffector;
 
@@ -249,10 +250,77 @@ public abstract class Guest : GuestBase
         SwitchState(GuestStateEnum.EAT_DISH);
     }
 
+    /// <summary>Offers the talk: a bubble over the guest that opens the talk window on a tap.</summary>
+    public void ShowTalk()
+    {
+        if (talkState != GuestTalkStateEnum.CLOSE)
+            return;
+        talkState = GuestTalkStateEnum.WAIT_TALKING;
+        if (talkItem.Exists())
+            return;
+        talkItem = facade.GetTalkBubble();
+        var pos = GetOrderBubblePos();
+        talkItem.Init(OnTalkClick, pos.X, pos.Y);
+    }
+
+    void OnTalkClick()
+    {
+        AnalysisMgr.SendUserBehaviorEvent("ClickGuestTalk");
+        if (talkState != GuestTalkStateEnum.WAIT_TALKING || orderData == null)
+            return;
+        facade.guestTalkEvent.Invoke(orderData);
+        talkState = GuestTalkStateEnum.TALKING;
+        GuestTalkMgr.instance?.TalkStart();
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
+        WindowMgr.instance?.Show<TalkChooseWindow>(1)?.Init(orderData);
+    }
+
+    /// <summary>The talk window's answer: the order goes to the kitchen at once.</summary>
+    public static void OnTalkFinish(Guest? guest, GuestTalkChoiceEnum state) => guest?.OnTalkFinish(state);
+
+    public void OnTalkFinish(GuestTalkChoiceEnum state)
+    {
+        if (talkState != GuestTalkStateEnum.TALKING)
+            return;
+        RemoveTalkBubble();
+        talkState = GuestTalkStateEnum.CLOSE;
+        GuestTalkMgr.instance?.TalkFinished();
+        switch (state)
+        {
+            case GuestTalkChoiceEnum.DISCOUNT or GuestTalkChoiceEnum.CHAT or GuestTalkChoiceEnum.AD_REWARD:
+                canAngry = false;
+                demandWaiting = true;
+                PlaceOrderSuccess();
+                break;
+            case GuestTalkChoiceEnum.DISH_PLACE_IMMEDIATELY:
+                ServeDishSuccess();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, null);
+        }
+    }
+
     public void RemoveTalkItem()
     {
-        // TODO(GuestTalkMgr): TalkTryCancel() while WAIT_TALKING; TODO(GuestTalkBubble): remove the bubble
+        switch (talkState)
+        {
+            case GuestTalkStateEnum.WAIT_TALKING:
+                GuestTalkMgr.instance?.TalkTryCancel();
+                break;
+            // Gone while the window is open: the talk ends here, or no guest would ever be offered one again.
+            case GuestTalkStateEnum.TALKING:
+                GuestTalkMgr.instance?.TalkFinished();
+                break;
+        }
         talkState = GuestTalkStateEnum.CLOSE;
+        RemoveTalkBubble();
+    }
+
+    void RemoveTalkBubble()
+    {
+        if (talkItem.Exists())
+            talkItem.Remove();
+        talkItem = null;
     }
 
     public void Leave()

@@ -137,7 +137,7 @@ public sealed class StoreSceneFacade : Component
 
     public FourPeopleTable GetFourPeopleTable() => Take<FourPeopleTable>(Node);
 
-    // TODO(GuestTalkBubble): public GuestTalkBubble GetTalkBubble(), from its pool under the hub's node
+    public GuestTalkBubble GetTalkBubble() => Take<GuestTalkBubble>(Node);
 
     /// <summary>Returns an item taken for this restaurant to the shared pool of its kind.</summary>
     public void GiveBack(Node item)

@@ -17,8 +17,15 @@ public sealed class GuestStateWaitPlaceOrder(Guest guest) : GuestStateMachineBas
         if (guest.hadSetDemand)
             return;
         ChooseDish();
-        // TODO(GuestTalkMgr): in the highest unlocked restaurant, when TryCreateGuestTalkBubble() grants a talk,
-        // ShowTalk() and CreateDemand(false)
+        if (
+            guest.sceneId == StoreSceneSvr.INSTANCE.GetHighestLevelSceneId()
+            && GuestTalkMgr.instance?.TryCreateGuestTalkBubble() == true
+        )
+        {
+            guest.ShowTalk();
+            guest.CreateDemand(false);
+            return;
+        }
         guest.CreateDemand(true);
     }
 
