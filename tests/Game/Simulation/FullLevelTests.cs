@@ -54,6 +54,11 @@ public sealed class FullLevelTests : IDisposable
         UpgradeBtnEventHolder.ON_MENU_UPGRADE.Invoke();
         UpgradeBtnEventHolder.ON_STAFF_UPGRADE.Invoke();
 
+        // The mode starts when the player closes the cheer.
+        Assert.Equal(0, starts);
+        game.Wait(0.6);
+        game.Click(nameof(FullLevelWindow) + "/OkButton");
+        game.Wait(0.6);
         Assert.Equal(1, starts);
         Assert.True(PersonSpeedMgr.INSTANCE.CheckFullLevel(LAST));
         Assert.Equal(

@@ -31,9 +31,10 @@ public sealed class SkillFullLevelMgr : AbstractStoreSceneComponent
             return;
         skillFullLevelState = true;
         StopListeningToUpgrades();
-        // TODO(FullLevelWindow): show it on window layer 1 and raise the event when it is removed, at once when no
-        // window could be shown
-        facade!.onAllSkillFullStartLevel.Invoke();
+        if (WindowMgr.instance?.Show<FullLevelWindow>(1) is { } window)
+            window.onWindowRemove.AddListener(_ => facade!.onAllSkillFullStartLevel.Invoke());
+        else
+            facade!.onAllSkillFullStartLevel.Invoke();
     }
 
     /// <summary>A restaurant that was already full when it came to life goes straight into the mode.</summary>

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>The purchase's busy sign and its retry window over the first restaurant.</summary>
-public sealed class NetWindowShots : IShotList
+/// <summary>The small pop-ups over the first restaurant: a purchase's busy sign and retry, full level and the end.</summary>
+public sealed class PopupWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
@@ -14,6 +14,18 @@ public sealed class NetWindowShots : IShotList
                 nameof(NetWarmingWindow),
                 (language, file) =>
                     Take(language, file, () => WindowMgr.instance!.Show<NetWarmingWindow>(1)!.Show(() => { }, null))
+            ),
+            new(
+                nameof(FullLevelWindow),
+                (language, file) => Take(language, file, () => WindowMgr.instance!.Show<FullLevelWindow>(1))
+            ),
+            new(
+                nameof(FinishGameWindow),
+                (language, file) => Take(language, file, () => WindowMgr.instance!.Show<FinishGameWindow>(1))
+            ),
+            new(
+                nameof(FiveStarPraiseWindow),
+                (language, file) => Take(language, file, () => WindowMgr.instance!.Show<FiveStarPraiseWindow>(1))
             ),
         ];
 

@@ -1,0 +1,85 @@
+namespace Ruzo.Scene.Window;
+
+/// <summary>Asks for a store rating, and pays diamonds once for it.</summary>
+public sealed class FiveStarPraiseWindow : WindowBase
+{
+    const float REVIEW_RETURN_SECONDS = 2;
+    const string DETAIL_KEY = "five_star_praise_detail";
+    const string APP_NAME_KEY = "app_name_vmqpr";
+
+    public LocalizationText? praiseDetailText;
+    public Node? diamondImg;
+    public Label? rewardNumText;
+    public Node? goPraiseBtn;
+    public Node? rejectPraiseBtn;
+    public Node? getRewardBtn;
+    public bool hasGetReward;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (rewardNumText != null)
+            rewardNumText.Text = FiveStarPraiseConfig.REWARD_DIAMOND_NUM.ToString();
+        praiseDetailText?.SetKeyWithNeedLocalizationParam(DETAIL_KEY, APP_NAME_KEY);
+        ShowGetButton(false);
+    }
+
+    public void OnGoPraiseBtnClick()
+    {
+        if (Platform.IsIOS())
+            BrimvaleSdkNativeBridge.ToStoreReview(Settings.Current.storeAppId);
+        RefreshMgr.instance.DelayDo(REVIEW_RETURN_SECONDS, () => ShowGetButton(true));
+    }
+
+    public void OnRejectPraiseBtnClick() => Close();
+
+    public void OnGetRewardBtnClick()
+    {
+        if (hasGetReward)
+            return;
+        hasGetReward = true;
+        UserSvr.INSTANCE.IncreaseDiamond(FiveStarPraiseConfig.REWARD_DIAMOND_NUM);
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_DIAMOND);
+        // TODO(EffectMgr): PlayDiamondFlyFx(SOME) at diamondImg, and close when it ends, in place of the next line
+        Close();
+    }
+
+    void ShowGetButton(bool show)
+    {
+        if (goPraiseBtn != null)
+            goPraiseBtn.Active = !show;
+        if (rejectPraiseBtn != null)
+            rejectPraiseBtn.Active = !show;
+        if (getRewardBtn != null)
+            getRewardBtn.Active = show;
+    }
+}
+
+/// <summary>There is no connection: a way to the device's network settings.</summary>
+public sealed class NetworkSettingWindow : WindowBase, IHasCloseBtn
+{
+    public Node? goSettingBtn;
+    public Node? closeBtn;
+
+    public void OnGoSettingBtnClick() => BrimvaleSdkNativeBridge.ToNetworkSetting();
+
+    public void OnCloseBtnClick()
+    {
+        RemoveEvent();
+        Close();
+    }
+}
+
+/// <summary>A pause that lasts until the player goes on, or the game resumes by itself.</summary>
+public sealed class GamePauseWindow : WindowBase
+{
+    public Node? goOnButton;
+
+    public override void AddEvent() => TimeFilterEventHolder.ON_GAME_RESUME.AddListener(OnGameResume);
+
+    public override void RemoveEvent() => TimeFilterEventHolder.ON_GAME_RESUME.RemoveListener(OnGameResume);
+
+    public void OnGoOnClick() => RefreshMgr.instance.ResumeTheGame(GamePauseEnum.AD);
+
+    void OnGameResume(GamePauseEnum reason, long pausedMs) => Remove();
+}
