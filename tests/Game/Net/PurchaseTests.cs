@@ -146,7 +146,13 @@ public sealed class PurchaseTests : IDisposable
         game.Kill();
         verifyGate.Set();
 
-        game.StepUntil(() => open.Count == 0 && finishedOrders.Contains("T1"));
+        // The recovery runs once the player has dismissed the start windows, such as the offline earnings.
+        game.StepUntil(() =>
+        {
+            foreach (var window in game.Stage.Root.GetAllInChildren<WindowBase>().ToList())
+                window.Remove();
+            return open.Count == 0 && finishedOrders.Contains("T1");
+        });
         game.Wait(1);
         Assert.Equal(before + 600, Diamonds);
         game.Restart();
