@@ -54,32 +54,3 @@ public sealed class FiveStarPraiseWindow : WindowBase
             getRewardBtn.Active = show;
     }
 }
-
-/// <summary>There is no connection: a way to the device's network settings.</summary>
-public sealed class NetworkSettingWindow : WindowBase, IHasCloseBtn
-{
-    public Node? goSettingBtn;
-    public Node? closeBtn;
-
-    public void OnGoSettingBtnClick() => BrimvaleSdkNativeBridge.ToNetworkSetting();
-
-    public void OnCloseBtnClick()
-    {
-        RemoveEvent();
-        Close();
-    }
-}
-
-/// <summary>A pause that lasts until the player goes on, or the game resumes by itself.</summary>
-public sealed class GamePauseWindow : WindowBase
-{
-    public Node? goOnButton;
-
-    public override void AddEvent() => TimeFilterEventHolder.ON_GAME_RESUME.AddListener(OnGameResume);
-
-    public override void RemoveEvent() => TimeFilterEventHolder.ON_GAME_RESUME.RemoveListener(OnGameResume);
-
-    public void OnGoOnClick() => RefreshMgr.instance.ResumeTheGame(GamePauseEnum.AD);
-
-    void OnGameResume(GamePauseEnum reason, long pausedMs) => Remove();
-}
