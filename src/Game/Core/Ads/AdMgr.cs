@@ -17,8 +17,7 @@ public static class AdMgr
     {
         if (MallSvr.INSTANCE.CheckHadAnyVip())
             return true;
-        // TODO(CheatMenu): outside production, CheatMenu.instance?.skipAd when the menu exists
-        return false;
+        return CheatMenu.instance?.skipAd ?? false;
     }
 
     /// <summary>

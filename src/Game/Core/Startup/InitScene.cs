@@ -22,6 +22,7 @@ public static class InitScene
                 new Node(nameof(NativeCallbackDispatcher)).Having(new NativeCallbackDispatcher()),
                 new Node("Audio").Having(new AudioMgr()),
                 new Node(nameof(ObjectMgr)).Having(new ObjectMgr()),
-                WindowMgr.Build()
+                WindowMgr.Build(),
+                CheatMenuTemplate.Build()
             );
 }

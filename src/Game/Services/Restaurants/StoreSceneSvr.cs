@@ -90,7 +90,8 @@ public sealed class StoreSceneSvr() : RecordSvr<StoreSceneTotalData>(StorageKeyC
 
     public bool CheckSceneUnlockCondition(int sceneId)
     {
-        // TODO(CheatMenu): true outside production while CheatMenu.instance?.unlockSceneForFree is set
+        if (CheatMenu.instance?.unlockSceneForFree == true)
+            return true;
         return Table.GetSceneConfig(sceneId) is { } config
             && config.unlockConditionList.All(condition =>
                 GetSceneUnlockConditionProgress(sceneId, condition) >= condition.totalProgress
