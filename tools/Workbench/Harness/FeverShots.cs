@@ -9,6 +9,7 @@ public sealed class FeverShots : IShotList
             new("star", (language, file) => Star(language, file)),
             new("heart", (language, file) => Heart(language, file)),
             new("talk", (language, file) => Talk(language, file)),
+            new("word", (language, file) => Word(language, file)),
         ];
 
     static void Fever(string language, string file)
@@ -52,6 +53,15 @@ public sealed class FeverShots : IShotList
         game.WaitUntil(() => guests.Any(guest => guest.talkItem.Exists()), 120);
         game.Click(guests.First(guest => guest.talkItem.Exists()).talkItem!.Node.Find("Tap")!);
         game.Wait(1);
+        game.Capture(file);
+    }
+
+    static void Word(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        var guests = StoreSceneMgr.instance.Node.GetAllInChildren<Guest>();
+        game.WaitUntil(() => guests.Any(guest => guest.hadBubble), 120);
+        game.Wait(0.5);
         game.Capture(file);
     }
 }

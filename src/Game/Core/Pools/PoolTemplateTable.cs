@@ -42,7 +42,11 @@ public static class PoolTemplateTable
         // TODO(StoreSceneUnlockItem): new(typeof(StoreSceneUnlockItem), ResTemplatePathConfig.STORE_SCENE_UNLOCK_ITEM, StoreSceneUnlockItemTemplate.Build),
         // TODO(StoreSceneConditionItem): new(typeof(StoreSceneConditionItem), ResTemplatePathConfig.STORE_SCENE_CONDITION_ITEM, StoreSceneConditionItemTemplate.Build),
         // TODO(StoreSceneUnlockContentItem): new(typeof(StoreSceneUnlockContentItem), ResTemplatePathConfig.STORE_SCENE_UNLOCK_CONTENT_ITEM, StoreSceneUnlockContentItemTemplate.Build),
-        // TODO(GuestWordBubbleItem): new(typeof(GuestWordBubbleItem), ResTemplatePathConfig.GUEST_WORD_BUBBLE_ITEM, GuestWordBubbleItemTemplate.Build),
+        new(
+            typeof(GuestWordBubbleItem),
+            ResTemplatePathConfig.GUEST_WORD_BUBBLE_ITEM,
+            GuestWordBubbleItemTemplate.Build
+        ),
         // TODO(BigStomachKing): new(typeof(BigStomachKing), ResTemplatePathConfig.BIG_STOMACH_KING, BigStomachKingTemplate.Build),
         // TODO(BigStomachKingWaiter): new(typeof(BigStomachKingWaiter), ResTemplatePathConfig.BIG_STOMACH_KING_WAITER, BigStomachKingWaiterTemplate.Build),
         // TODO(BigDishWaiter): new(typeof(BigDishWaiter), ResTemplatePathConfig.BIG_DISH_WAITER, BigDishWaiterTemplate.Build),

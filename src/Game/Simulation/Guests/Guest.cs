@@ -30,7 +30,10 @@ public abstract class Guest : GuestBase
 
     public GuestTalkBubble? talkItem { get; private set; }
 
-    // TODO(GuestWordBubbleItem): public GuestWordBubbleItem? bubbleItem, the word bubble carried
+    public GuestWordBubbleItem? bubbleItem { get; private set; }
+
+    public bool hadBubble => bubbleItem.Exists();
+
     Node? coinFluteEffector;
 
     public Seat? seat { get; private set; }
@@ -69,7 +72,7 @@ public abstract class Guest : GuestBase
         AniState(false);
         StopMovement();
         RemoveAniEventListener();
-        // TODO(GuestWordBubbleItem): RemoveWordBubble()
+        RemoveWordBubble();
         Clear();
     }
 
@@ -248,6 +251,27 @@ public abstract class Guest : GuestBase
         if (orderData != null)
             seat?.SetDish(orderData);
         SwitchState(GuestStateEnum.EAT_DISH);
+    }
+
+    /// <summary>Carries a word bubble over its head until the bubble goes.</summary>
+    public void ShowWordBubble(GuestWordBubbleItem? bubble)
+    {
+        if (bubble == null)
+            return;
+        RemoveWordBubble();
+        bubbleItem = bubble;
+        bubble.Node.SetParent(personUI);
+        bubble.Node.Position = Vector2.Zero;
+        bubble.Node.Scale = Vector2.One;
+        bubble.onBubbleRemove.AddListener(() => bubbleItem = null);
+    }
+
+    public void RemoveWordBubble()
+    {
+        var bubble = bubbleItem;
+        bubbleItem = null;
+        if (bubble.Exists())
+            bubble.Remove();
     }
 
     /// <summary>Offers the talk: a bubble over the guest that opens the talk window on a tap.</summary>

@@ -174,10 +174,11 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
         List<Guest> candidates =
         [
             .. smallDishGuestList.Where(guest =>
-                guest.state is GuestStateEnum.WAIT_SERVE_DISH or GuestStateEnum.EAT_DISH && !guest.IsAngry()
+                guest.state is GuestStateEnum.WAIT_SERVE_DISH or GuestStateEnum.EAT_DISH
+                && !guest.IsAngry()
+                && !guest.hadBubble
             ),
         ];
-        // TODO(GuestWordBubbleItem): pass over guests that already carry a word bubble
         return candidates.Count == 0 ? null : RandomUtil.RandomElement(candidates);
     }
 

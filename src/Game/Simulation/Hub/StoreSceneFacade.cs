@@ -28,7 +28,8 @@ public sealed class StoreSceneFacade : Component
 
     // TODO(SceneEffectMgr): public SceneEffectMgr? sceneEffectMgr;
     // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
-    // TODO(GuestWordMgr): public GuestWordMgr? guestWordMgr;
+    public GuestWordMgr? guestWordMgr;
+
     // TODO(BigDishGuestMgr): public BigDishGuestMgr? bigDishGuestMgr;
     public SkillFullLevelMgr? skillFullLevelMgr;
 
@@ -96,7 +97,7 @@ public sealed class StoreSceneFacade : Component
         orderMgr = Node.Add(new OrderMgr());
         taskMgr = Node.Add(new TaskMgr());
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
-        // TODO(GuestWordMgr): guestWordMgr = Node.Add(new GuestWordMgr())
+        guestWordMgr = Node.Add(new GuestWordMgr());
         // TODO(BigDishGuestMgr): bigDishGuestMgr = Node.Add(new BigDishGuestMgr())
         skillFullLevelMgr = Node.Add(new SkillFullLevelMgr());
         LoadSceneLayout();
@@ -169,7 +170,7 @@ public sealed class StoreSceneFacade : Component
         yield return layout.waiterLineUpMgr;
         yield return guestMgr!;
         yield return waiterMgr!;
-        // TODO(GuestWordMgr): guestWordMgr
+        yield return guestWordMgr!;
         // TODO(BigDishGuestMgr): bigDishGuestMgr
         yield return skillFullLevelMgr!;
     }
