@@ -71,7 +71,9 @@ public sealed class TalkScenarioTests : IDisposable
 
         game.Wait(1.5);
         game.Click(window.maskBtn);
-        game.Click(window.maskBtn);
+        // A talk that won nothing closes at once; one that won stays a second, and a second tap must change nothing.
+        if (game.CanClick(window.maskBtn))
+            game.Click(window.maskBtn);
         Assert.Equal(GuestTalkStateEnum.CLOSE, guest.talkState);
         Assert.Equal(GuestTalkStateEnum.COUNT_DOWN, Talk.stateEnum);
         Assert.True(guest.state is GuestStateEnum.WAIT_COOK_DISH or GuestStateEnum.WAIT_SERVE_DISH);
