@@ -145,4 +145,25 @@ public sealed class ServerClientTests : IDisposable
         game.StepUntil(() => results.All(result => result.Done));
         Assert.All(results, result => Assert.Equal((false, 0, ""), (result.Success, result.HttpCode, result.Content)));
     }
+
+    /// <summary>A one-pixel bitmap whose bytes all survive being sent as text.</summary>
+    const string OnePixel =
+        "BM\u003a\0\0\0\0\0\0\0\u0036\0\0\0\u0028\0\0\0\u0001\0\0\0\u0001\0\0\0\u0001\0\u0018\0"
+        + "\0\0\0\0\u0004\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\u0020\u0040\u0060\0";
+
+    [Theory]
+    [InlineData(200, OnePixel, 0)]
+    [InlineData(200, "not a picture", 200)]
+    [InlineData(500, "oops", 500)]
+    public void A_downloaded_image_is_decoded_or_its_failure_reported(int status, string body, int failure)
+    {
+        server.On("/picture", _ => (status, body));
+        int? width = null;
+        int? failed = null;
+        HttpUtil.GetImage(server.Address + "/picture", image => width = image.Width, (code, _) => failed = code);
+
+        game.StepUntil(() => width != null || failed != null);
+        Assert.Equal(failure == 0 ? 1 : null, width);
+        Assert.Equal(failure == 0 ? null : failure, failed);
+    }
 }

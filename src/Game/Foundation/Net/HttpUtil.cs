@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using SkiaSharp;
 
 namespace Brimvale.Util;
 
@@ -42,7 +43,7 @@ public sealed class HttpUtil : Component
     )
     {
         Log.Info("Get url=" + url);
-        Send(() => new HttpRequestMessage(HttpMethod.Get, url), url, callback, headerDict, timeout);
+        Send(() => new HttpRequestMessage(HttpMethod.Get, url), url, headerDict, timeout, Answerer(url, callback));
     }
 
     public static void Get(
@@ -70,9 +71,33 @@ public sealed class HttpUtil : Component
                     Content = new StringContent(body, Encoding.UTF8, FORM_CONTENT_TYPE),
                 },
             url,
-            callback,
             headerDict,
-            timeout
+            timeout,
+            Answerer(url, callback)
+        );
+    }
+
+    /// <summary>Downloads a picture, with no headers and no time-out, and decodes it.</summary>
+    public static void GetImage(string uri, Action<SKImage>? callback, Action<int, string>? fallCallback)
+    {
+        Log.Info("GetImage url=" + uri);
+        Send(
+            () => new HttpRequestMessage(HttpMethod.Get, uri),
+            uri,
+            null,
+            0,
+            (status, error, body) =>
+            {
+                var image = error == null && body != null ? SKImage.FromEncodedData(body) : null;
+                if (image == null)
+                {
+                    error ??= "Not an image";
+                    fallCallback?.Invoke(status, error);
+                    Log.Warning("GetImage error:" + error);
+                    return;
+                }
+                callback?.Invoke(image);
+            }
         );
     }
 
@@ -111,12 +136,15 @@ public sealed class HttpUtil : Component
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
+    /// <summary>Takes the status, the error text (null on success) and the body of a finished transfer.</summary>
+    delegate void Answer(int status, string? error, byte[]? body);
+
     static void Send(
         Func<HttpRequestMessage> createRequest,
         string url,
-        IWebRequestCallback? callback,
         Dictionary<string, string>? headerDict,
-        int timeout
+        int timeout,
+        Answer answer
     )
     {
         // Tools run the services with no stage, and so with no step to answer in.
@@ -128,33 +156,26 @@ public sealed class HttpUtil : Component
         var stage = Stage.Current;
         if (!IsNetworkAddress(url))
         {
-            stage.Post(() => Answer(url, callback, 0, NO_ADDRESS_ERROR, null));
+            stage.Post(() => answer(0, NO_ADDRESS_ERROR, null));
             return;
         }
         var request = createRequest();
         AddHeader(request, headerDict);
         var owner = instance;
-        _ = Transfer(stage, owner, request, url, callback, timeout);
+        _ = Transfer(stage, owner, request, timeout, answer);
     }
 
-    static async Task Transfer(
-        Stage stage,
-        HttpUtil? owner,
-        HttpRequestMessage request,
-        string url,
-        IWebRequestCallback? callback,
-        int timeout
-    )
+    static async Task Transfer(Stage stage, HttpUtil? owner, HttpRequestMessage request, int timeout, Answer answer)
     {
         using var cancel = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeout)) : new();
         int status = 0;
         string? error = null;
-        string? body = null;
+        byte[]? body = null;
         try
         {
             using var response = await Client().SendAsync(request, cancel.Token).ConfigureAwait(false);
             status = (int)response.StatusCode;
-            body = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+            body = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
             if (status >= 400)
                 error = $"HTTP/1.1 {status} {response.ReasonPhrase}";
         }
@@ -174,21 +195,23 @@ public sealed class HttpUtil : Component
         stage.Post(() =>
         {
             if (owner == null || !owner.IsGone)
-                Answer(url, callback, status, error, body);
+                answer(status, error, body);
         });
     }
 
-    static void Answer(string url, IWebRequestCallback? callback, int status, string? error, string? body)
-    {
-        if (error != null)
+    static Answer Answerer(string url, IWebRequestCallback? callback) =>
+        (status, error, body) =>
         {
-            Log.Warning("Request fail, url={0}, error={1}", url, error);
-            callback?.OnFail(status, error);
-            return;
-        }
-        Log.Info("Request success, Response=" + body);
-        callback?.OnSuccess(body ?? "");
-    }
+            if (error != null)
+            {
+                Log.Warning("Request fail, url={0}, error={1}", url, error);
+                callback?.OnFail(status, error);
+                return;
+            }
+            var text = body == null ? "" : Encoding.UTF8.GetString(body);
+            Log.Info("Request success, Response=" + text);
+            callback?.OnSuccess(text);
+        };
 
     static HttpClient Client() =>
         client ??= new HttpClient(World.Current.Plugin<HttpMessageHandler>() ?? new SocketsHttpHandler(), false)
