@@ -17,11 +17,11 @@ public static class CheatMenuTemplate
     {
         var cheatButton = new CheatButton { cheatMenuTemplate = BuildMenu };
         var frameRate = new FrameRateMgr();
-        var text = Caption("后门", 24, 100, 36).Keep(out cheatButton.cheatButtonText);
-        var button = Ui.Image(Kit.ButtonPicture(Kit.PURPLE), 112, 64)
+        var text = Caption("后门", 22, 80, 30).Keep(out cheatButton.cheatButtonText);
+        var button = Ui.Image(Kit.ButtonPicture(Kit.PURPLE), 96, 54)
             .Named("CheatButton")
             .With(text.At(0, 3))
-            .Docked(Side.Left, 10, 160)
+            .Docked(Side.TopRight, -8, -6)
             .Keep(out cheatButton.button);
         cheatButton.cheatButtonBg = button.Require<Image>();
         button.Tune<Image>(image => image.Color = image.Color.WithAlpha(0.5234375f));
