@@ -162,7 +162,10 @@ public static class HotSellTemplate
                 Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
                 Sprite.Of(ICON + "star").Named("Star").Scaled(0.62f),
                 Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine),
-                new Node("Tap").Having(new ClickArea { Size = new(0.9f, 0.9f) }).Keep(out star.clickArea)
+                new Node("Tap")
+                    .Having(new ClickArea { Size = new(0.9f, 0.9f) })
+                    .Having(new ClickMask())
+                    .Keep(out star.clickMask)
             );
     }
 }

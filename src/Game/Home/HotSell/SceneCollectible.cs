@@ -16,13 +16,15 @@ public abstract class SceneCollectible : Component
     public bool removeOverTime = true;
     public bool canClick { get; private set; }
     public Vector2 dropPos { get; private set; }
-    public ClickArea clickArea = null!;
+
+    /// <summary>A press that turns into a drag between restaurants collects nothing.</summary>
+    public ClickMask clickMask = null!;
 
     Tween? movement;
     Delay? idleTimer;
     Routine? idle;
 
-    protected override void OnCreate() => clickArea.Clicked.AddListener(OnClick);
+    protected override void OnCreate() => clickMask.AddClickEvent(OnClick);
 
     protected abstract string tapEvent { get; }
 
