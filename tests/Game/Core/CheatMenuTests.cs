@@ -31,6 +31,11 @@ public sealed class CheatMenuTests
         Assert.True(StoreSceneSvr.INSTANCE.UnlockStoreScene(SECOND_SCENE));
         Assert.True(StoreSceneSvr.INSTANCE.CheckSceneIsUnlock(SECOND_SCENE));
 
+        game.Click(menu.buttons["timeScaleButton"]);
+        menu.timeScaleSlider.Require<Slider>().Value = 0.25f;
+        Assert.Equal(0.25f, game.Stage.Clock.TimeScale);
+        Assert.Equal("FPS: 60", game.Find("Fps").Require<Label>().Text);
+
         game.Click(menu.buttons["guestTalkButton"]);
         Assert.Equal(GuestTalkStateEnum.CAN_CREATE, GuestTalkMgr.instance!.stateEnum);
 
