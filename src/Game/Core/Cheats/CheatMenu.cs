@@ -175,11 +175,11 @@ public sealed class CheatMenu : Component
         WindowMgr.instance?.Show<T>(1);
     }
 
-    static void ResetSignIn()
+    void ResetSignIn()
     {
         if (!SignInSvr.INSTANCE.ResetSignInState())
             return;
-        // TODO(SevenSignInRewardWindow): WindowMgr.instance?.Show<SevenSignInRewardWindow>(1)
+        // TODO(SevenSignInRewardWindow): ShowWindow<SevenSignInRewardWindow>(), which opens it on layer 1
     }
 
     void SwitchCheatButton()
