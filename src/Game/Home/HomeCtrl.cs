@@ -35,14 +35,14 @@ public sealed class HomeCtrl : Component
         Manager<GuestTalkMgr>(nameof(GuestTalkMgr)).Init();
         StoreSceneMgr.instance.Init();
         HomeCameraMgr.instance.Init();
-        // TODO(TopUserBar): Init()
+        TopUserBar.instance?.Init();
         // TODO(HomeBigStomachKingBtn): Init()
         HotSellMgr.instance?.Init();
         PraiseMgr.instance?.Init();
         LeftMenuButtonCollection.instance?.Init();
-        // TODO(DishUpgradeButtonCollection): Init()
-        // TODO(BottomUpgradeBottomCollection): Init()
-        // TODO(ProfitEachSecond): Init()
+        DishUpgradeButtonCollection.instance?.Init();
+        BottomUpgradeBottomCollection.instance?.Init();
+        ProfitEachSecond.instance?.Init();
         // TODO(SpecialGuestMgr): Init()
         // TODO(TutorialMgr): Init()
         if (TimeFilterSvr.INSTANCE.IsFirstTimePlay())

@@ -20,8 +20,15 @@ public static class HomeScene
             uiCamera,
             StoreScenes(),
             new Node(nameof(DragChangeScene)).Having(new DragChangeScene()),
-            // TODO(TopUserBar): the HUD parts go in here
-            Ui.Screen("HomeUI", LeftMenuTemplate.Build(), HotSellTemplate.Build(), PraiseTemplate.Build(), DarkMask())
+            Ui.Screen(
+                    "HomeUI",
+                    TopBarTemplate.Build(),
+                    BottomHudTemplate.Build(),
+                    LeftMenuTemplate.Build(),
+                    HotSellTemplate.Build(),
+                    PraiseTemplate.Build(),
+                    DarkMask()
+                )
                 .Sorted((int)SortingLayerEnum.UI)
                 .Having(new HomeCtrl())
         );

@@ -14,29 +14,69 @@ public static class PoolTemplateTable
         // TODO(StoreScenePathMgr): new(typeof(StoreScenePathMgr), ResTemplatePathConfig.STORE_SCENE_PATH, StoreScenePathMgrTemplate.Build),
         // TODO(GuestLineUpMgr): new(typeof(GuestLineUpMgr), ResTemplatePathConfig.GUEST_LINE_UP, GuestLineUpMgrTemplate.Build),
         // TODO(WaiterLineUpMgr): new(typeof(WaiterLineUpMgr), ResTemplatePathConfig.WAITER_LINE_UP, WaiterLineUpMgrTemplate.Build),
-        // TODO(SceneEffectMgr): new(typeof(SceneEffectMgr), ResTemplatePathConfig.SCENE_EFFECT_MGR, SceneEffectMgrTemplate.Build),
-        // TODO(OrderGetCoinEffect): new(typeof(OrderGetCoinEffect), ResTemplatePathConfig.ORDER_COMPLETE_EFFECT, OrderGetCoinEffectTemplate.Build),
-        // TODO(CommonUpgradeFx): new(typeof(CommonUpgradeFx), ResTemplatePathConfig.COMMON_UPGRADE_EFFECT, CommonUpgradeFxTemplate.Build),
-        // TODO(ChefUpgradeEffect): new(typeof(ChefUpgradeEffect), ResTemplatePathConfig.CHEF_UPGRADE_EFFECT, ChefUpgradeEffectTemplate.Build),
-        // TODO(WaiterUpgradeEffect): new(typeof(WaiterUpgradeEffect), ResTemplatePathConfig.WAITER_UPGRADE_EFFECT, WaiterUpgradeEffectTemplate.Build),
-        // TODO(BottomBtnClickEffect): new(typeof(BottomBtnClickEffect), ResTemplatePathConfig.BOTTOM_BTN_CLICK_EFFECT, BottomBtnClickEffectTemplate.Build),
-        // TODO(BottomBtnClickYellowEffect): new(typeof(BottomBtnClickYellowEffect), ResTemplatePathConfig.BOTTOM_BTN_CLICK_YELLOW_EFFECT, BottomBtnClickYellowEffectTemplate.Build),
-        // TODO(DishUpgradeChangeImgBeforeEffect): new(typeof(DishUpgradeChangeImgBeforeEffect), ResTemplatePathConfig.DISH_UPGRADE_CHANGE_IMG_BEFORE_EFFECT, DishUpgradeChangeImgBeforeEffectTemplate.Build),
-        // TODO(DishUpgradeEffect): new(typeof(DishUpgradeEffect), ResTemplatePathConfig.DISH_UPGRADE_EFFECT, DishUpgradeEffectTemplate.Build),
-        // TODO(GuestLineUpClickEffect): new(typeof(GuestLineUpClickEffect), ResTemplatePathConfig.GUEST_LINE_UP_CLICK_EFFECT, GuestLineUpClickEffectTemplate.Build),
-        // TODO(OrderDeskEffect): new(typeof(OrderDeskEffect), ResTemplatePathConfig.ORDER_DESK_EFFECT, OrderDeskEffectTemplate.Build),
-        // TODO(BigStomachKingSitEffect): new(typeof(BigStomachKingSitEffect), ResTemplatePathConfig.BIG_STOMACH_KING_SIT_EFFECT, BigStomachKingSitEffectTemplate.Build),
-        // TODO(StoreSceneDarkEffect): new(typeof(StoreSceneDarkEffect), ResTemplatePathConfig.STORE_SCENE_DARK_EFFECT, StoreSceneDarkEffectTemplate.Build),
-        // TODO(BigDishGuestGetCoinEffect): new(typeof(BigDishGuestGetCoinEffect), ResTemplatePathConfig.BIG_DISH_GUEST_GET_COIN_EFFECT, BigDishGuestGetCoinEffectTemplate.Build),
-        // TODO(FeatureDishGuestGetCoinEffect): new(typeof(FeatureDishGuestGetCoinEffect), ResTemplatePathConfig.FEATURE_DISH_GUEST_GET_COIN_EFFECT, FeatureDishGuestGetCoinEffectTemplate.Build),
-        // TODO(ChefUnlockEffect): new(typeof(ChefUnlockEffect), ResTemplatePathConfig.CHEF_UNLOCK_EFFECT, ChefUnlockEffectTemplate.Build),
+        new(typeof(SceneEffectMgr), ResTemplatePathConfig.SCENE_EFFECT_MGR, SceneEffectMgrTemplate.Build),
+        new(
+            typeof(OrderGetCoinEffect),
+            ResTemplatePathConfig.ORDER_COMPLETE_EFFECT,
+            EffectTemplates.OrderGetCoinEffect
+        ),
+        new(typeof(CommonUpgradeFx), ResTemplatePathConfig.COMMON_UPGRADE_EFFECT, EffectTemplates.CommonUpgradeFx),
+        new(typeof(ChefUpgradeEffect), ResTemplatePathConfig.CHEF_UPGRADE_EFFECT, EffectTemplates.ChefUpgradeEffect),
+        new(
+            typeof(WaiterUpgradeEffect),
+            ResTemplatePathConfig.WAITER_UPGRADE_EFFECT,
+            EffectTemplates.WaiterUpgradeEffect
+        ),
+        new(
+            typeof(BottomBtnClickEffect),
+            ResTemplatePathConfig.BOTTOM_BTN_CLICK_EFFECT,
+            EffectTemplates.BottomBtnClickEffect
+        ),
+        new(
+            typeof(BottomBtnClickYellowEffect),
+            ResTemplatePathConfig.BOTTOM_BTN_CLICK_YELLOW_EFFECT,
+            EffectTemplates.BottomBtnClickYellowEffect
+        ),
+        new(
+            typeof(DishUpgradeChangeImgBeforeEffect),
+            ResTemplatePathConfig.DISH_UPGRADE_CHANGE_IMG_BEFORE_EFFECT,
+            EffectTemplates.DishUpgradeChangeImgBeforeEffect
+        ),
+        new(typeof(DishUpgradeEffect), ResTemplatePathConfig.DISH_UPGRADE_EFFECT, EffectTemplates.DishUpgradeEffect),
+        new(
+            typeof(GuestLineUpClickEffect),
+            ResTemplatePathConfig.GUEST_LINE_UP_CLICK_EFFECT,
+            EffectTemplates.GuestLineUpClickEffect
+        ),
+        new(typeof(OrderDeskEffect), ResTemplatePathConfig.ORDER_DESK_EFFECT, EffectTemplates.OrderDeskEffect),
+        new(
+            typeof(BigStomachKingSitEffect),
+            ResTemplatePathConfig.BIG_STOMACH_KING_SIT_EFFECT,
+            EffectTemplates.BigStomachKingSitEffect
+        ),
+        new(
+            typeof(StoreSceneDarkEffect),
+            ResTemplatePathConfig.STORE_SCENE_DARK_EFFECT,
+            EffectTemplates.StoreSceneDarkEffect
+        ),
+        new(
+            typeof(BigDishGuestGetCoinEffect),
+            ResTemplatePathConfig.BIG_DISH_GUEST_GET_COIN_EFFECT,
+            EffectTemplates.BigDishGuestGetCoinEffect
+        ),
+        new(
+            typeof(FeatureDishGuestGetCoinEffect),
+            ResTemplatePathConfig.FEATURE_DISH_GUEST_GET_COIN_EFFECT,
+            EffectTemplates.FeatureDishGuestGetCoinEffect
+        ),
+        new(typeof(ChefUnlockEffect), ResTemplatePathConfig.CHEF_UNLOCK_EFFECT, EffectTemplates.ChefUnlockEffect),
         new(typeof(SmallDishGuest), ResTemplatePathConfig.SMALL_DISH_GUEST, SmallDishGuestTemplate.Build),
         new(typeof(Waiter), ResTemplatePathConfig.NORMAL_WAITER, WaiterTemplate.Build),
-        // TODO(FlyOrderItem): new(typeof(FlyOrderItem), ResTemplatePathConfig.FLY_ORDER_ITEM, FlyOrderItemTemplate.Build),
-        // TODO(FlyItem): new(typeof(FlyItem), ResTemplatePathConfig.FLY_ITEM, FlyItemTemplate.Build),
+        new(typeof(FlyOrderItem), ResTemplatePathConfig.FLY_ORDER_ITEM, EffectTemplates.FlyOrderItem),
+        new(typeof(FlyItem), ResTemplatePathConfig.FLY_ITEM, EffectTemplates.FlyItem),
         new(typeof(SeatItem), ResTemplatePathConfig.SEAT_ITEM, StoreSceneItemTemplates.SeatItem),
         new(typeof(DemandItem), ResTemplatePathConfig.DEMAND_ITEM, DemandItemTemplate.Build),
-        // TODO(CoinDropItem): new(typeof(CoinDropItem), ResTemplatePathConfig.COIN_DROP_ITEM, CoinDropItemTemplate.Build),
+        new(typeof(CoinDropItem), ResTemplatePathConfig.COIN_DROP_ITEM, EffectTemplates.CoinDropItem),
         new(typeof(TableUnlockItem), ResTemplatePathConfig.TABLE_UNLOCK_ITEM, StoreSceneItemTemplates.TableUnlockItem),
         new(typeof(HotSellStarItem), ResTemplatePathConfig.HOT_SELL_STAR_ITEM, HotSellTemplate.Star),
         // TODO(StoreSceneUnlockItem): new(typeof(StoreSceneUnlockItem), ResTemplatePathConfig.STORE_SCENE_UNLOCK_ITEM, StoreSceneUnlockItemTemplate.Build),
@@ -50,11 +90,23 @@ public static class PoolTemplateTable
         // TODO(BigStomachKing): new(typeof(BigStomachKing), ResTemplatePathConfig.BIG_STOMACH_KING, BigStomachKingTemplate.Build),
         // TODO(BigStomachKingWaiter): new(typeof(BigStomachKingWaiter), ResTemplatePathConfig.BIG_STOMACH_KING_WAITER, BigStomachKingWaiterTemplate.Build),
         // TODO(BigDishWaiter): new(typeof(BigDishWaiter), ResTemplatePathConfig.BIG_DISH_WAITER, BigDishWaiterTemplate.Build),
-        // TODO(ManyDiamondRemoveFx): new(typeof(ManyDiamondRemoveFx), ResTemplatePathConfig.MANY_DIAMOND_REMOVE_FX, ManyDiamondRemoveFxTemplate.Build),
-        // TODO(SomeDiamondRemoveFx): new(typeof(SomeDiamondRemoveFx), ResTemplatePathConfig.SOME_DIAMOND_REMOVE_FX, SomeDiamondRemoveFxTemplate.Build),
-        // TODO(LittleDiamondRemoveFx): new(typeof(LittleDiamondRemoveFx), ResTemplatePathConfig.LITTLE_DIAMOND_REMOVE_FX, LittleDiamondRemoveFxTemplate.Build),
-        // TODO(SomeCoinRemoveFx): new(typeof(SomeCoinRemoveFx), ResTemplatePathConfig.SOME_CRASH_REMOVE_FX, SomeCoinRemoveFxTemplate.Build),
-        // TODO(StringShowEffect): new(typeof(StringShowEffect), ResTemplatePathConfig.STR_SHOW_EFFECT, StringShowEffectTemplate.Build),
+        new(
+            typeof(ManyDiamondRemoveFx),
+            ResTemplatePathConfig.MANY_DIAMOND_REMOVE_FX,
+            EffectTemplates.ManyDiamondRemoveFx
+        ),
+        new(
+            typeof(SomeDiamondRemoveFx),
+            ResTemplatePathConfig.SOME_DIAMOND_REMOVE_FX,
+            EffectTemplates.SomeDiamondRemoveFx
+        ),
+        new(
+            typeof(LittleDiamondRemoveFx),
+            ResTemplatePathConfig.LITTLE_DIAMOND_REMOVE_FX,
+            EffectTemplates.LittleDiamondRemoveFx
+        ),
+        new(typeof(SomeCoinRemoveFx), ResTemplatePathConfig.SOME_CRASH_REMOVE_FX, EffectTemplates.SomeCoinRemoveFx),
+        new(typeof(StringShowEffect), ResTemplatePathConfig.STR_SHOW_EFFECT, EffectTemplates.StringShowEffect),
         new(typeof(PraiseItem), ResTemplatePathConfig.PRAISE_ITEM, PraiseTemplate.Heart),
         // TODO(GiftBagItem): new(typeof(GiftBagItem), ResTemplatePathConfig.GIFT_BAG_ITEM, GiftBagItemTemplate.Build),
         new(typeof(FourPeopleTable), ResTemplatePathConfig.FOUR_PEOPLE_TABLE, StoreSceneItemTemplates.FourPeopleTable),

@@ -10,7 +10,6 @@ public static class InitScene
         return new Node(SceneEnum.INIT).With(new Node("Camera").Having(new Camera()), LoadingScreen.Build());
     }
 
-    // TODO(EffectMgr): EffectMgr lives here
     static Node Managers() =>
         new Node(nameof(MainManager))
             .Having(new MainManager())
@@ -23,6 +22,7 @@ public static class InitScene
                 new Node("Audio").Having(new AudioMgr()),
                 new Node(nameof(ObjectMgr)).Having(new ObjectMgr()),
                 WindowMgr.Build(),
+                EffectMgrTemplate.Build(),
                 CheatMenuTemplate.Build()
             );
 }

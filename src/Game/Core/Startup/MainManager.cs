@@ -132,7 +132,7 @@ public sealed class MainManager : Component
         HttpCommonServerMgr.INSTANCE.ReportUserData();
         LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
         PushMgr.INSTANCE.Init();
-        // TODO(EffectMgr): Init()
+        EffectMgr.instance?.Init();
         AudioMgr.instance.Init();
         RefreshMgr.instance.Init();
         ReportStep("LoadingGameFinish");

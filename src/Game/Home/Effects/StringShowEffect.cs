@@ -1,0 +1,51 @@
+namespace Ruzo.Scene.Home;
+
+/// <summary>A floating text: it fades in while it drifts, holds, fades out, and goes back to its pool a little later.</summary>
+public sealed class StringShowEffect : Component
+{
+    const float FADE_IN_SHARE = 0.5f;
+    const float HOLD_SHARE = 0.2f;
+    const float FADE_OUT_SHARE = 0.3f;
+
+    public Label text = null!;
+    public float aniTime;
+    public Vector3 changePos;
+    public float removeDelay;
+
+    Tween? fading;
+    Tween? moving;
+    Delay? removing;
+
+    public void Init(string str, Vector2 pos, Vector3 change, float time, float delay)
+    {
+        text.Text = str;
+        Node.WorldPosition = pos;
+        (aniTime, changePos, removeDelay) = (time, change, delay);
+        fading?.Kill();
+        text.Color = text.Color.WithAlpha(0);
+        fading = Node.Sequence()
+            .Append(text.FadeTo(1, time * FADE_IN_SHARE, Ease.Linear))
+            .AppendInterval(time * HOLD_SHARE)
+            .Append(text.FadeTo(0, time * FADE_OUT_SHARE, Ease.Linear))
+            .OnComplete(() =>
+            {
+                removing?.Cancel();
+                removing = Node.After(removeDelay, Remove);
+            });
+        moving?.Kill();
+        moving = Node.MoveTo(Node.Position + new Vector2(change.X, change.Y), time, Ease.Linear);
+    }
+
+    /// <summary>Sets the colour and keeps the current opacity.</summary>
+    public void SetColor(Color color) => text.Color = color.WithAlpha(text.Color.A);
+
+    public void SetRemoveDelay(float delay) => removeDelay = delay;
+
+    public void Remove()
+    {
+        fading?.Kill();
+        moving?.Kill();
+        removing?.Cancel();
+        EffectPool.Free(this);
+    }
+}

@@ -1,0 +1,187 @@
+namespace Ruzo.Scene.Home;
+
+using LocalizationText = Brimvale.UI.LocalizationText.LocalizationText;
+
+/// <summary>
+/// The bottom of the home HUD on its wooden shelf: the row of round dish buttons with their rings and prices, and
+/// under it the waiter, chef and guest cards. Prices sit in boxes of their own, so a new price never moves a thing.
+/// </summary>
+public static class BottomHudTemplate
+{
+    const string UI = "texture/ui/";
+    const string ICON = "texture/icon/";
+    const float WIDTH = 750;
+    const float SHELF_HEIGHT = 262;
+    const float DISH_SIZE = 104;
+    const int DISH_BUTTONS = 5;
+    const float CARD_WIDTH = 236;
+    const float CARD_HEIGHT = 108;
+
+    static readonly Color Outline = Color.Rgb(0x4a2416);
+    static readonly Color Cream = Color.Rgb(0xfff4dc);
+    static readonly Color Gold = Color.Rgb(0xffd23c);
+
+    public static Node Build() =>
+        new Node("BottomHud")
+            .Docked(Side.Bottom)
+            .Sized(WIDTH, SHELF_HEIGHT)
+            .With(
+                Ui.Image(UI + "plank", WIDTH + 40, SHELF_HEIGHT + 30).Named("Shelf").At(0, -15),
+                DishRow().Docked(Side.Top, 0, -6),
+                Cards().Docked(Side.Bottom, 0, 12)
+            );
+
+    static Node Amount(string text, float size, float width) =>
+        Ui.Label(text, size, width, size * 1.3f).Outlined(Outline, 4).Tinted(Cream);
+
+    static Node Localised(float size, float width, HorizontalAlign align = HorizontalAlign.Center) =>
+        Ui.Label("", size, width, size * 1.3f)
+            .Outlined(Outline, 4)
+            .Tinted(Cream)
+            .TextAligned(align)
+            .Having(new LocalizationText());
+
+    static Node DishRow()
+    {
+        var collection = new DishUpgradeButtonCollection();
+        var row = Ui.Row(0).Named("DishRow").Aligned(Side.Left).Fixed(WIDTH, 140);
+        collection.layoutGroup = row.Require<LineLayout>();
+        for (var i = 0; i < DISH_BUTTONS; i++)
+            row.With(DishButton(collection));
+        return row.Having(collection);
+    }
+
+    static Node DishButton(DishUpgradeButtonCollection collection)
+    {
+        var button = new DishUpgradeButton();
+        collection.buttonList.Add(button);
+        var ring = Ui.Image(UI + "ring", DISH_SIZE, DISH_SIZE)
+            .Named("Ring")
+            .Tinted(Gold)
+            .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.Clockwise, 0));
+        var price = Ui.Group("Price")
+            .Sized(128, 48)
+            .At(0, -62)
+            .Keep(out button.clickNoticeBg)
+            .With(
+                Ui.Image(UI + "button_green", 128, 48).Named("Active").Keep(out button.clickNoticeActive),
+                Ui.Image(UI + "button_grey", 128, 48).Named("Deactive").Keep(out button.clickNoticeDeactive),
+                Ui.Image(UI + "button_gold", 128, 48).Named("ReachMax").Keep(out button.clickNoticeReachMax),
+                Ui.Group(
+                        "Doing",
+                        Ui.Image(ICON + "coin", 34, 34).At(-40, 2),
+                        Amount("", 26, 76).Named("Cost").At(12, 2).Keep(out button.dishCostCoinTxt)
+                    )
+                    .Stretch()
+                    .Keep(out button.upgradeDoingLayout),
+                Localised(26, 100)
+                    .Named("Max")
+                    .At(0, 2)
+                    .Tune<LocalizationText>(text => text.key = "home_ui_max")
+                    .Keep(out button.upgradeFinishLayout),
+                Ui.Image(ICON + "lock", 30, 30).Named("SceneLock").At(0, 2).Keep(out button.sceneLockLayout)
+            );
+        return Ui.Group("DishUpgradeButton")
+            .Sized(DISH_SIZE, 140)
+            .Having(button)
+            .With(
+                Ui.Image(UI + "round_cream", DISH_SIZE, DISH_SIZE)
+                    .Named("Button")
+                    .At(0, 16)
+                    .Having(button.button = new Button())
+                    .With(
+                        Ui.Image(UI + "inset_dark", DISH_SIZE - 10, DISH_SIZE - 10).Named("RingTrack").Faded(0.25f),
+                        Ui.Group("ProgressBar", ring).Stretch().Keep(out button.progressBarLayout),
+                        Ui.Image(DISH_SIZE - 26, DISH_SIZE - 26).Named("DishImg").Keep(out button.dishImg),
+                        Ui.Image(ICON + "lock", 44, 44).Named("LockState").At(0, -4).Keep(out button.lockStateLayout),
+                        Ui.Image(UI + "badge", 40, 40)
+                            .Named("UpgradeIcon")
+                            .At(40, 38)
+                            .With(Ui.Image(ICON + "arrow_up", 26, 26))
+                            .Keep(out button.upgradeIcon),
+                        price
+                    )
+            )
+            .Tune<DishUpgradeButton>(_ => button.progressBarCompleteImg = ring.Require<Image>());
+    }
+
+    static Node Cards()
+    {
+        var collection = new BottomUpgradeBottomCollection
+        {
+            waiter = new BottomUpgradeBtn(),
+            chef = new BottomUpgradeBtn(),
+            guest = new BottomUpgradeBtn(),
+        };
+        return Ui.Row(
+                10,
+                Card("WaiterUpgrade", collection.waiter),
+                Card("ChefUpgrade", collection.chef),
+                Card("GuestUpgrade", collection.guest)
+            )
+            .Named("UpgradeCards")
+            .Having(collection);
+    }
+
+    static Node Card(string name, BottomUpgradeBtn button)
+    {
+        button.normalBg = Picture.Expect(UI + "card");
+        button.grayBg = Picture.Expect(UI + "card_grey");
+        button.enoughMoneyBtnSprite = Picture.Expect(UI + "button_green");
+        button.notEnoughMoneyBtnSprite = Picture.Expect(UI + "button_grey");
+        button.finishBtnSprite = Picture.Expect(UI + "button_gold");
+        button.unlockNumBtnSprite = Picture.Expect(UI + "button_blue");
+        button.waiterIcon = Picture.Expect(ICON + "portrait_waiter");
+        button.chefIcon = Picture.Expect(ICON + "portrait_chef");
+        button.tableIcon = Picture.Expect(ICON + "portrait_guest");
+        var card = Ui.Image(UI + "card", CARD_WIDTH, CARD_HEIGHT).Named(name).Having(button);
+        button.bgImg = card.Require<Image>();
+        button.mainBtn = card.GetOrAdd<Button>();
+        var track = Ui.Image(UI + "bar_track", 120, 14).Named("LevelProgress").At(40, 6);
+        track.With(
+            Ui.Image(UI + "bar_gold")
+                .Named("Fill")
+                .Stretch(3)
+                .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0))
+                .Keep(out button.levelProgressBarCompleteImg)
+        );
+        var title = Localised(18, 96).Named("Title").At(-70, -40);
+        var attribute = Localised(24, 136).Named("Attribute").At(40, 34);
+        button.titleText = title.Require<LocalizationText>();
+        button.attributeText = attribute.Require<LocalizationText>();
+        var price = Ui.Image(UI + "button_green", 140, 50).Named("Price").At(40, -26);
+        button.bottomBtnImg = price.Require<Image>();
+        price.With(
+            Ui.Group(
+                    "NotFinish",
+                    Ui.Image(ICON + "coin", 34, 34).At(-44, 2),
+                    Amount("", 28, 88).Named("Cost").At(12, 2).Keep(out button.curNeedCoinNumText)
+                )
+                .Stretch()
+                .Keep(out button.notFinishLayout),
+            Localised(28, 110)
+                .Named("Finish")
+                .At(0, 2)
+                .Tune<LocalizationText>(text => text.key = "home_ui_max")
+                .Keep(out button.finishLayout),
+            Ui.Group(
+                    "SceneLock",
+                    Ui.Image(ICON + "lock", 30, 30).At(-40, 2),
+                    Localised(24, 80).At(14, 2).Tune<LocalizationText>(text => text.key = "home_ui_locked")
+                )
+                .Stretch()
+                .Keep(out button.sceneLockLayout)
+        );
+        return card.With(
+            Ui.Image(UI + "glow", CARD_WIDTH, CARD_HEIGHT)
+                .Named("Flash")
+                .Tinted(Color.Rgb(0x7ed957).WithAlpha(0))
+                .Tune<Image>(image => (button.effectImg, image.Node.IgnoresPointer) = (image, true)),
+            Ui.Image(84, 84).Named("Icon").At(-70, 0).Tune<Image>(image => button.icon = image),
+            title,
+            attribute,
+            track.Keep(out button.levelProgressBarLayout),
+            price
+        );
+    }
+}
