@@ -13,59 +13,63 @@ public static class EffectTemplates
     static readonly Color Ember = Color.Rgb(0xe8452f);
     static readonly Color White = Color.White;
 
-    static readonly ParticleStyle Sparkles = new(UI + "sparkle")
-    {
-        Burst = 14,
-        Duration = 0.6f,
-        Life = (0.45f, 0.8f),
-        Speed = (1.6f, 3.2f),
-        Drag = 3,
-        Scale = (0.18f, 0.34f),
-        EndScale = 0.2f,
-        Spin = (-200, 200),
-        Colors = [Gold, Cream, White],
-        Additive = true,
-    };
+    static ParticleStyle Sparkles =>
+        field ??= new(UI + "sparkle")
+        {
+            Burst = 14,
+            Duration = 0.6f,
+            Life = (0.45f, 0.8f),
+            Speed = (1.6f, 3.2f),
+            Drag = 3,
+            Scale = (0.18f, 0.34f),
+            EndScale = 0.2f,
+            Spin = (-200, 200),
+            Colors = [Gold, Cream, White],
+            Additive = true,
+        };
 
-    static readonly ParticleStyle CoinPop = new(ICON + "coin")
-    {
-        Burst = 8,
-        Duration = 0.8f,
-        Life = (0.6f, 0.9f),
-        Direction = (60, 120),
-        Speed = (2.5f, 4),
-        Gravity = 9,
-        Scale = (0.22f, 0.3f),
-        Spin = (-180, 180),
-        FadeOut = 0.25f,
-    };
+    static ParticleStyle CoinPop =>
+        field ??= new(ICON + "coin")
+        {
+            Burst = 8,
+            Duration = 0.8f,
+            Life = (0.6f, 0.9f),
+            Direction = (60, 120),
+            Speed = (2.5f, 4),
+            Gravity = 9,
+            Scale = (0.22f, 0.3f),
+            Spin = (-180, 180),
+            FadeOut = 0.25f,
+        };
 
-    static readonly ParticleStyle Ring = new(UI + "glow")
-    {
-        Burst = 1,
-        Duration = 0.5f,
-        Life = 0.5f,
-        Scale = 1.2f,
-        EndScale = 2.2f,
-        FadeIn = 0.1f,
-        FadeOut = 0.7f,
-        Colors = [Gold],
-        Additive = true,
-    };
+    static ParticleStyle Ring =>
+        field ??= new(UI + "glow")
+        {
+            Burst = 1,
+            Duration = 0.5f,
+            Life = 0.5f,
+            Scale = 1.2f,
+            EndScale = 2.2f,
+            FadeIn = 0.1f,
+            FadeOut = 0.7f,
+            Colors = [Gold],
+            Additive = true,
+        };
 
-    static readonly ParticleStyle Smoke = new(UI + "glow")
-    {
-        Burst = 8,
-        Duration = 0.6f,
-        Life = (0.6f, 1),
-        Direction = (20, 160),
-        Speed = (0.6f, 1.4f),
-        Drag = 1.5f,
-        Scale = (0.5f, 0.8f),
-        EndScale = 1.8f,
-        Colors = [Cream, White],
-        FadeOut = 0.6f,
-    };
+    static ParticleStyle Smoke =>
+        field ??= new(UI + "glow")
+        {
+            Burst = 8,
+            Duration = 0.6f,
+            Life = (0.6f, 1),
+            Direction = (20, 160),
+            Speed = (0.6f, 1.4f),
+            Drag = 1.5f,
+            Scale = (0.5f, 0.8f),
+            EndScale = 1.8f,
+            Colors = [Cream, White],
+            FadeOut = 0.6f,
+        };
 
     public static Node BottomBtnClickEffect() =>
         Burst(new BottomBtnClickEffect(), Sparkles with { Colors = [Green, Cream, White] });
