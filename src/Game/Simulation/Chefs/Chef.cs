@@ -255,7 +255,7 @@ public sealed class Chef : PersonBase
     void OnChefSpeedUpgrade()
     {
         UpdateCookTime();
-        // TODO(EffectMgr): PlayChefUpgradeFx(at the chef)
+        EffectMgr.instance?.PlayChefUpgradeFx(Node.WorldPosition);
     }
 
     /// <summary>A sped-up bar goes on at the new time at once, whatever changed it.</summary>

@@ -390,6 +390,12 @@ public abstract class Guest : GuestBase
 
     public void FlyCoinToBar()
     {
-        // TODO(EffectMgr): PlayCoinFlyToBar(3 coins from the guest's position plus COIN_EFFECT_OFFSET, UI_EFFECT)
+        EffectMgr.instance?.PlayCoinFlyToBar(
+            Node.WorldPosition + GuestModuleConfig.COIN_EFFECT_OFFSET,
+            3,
+            null,
+            FlyTypeEnum.SCENE_TO_UI,
+            SortingLayerEnum.UI_EFFECT
+        );
     }
 }

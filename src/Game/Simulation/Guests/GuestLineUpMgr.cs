@@ -204,7 +204,7 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
         }
         GuestLineUpEventHolder.ON_LINE_UP_GET_CLICK.Invoke();
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
-        // TODO(EffectMgr): PlayGuestLineUpClickEffect(at bottomBeltTs)
+        EffectMgr.instance?.PlayGuestLineUpClickEffect(bottomBeltTs.WorldPosition);
     }
 
     void FullLevelState(bool state)
@@ -226,7 +226,10 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
         }
         if (fxTaskId != -1)
             return;
-        // TODO(EffectMgr): each run plays PlayGuestLineUpClickEffect(at bottomBeltTs)
-        fxTaskId = GameTaskMgr.instance.AddTimeTask(() => { }, STEP_MS, GameTaskMgr.FOREVER);
+        fxTaskId = GameTaskMgr.instance.AddTimeTask(
+            () => EffectMgr.instance?.PlayGuestLineUpClickEffect(bottomBeltTs.WorldPosition),
+            STEP_MS,
+            GameTaskMgr.FOREVER
+        );
     }
 }

@@ -26,7 +26,8 @@ public sealed class StoreSceneFacade : Component
     public OrderMgr? orderMgr;
     public TaskMgr? taskMgr;
 
-    // TODO(SceneEffectMgr): public SceneEffectMgr? sceneEffectMgr;
+    public SceneEffectMgr? sceneEffectMgr;
+
     // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
     public GuestWordMgr? guestWordMgr;
 
@@ -91,7 +92,9 @@ public sealed class StoreSceneFacade : Component
     public void ActiveScene()
     {
         hadActive = true;
-        // TODO(SceneEffectMgr): sceneEffectMgr = ObjectMgr.Get<SceneEffectMgr>(storeScene.Node)
+        sceneEffectMgr = ObjectMgr.instance?.Get(typeof(SceneEffectMgr), storeScene.Node)?.Get<SceneEffectMgr>();
+        if (sceneEffectMgr != null)
+            sceneEffectMgr.facade = this;
         guestMgr = Node.Add(new GuestMgr());
         waiterMgr = Node.Add(new WaiterMgr());
         orderMgr = Node.Add(new OrderMgr());
@@ -160,7 +163,8 @@ public sealed class StoreSceneFacade : Component
     /// <summary>In the order in which the activation starts them.</summary>
     IEnumerable<AbstractStoreSceneComponent> Managers(StoreSceneLayout layout)
     {
-        // TODO(SceneEffectMgr): sceneEffectMgr
+        if (sceneEffectMgr != null)
+            yield return sceneEffectMgr;
         yield return layout.storeScenePathMgr;
         yield return layout.kitchenMgr;
         yield return layout.tableMgr;

@@ -102,7 +102,7 @@ public sealed class StoreScene : AbstractStoreSceneComponent
             return;
         StoreSceneUnlockItemState(false);
         facade.ActiveScene();
-        // TODO(SceneEffectMgr): facade.sceneEffectMgr.ShowSceneUnlockEffect(sceneId)
+        facade.sceneEffectMgr?.ShowSceneUnlockEffect(sceneId);
         foreach (var table in facade.tableMgr!.GetAimLockStateTableList(true))
             table.ShowUnlockAni(() => table.UnlockStateChange(true));
         if (HotSellSvr.INSTANCE.hotSelling)

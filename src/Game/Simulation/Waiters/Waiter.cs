@@ -251,7 +251,7 @@ public sealed class Waiter : PersonBase
     void OnSpeedUpgrade()
     {
         UpdateSpeed();
-        // TODO(EffectMgr): PlayWaiterUpgradeFx(waiter position, waiter node, 1)
+        EffectMgr.instance?.PlayWaiterUpgradeFx(Node.WorldPosition, Node, 1);
     }
 
     public void Remove()

@@ -31,13 +31,15 @@ public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest
             return;
         var coin = order.OrderSettle();
         var vip = MallSvr.INSTANCE.CheckHadAnyVip();
-        // TODO(EffectMgr): PlayOrderCompleteGetCoinAnim((vip ? coin * 0.5 : coin).GetShowString(0), at the guest
-        // raised by 0.3, with the VIP look when vip)
-        _ = vip;
+        EffectMgr.instance?.PlayOrderCompleteGetCoinAnim(
+            (vip ? coin * 0.5 : coin).GetShowString(0),
+            guest.Node.WorldPosition + new Vector2(0, 0.3f),
+            vip
+        );
         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
         if (order.isFeatureDish)
         {
-            // TODO(EffectMgr): PlayFeatureDishGuestGetCoinEffect(0.5 above the guest)
+            EffectMgr.instance?.PlayFeatureDishGuestGetCoinEffect(guest.Node.WorldPosition + new Vector2(0, 0.5f));
             TaskAchievementSvr.INSTANCE.AddProcess(
                 TaskAchievementCategoryEnum.GUEST,
                 TaskAchievementConditionKeyEnum.SERVE_FEATURE_DISH_GUEST,
