@@ -179,7 +179,7 @@ public sealed class CheatMenu : Component
     {
         if (!SignInSvr.INSTANCE.ResetSignInState())
             return;
-        // TODO(SevenSignInRewardWindow): ShowWindow<SevenSignInRewardWindow>(), which opens it on layer 1
+        ShowWindow<SevenSignInRewardWindow>();
     }
 
     void SwitchCheatButton()

@@ -158,7 +158,7 @@ public sealed class LeftMenuButtonCollection : Component
 
     void OnTaskAchievementClick()
     {
-        // TODO(TaskAchievementWindow): Show on layer 1, then ShowDailyTaskView()
+        Windows.Show<TaskAchievementWindow>(1)?.ShowDailyTaskView();
         AnalysisMgr.SendUserBehaviorEvent("ClickTaskAchievement");
     }
 
@@ -170,7 +170,7 @@ public sealed class LeftMenuButtonCollection : Component
 
     void OnSignInClick()
     {
-        // TODO(SevenSignInRewardWindow): Show on layer 1
+        Windows.Show<SevenSignInRewardWindow>(1);
     }
 
     void OnBankClick()
