@@ -13,10 +13,10 @@ public static class WindowTemplateTable
     public static readonly IReadOnlyList<WindowTemplate> WINDOW_TEMPLATE_LIST =
     [
         // TODO(OpenSceneAnimation): new(typeof(OpenSceneAnimation), "OpenSceneAnimation", OpenSceneAnimationTemplate.Build),
-        // TODO(UserDetailWindow): new(typeof(UserDetailWindow), "User", UserDetailWindowTemplate.Build),
-        // TODO(FeedBackWindow): new(typeof(FeedBackWindow), "User", FeedBackWindowTemplate.Build),
-        // TODO(ResetDataWindow): new(typeof(ResetDataWindow), "User", ResetDataWindowTemplate.Build),
-        // TODO(TaskAchievementWindow): new(typeof(TaskAchievementWindow), "TaskAchievement", TaskAchievementWindowTemplate.Build),
+        new(typeof(UserDetailWindow), "User", UserDetailWindowTemplate.Build),
+        new(typeof(FeedBackWindow), "User", FeedBackWindowTemplate.Build),
+        new(typeof(ResetDataWindow), "User", ResetDataWindowTemplate.Build),
+        new(typeof(TaskAchievementWindow), "TaskAchievement", TaskAchievementWindowTemplate.Build),
         new(typeof(SevenSignInRewardWindow), "SignInReward", SevenSignInRewardWindowTemplate.Build),
         new(typeof(SignInGetRewardWindow), "SignInReward", SignInGetRewardWindowTemplate.Build),
         new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),

@@ -74,7 +74,7 @@ public sealed class TopUserBar : Component
     {
         // TODO(AnalysisMgr): SendUserBehaviorEvent("ClickUserInfo")
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK, 1);
-        // TODO(UserDetailWindow): show it on window layer 1
+        WindowMgr.instance?.Show<UserDetailWindow>(1);
     }
 
     public void OnClickCoin()
