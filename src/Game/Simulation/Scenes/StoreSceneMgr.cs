@@ -4,7 +4,7 @@ namespace Ruzo.Simulation;
 /// The one manager of all restaurants: it knows where the player stays and which restaurant is newest, gives each its
 /// state, and pays the passive income of those that do not simulate.
 /// </summary>
-public sealed class StoreSceneMgr : Component
+public sealed partial class StoreSceneMgr : Component
 {
     /// <summary>The floor plan of each restaurant, by scene id from 1.</summary>
     public static readonly IReadOnlyList<int> LAYOUT_CONFIG_LIST = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
@@ -48,7 +48,7 @@ public sealed class StoreSceneMgr : Component
         StoreSceneEventHolder.ON_STORE_SCENE_STAY_CHANGE.Invoke(scenes.GetInitSceneId());
         SetNewestScene();
         taskId = GameTaskMgr.instance.AddTimeTask(() => Refresh(TICK_MS), TICK_MS, GameTaskMgr.FOREVER);
-        // TODO(StoreSceneUnlockItem): ON_STORE_SCENE_ALL_CONDITION_FINISHED starts the unlock sequence
+        Listen(StoreSceneEventHolder.ON_STORE_SCENE_ALL_CONDITION_FINISHED, OnSceneAllConditionFinished);
         Listen(StoreSceneEventHolder.ON_STORE_SCENE_UNLOCK, _ => SetNewestScene());
         Listen(HotSellEventHolder.ON_HOT_SELL_STATE_CHANGE, OnHotSellStateChange);
         Listen(TimeFilterEventHolder.ON_GAME_RESUME, GameResumeFromAd);

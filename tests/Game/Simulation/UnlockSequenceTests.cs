@@ -1,0 +1,67 @@
+namespace Tarnoly.Tests;
+
+public sealed class UnlockSequenceTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Start(Saves.AfterTutorial);
+
+    public UnlockSequenceTests() => game.Step();
+
+    public void Dispose() => game.Dispose();
+
+    static StoreSceneSvr Scenes => StoreSceneSvr.INSTANCE;
+
+    /// <summary>Buys restaurant 1's upgrades until restaurant 2's conditions are met.</summary>
+    static void MeetRestaurantTwosConditions()
+    {
+        UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e15), CoinIncreaseReasonEnum.CHEAT);
+        for (var round = 0; round < 500 && !Scenes.CheckSceneUnlockCondition(2); round++)
+        {
+            UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e12));
+            UserSvr.INSTANCE.UpgradeLevel();
+            foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(1))
+                _ = dish.unlock
+                    ? DishSvr.INSTANCE.UpgradeSmallDishLevel(1, dish.dishId)
+                    : DishSvr.INSTANCE.UnlockSmallDish(1, dish.dishId);
+            foreach (var id in Enum.GetValues<ChefAttributeIdEnum>())
+                ChefSvr.INSTANCE.UpgradeChef(1, id);
+            foreach (var id in Enum.GetValues<WaiterAttributeIdEnum>())
+                WaiterSvr.INSTANCE.UpgradeWaiter(1, id);
+        }
+        Assert.True(Scenes.CheckSceneUnlockCondition(2));
+    }
+
+    [Fact]
+    public void A_new_restaurant_waits_for_a_quiet_moment_then_opens_with_the_camera_on_it_and_input_back_later()
+    {
+        WindowMgr.instance!.Show<BankWindow>(1);
+        MeetRestaurantTwosConditions();
+        game.Wait(2);
+        Assert.False(Scenes.CheckSceneIsUnlock(2));
+        Assert.False(StoreSceneMgr.instance.isUnlockSequenceRunning);
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.True(StoreSceneMgr.instance.isUnlockSequenceRunning);
+        Assert.True(HomeCtrl.instance!.homeUICanvas.IgnoresPointer);
+        Assert.Equal(SubSceneChangeLockEnum.LOCK_ALL, HomeCameraMgr.instance.lockType);
+
+        game.Wait(1);
+        Assert.True(Scenes.CheckSceneIsUnlock(2));
+        Assert.Equal(2, StoreSceneMgr.instance.curStaySceneId);
+        Assert.True(HomeCtrl.instance.homeUICanvas.IgnoresPointer);
+
+        game.Wait(UNLOCK_WAIT);
+        Assert.False(StoreSceneMgr.instance.isUnlockSequenceRunning);
+        Assert.False(HomeCtrl.instance.homeUICanvas.IgnoresPointer);
+        Assert.Equal(SubSceneChangeLockEnum.UNLOCK, HomeCameraMgr.instance.lockType);
+        Assert.True(ClickMask.globalClickEnable);
+
+        var earned = UserSvr.INSTANCE.GetCoin();
+        game.Wait(60);
+        Assert.Equal(2, HomeCtrl.instance.newestSceneId);
+        Assert.True(UserSvr.INSTANCE.GetCoin() > earned);
+        Assert.Empty(game.Errors);
+    }
+
+    const double UNLOCK_WAIT = StoreSceneMgr.UNLOCK_INPUT_BACK_DELAY + 0.2;
+}
