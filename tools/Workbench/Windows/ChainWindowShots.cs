@@ -4,7 +4,11 @@ namespace Tarnoly.Workbench;
 public sealed class ChainWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new(nameof(OfflineEarningWindow), TakeOfflineEarning), new(nameof(BankWindow), TakeBank)];
+        [
+            new(nameof(OfflineEarningWindow), TakeOfflineEarning),
+            new(nameof(BankWindow), TakeBank),
+            new(nameof(BigStomachKingWindow), TakeKing),
+        ];
 
     /// <summary>Two hours in the background, then back to the welcome.</summary>
     static void TakeOfflineEarning(string language, string file)
@@ -23,6 +27,16 @@ public sealed class ChainWindowShots : IShotList
         game.Step();
         UserSvr.INSTANCE.IncreaseDiamond(200 - (int)UserSvr.INSTANCE.GetDiamond());
         WindowMgr.instance!.Show<BankWindow>(1);
+        game.Wait(0.6);
+        game.Capture(file);
+    }
+
+    /// <summary>The king's first visit: free, and not to be refused.</summary>
+    static void TakeKing(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
+        game.Step();
+        WindowMgr.instance!.Show<BigStomachKingWindow>(1);
         game.Wait(0.6);
         game.Capture(file);
     }

@@ -20,7 +20,7 @@ public static class WindowTemplateTable
         new(typeof(SevenSignInRewardWindow), "SignInReward", SevenSignInRewardWindowTemplate.Build),
         new(typeof(SignInGetRewardWindow), "SignInReward", SignInGetRewardWindowTemplate.Build),
         new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
-        // TODO(BigStomachKingWindow): new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
+        new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
         // TODO(BigStomachKingDetailWindow): new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
         // TODO(LevelUpWindow): new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
         // TODO(HotSellFeverWindow): new(typeof(HotSellFeverWindow), "HotSell", HotSellFeverWindowTemplate.Build),
