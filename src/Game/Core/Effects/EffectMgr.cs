@@ -90,8 +90,7 @@ public sealed class EffectMgr : Component
         Action<FlyItem>? creatAction = null
     )
     {
-        // TODO(LeftMenuButtonCollection): target = instance.GetFeatureDishBtnPos()
-        var target = Vector2.Zero;
+        var target = LeftMenuButtonCollection.instance?.GetFeatureDishBtnPos() ?? Vector2.Zero;
         Log.Warning("targetPos = {0}", target);
         if (EffectPool.Take<FlyItem>(uiHolder) is not { } item)
             return;

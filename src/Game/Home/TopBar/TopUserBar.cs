@@ -80,7 +80,7 @@ public sealed class TopUserBar : Component
     public void OnClickCoin()
     {
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK, 1);
-        // TODO(BankWindow): show it on window layer 1
+        WindowMgr.instance?.Show<BankWindow>(1);
     }
 
     public Vector2 GetItemPoint(ItemTypeEnum type)
