@@ -48,7 +48,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="soundDriver">The sound driver that SDL is told to use, which may be one that does not exist.</param>
     public Process Start(string program, IEnumerable<string> arguments, string soundDriver = "dummy")
     {
-        var start = new ProcessStartInfo(program, arguments)
+        // A runner started in the background ignores Ctrl-C, and so would the game; a player's terminal does not.
+        var start = new ProcessStartInfo(
+            CanRestoreInterrupt.Value ? "env" : program,
+            CanRestoreInterrupt.Value ? ["--default-signal=INT", program, .. arguments] : arguments
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -59,6 +63,20 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         return Process.Start(start)!;
     }
+
+    static readonly Lazy<bool> CanRestoreInterrupt = new(() =>
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "true"]))!;
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
 
     /// <summary>Runs a program on this display to its end and gives what it printed.</summary>
     public string Run(string program, params object[] arguments)
