@@ -4,7 +4,30 @@ namespace Tarnoly.Workbench;
 public sealed class RewardWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new(nameof(RewardBoxWindow), TakeRewardBox), new(nameof(LuckyBagWindow), TakeLuckyBag)];
+        [
+            new(nameof(RewardBoxWindow), TakeRewardBox),
+            new(nameof(LuckyBagWindow), TakeLuckyBag),
+            new(nameof(GiftBagWindow), TakeGiftBag),
+            new(nameof(HotSellDetailWindow), TakeHotSellDetail),
+        ];
+
+    static void TakeGiftBag(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        WindowMgr.instance!.Show<GiftBagWindow>(1)!.InitAsPraiseAward(PraiseSvr.INSTANCE.GetBoxReward(), 2);
+        game.Wait(5);
+        game.Capture(file);
+    }
+
+    static void TakeHotSellDetail(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        WindowMgr
+            .instance!.Show<HotSellDetailWindow>(1)!
+            .Init(StoreSceneEarningSvr.INSTANCE.GetAllStoreScenePerSecondEarning() * 30);
+        game.Wait(0.6);
+        game.Capture(file);
+    }
 
     static void TakeLuckyBag(string language, string file)
     {

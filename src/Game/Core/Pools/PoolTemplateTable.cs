@@ -108,7 +108,7 @@ public static class PoolTemplateTable
         new(typeof(SomeCoinRemoveFx), ResTemplatePathConfig.SOME_CRASH_REMOVE_FX, EffectTemplates.SomeCoinRemoveFx),
         new(typeof(StringShowEffect), ResTemplatePathConfig.STR_SHOW_EFFECT, EffectTemplates.StringShowEffect),
         new(typeof(PraiseItem), ResTemplatePathConfig.PRAISE_ITEM, PraiseTemplate.Heart),
-        // TODO(GiftBagItem): new(typeof(GiftBagItem), ResTemplatePathConfig.GIFT_BAG_ITEM, GiftBagItemTemplate.Build),
+        new(typeof(GiftBagItem), ResTemplatePathConfig.GIFT_BAG_ITEM, GiftBagItemTemplate.Build),
         new(typeof(FourPeopleTable), ResTemplatePathConfig.FOUR_PEOPLE_TABLE, StoreSceneItemTemplates.FourPeopleTable),
         new(typeof(GuestTalkBubble), ResTemplatePathConfig.GUEST_TALK_BUBBLE, GuestTalkBubbleTemplate.Build),
         new(typeof(VipAdBtn), ResTemplatePathConfig.VIP_AD_BUTTON, VipAdBtnTemplate.Build),

@@ -160,8 +160,10 @@ public sealed class HotSellMgr : Component
     {
         if (!HotSellSvr.INSTANCE.CanDoHotSell())
             return;
-        // TODO(HotSellFeverWindow): show it on window layer 1 and start the fever when it is removed
-        HotSellStart();
+        if (WindowMgr.instance?.Show<HotSellFeverWindow>(1) is { } banner)
+            banner.onWindowRemove.AddListener(_ => HotSellStart());
+        else
+            HotSellStart();
     }
 
     public void HotSellStart()
@@ -288,9 +290,14 @@ public sealed class HotSellMgr : Component
         if (HotSellSvr.INSTANCE.hotSelling || hotSellComplete)
             return;
         feverTotal = counterReal;
-        // TODO(HotSellDetailWindow): show it on layer 1 with Init(feverTotal), and close the fever when it is removed
         CounterReset();
-        HotSellComplete();
+        if (WindowMgr.instance?.Show<HotSellDetailWindow>(1) is not { } detail)
+        {
+            HotSellComplete();
+            return;
+        }
+        detail.Init(feverTotal);
+        detail.onWindowRemove.AddListener(_ => HotSellComplete());
     }
 
     void HotSellComplete()

@@ -151,9 +151,10 @@ public sealed class PraiseMgr : Component
         AudioMgr.instance.PlayEffect(AudioEffectEnum.REWARD_BUTTON_CLICK);
         // TODO(FeatureDishWindowQueueMgr): ResetFeatureDish() now and again when the gift bag's window is removed
         var items = PraiseSvr.INSTANCE.GetBoxReward();
-        // TODO(GiftBagWindow): show it on window layer 1 and InitAsPraiseAward(items, GetTodayOpenCount()), which
-        // presents the items and grants them with the reason PRAISE_BOX
         lastBox = items;
+        WindowMgr
+            .instance?.Show<GiftBagWindow>(1)
+            ?.InitAsPraiseAward([.. items], PraiseSvr.INSTANCE.GetTodayOpenCount());
     }
 
     /// <summary>The rewards of the box opened last, as the gift bag presents them.</summary>

@@ -27,7 +27,8 @@ public sealed class RewardAdButtons
         Action onNormal,
         Action onAd,
         Action onCannotClickAd,
-        string adKey = "kit_bonus"
+        string adKey = "kit_bonus",
+        bool offerSubscription = true
     )
     {
         var buttons = new RewardAdButtons();
@@ -40,12 +41,14 @@ public sealed class RewardAdButtons
         var goSubscription = new GoSubscriptionBtn { window = window };
         buttons.goSubscriptionButton = Ui.Image(Kit.ButtonPicture(Kit.PURPLE), 330, 72)
             .Named("goSubscriptionButton")
-            .Having(goSubscription)
+            .Hidden()
             .OnClick(goSubscription.BtnClick)
             .With(
                 Ui.Row(6, Ui.Image(Kit.IconPicture("crown"), 44, 44), Kit.Title("reward_go_subscription", 28, 250, 40))
                     .At(0, 3)
             );
+        if (offerSubscription)
+            buttons.goSubscriptionButton.Add(goSubscription);
         buttons.row = Ui.Column(
                 18,
                 buttons.goSubscriptionButton,
