@@ -40,6 +40,11 @@ public sealed class FeverTests : IDisposable
         game.Wait(HotSellMgr.FEVER_SECONDS - 1);
         Assert.True(HotSellSvr.INSTANCE.hotSelling);
         Assert.Equal("1s", Fever.starValueText.Node.Require<Label>().Text);
+        // The fever closes when its earnings window is answered.
+        game.WaitUntil(() => game.CanClick("normalButton"), 10);
+        Assert.False(Fever.hotSellComplete);
+        game.Wait(WindowBase.DEFAULT_ANI_TIME);
+        game.Click("normalButton");
         game.WaitUntil(() => Fever.hotSellComplete, 10);
 
         Assert.False(HotSellSvr.INSTANCE.hotSelling);

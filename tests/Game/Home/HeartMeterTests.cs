@@ -34,7 +34,9 @@ public sealed class HeartMeterTests : IDisposable
         Assert.Equal(Picture.Expect("texture/icon/praise_box"), Praise.iconImage.Picture);
 
         game.Click(PraiseTemplate.METER);
-        game.Click(PraiseTemplate.METER);
+        // The box's gift bag now lies over the meter, so a second tap cannot open another.
+        Assert.False(game.CanClick(PraiseTemplate.METER));
+        Assert.Single(WindowMgr.instance!.showingWindowList.OfType<GiftBagWindow>());
 
         Assert.Equal(1, PraiseSvr.INSTANCE.GetTodayOpenCount());
         Assert.NotEmpty(Praise.lastBox);

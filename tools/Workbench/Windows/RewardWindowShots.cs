@@ -9,7 +9,16 @@ public sealed class RewardWindowShots : IShotList
             new(nameof(LuckyBagWindow), TakeLuckyBag),
             new(nameof(GiftBagWindow), TakeGiftBag),
             new(nameof(HotSellDetailWindow), TakeHotSellDetail),
+            new(nameof(LevelUpWindow), TakeLevelUp),
         ];
+
+    static void TakeLevelUp(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+        WindowMgr.instance!.Show<LevelUpWindow>(1)!.Init(12);
+        game.Wait(0.8);
+        game.Capture(file);
+    }
 
     static void TakeGiftBag(string language, string file)
     {

@@ -22,7 +22,7 @@ public static class WindowTemplateTable
         new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
         new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
         // TODO(BigStomachKingDetailWindow): new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
-        // TODO(LevelUpWindow): new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
+        new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
         new(typeof(HotSellFeverWindow), "HotSell", HotSellFeverWindowTemplate.Build),
         new(typeof(HotSellDetailWindow), "HotSell", HotSellDetailWindowTemplate.Build),
         new(typeof(BankWindow), "Bank", BankWindowTemplate.Build),

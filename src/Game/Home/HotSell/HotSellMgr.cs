@@ -43,6 +43,9 @@ public sealed class HotSellMgr : Component
     /// <summary>False from a fever's start until its detail window has closed.</summary>
     public bool hotSellComplete { get; private set; } = true;
 
+    /// <summary>Open until the player answers it; payments that arrive meanwhile must not open another.</summary>
+    HotSellDetailWindow? earningsWindow;
+
     public bool isStarCreateEnable
     {
         get => starCreateEnable > 0;
@@ -287,7 +290,7 @@ public sealed class HotSellMgr : Component
     void CheckToHideAni()
     {
         // A payment that arrives after the fever has closed must not close it a second time.
-        if (HotSellSvr.INSTANCE.hotSelling || hotSellComplete)
+        if (HotSellSvr.INSTANCE.hotSelling || hotSellComplete || earningsWindow is { isRemoved: false })
             return;
         feverTotal = counterReal;
         CounterReset();
@@ -296,6 +299,7 @@ public sealed class HotSellMgr : Component
             HotSellComplete();
             return;
         }
+        earningsWindow = detail;
         detail.Init(feverTotal);
         detail.onWindowRemove.AddListener(_ => HotSellComplete());
     }
