@@ -107,4 +107,16 @@ public sealed class LeftMenuTests : IDisposable
         var toast = game.FindAll(nameof(GameToast)).Single(node => node.ActiveInTree);
         Assert.Contains(left, toast.Find("Message")!.Get<Label>()!.Text, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(LeftMenuButtonCollection.TASK, typeof(TaskAchievementWindow))]
+    [InlineData(LeftMenuButtonCollection.LUCKY_BAG, typeof(LuckyBagWindow))]
+    [InlineData(LeftMenuButtonCollection.SIGN_IN, typeof(SevenSignInRewardWindow))]
+    public void A_feature_button_opens_its_window(int button, Type window)
+    {
+        game.Step();
+        game.Click(Menu.buttonList[button]!);
+        game.Step();
+        Assert.Contains(WindowMgr.instance!.showingWindowList, shown => shown.GetType() == window);
+    }
 }

@@ -164,7 +164,7 @@ public sealed class LeftMenuButtonCollection : Component
 
     void OnLuckyBagClick()
     {
-        // TODO(LuckyBagWindow): Show on layer 1
+        Windows.Show<LuckyBagWindow>(1);
         AnalysisMgr.SendUserBehaviorEvent("ClickLuckyBag");
     }
 
