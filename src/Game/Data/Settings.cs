@@ -46,6 +46,9 @@ public sealed class Settings
 
     public StoreEnum store { get; init; } = StoreEnum.SIMULATED;
 
+    /// <summary>The subscription terms page both clause buttons of the offer open.</summary>
+    public string subscriptionTermsUrl { get; init; } = "https://rizuvuraraz.com/tarnoly/terms";
+
     // These two make the key of the save. Changing either default makes every player's save unreadable.
     public string encryptKey { get; init; } = "Tq7#ember2";
     public string keyFiller { get; init; } = "k4Vw9sKewer!Lm2xGrill8pZc5Hn0yRd";

@@ -117,8 +117,8 @@ public sealed class HomeCtrl : Component
     // TODO(TutorialMgr): ShowTutorialBeginner(next)
     static void BeginnerTutorial(Action next) => next();
 
-    // TODO(SubscriptionWindow): when the login's offline earning is above 0 and there is no super VIP, show it on
-    // layer 1, go on when it is removed, then Init("auto")
+    // TODO(SubscriptionWindow): when the login's offline earning is above 0, SubscriptionWindow.ShowOffer(AUTO, next),
+    // once the welcome-back tests expect the offer before their window
     static void SubscriptionOffer(Action next) => next();
 
     static void OfflineEarnings(Action next) =>

@@ -13,6 +13,19 @@ public sealed class ShopWindowTests : IDisposable
         return shop;
     }
 
+    /// <summary>Taps the purchase result through its show and its close.</summary>
+    void DismissResult()
+    {
+        Assert.NotNull(Showing<ShoppingGetItemWindow>());
+        for (var i = 0; i < 3; i++)
+        {
+            game.Click("bgMask");
+            game.Wait(0.5);
+        }
+        game.Wait(2);
+        Assert.Null(Showing<ShoppingGetItemWindow>());
+    }
+
     void ScrollToEnd()
     {
         var scroll = game.Find("ScrollView").Get<ScrollView>()!;
@@ -38,11 +51,13 @@ public sealed class ShopWindowTests : IDisposable
         game.Click(game.FindAll("BuyDiamondItem").ElementAt(1).Find("BuyButton")!);
         game.Wait(5);
         Assert.Equal(before + (long)pack.itemConfig[0].number.GetDoubleValue(), UserSvr.INSTANCE.GetDiamond());
+        DismissResult();
 
         Assert.True(game.Find("firstRecharge").ActiveInTree);
         game.Click(game.Find("firstRecharge").Find("BuyButton")!);
         game.Wait(5);
         Assert.Empty(game.FindAll("firstRecharge"));
+        DismissResult();
 
         game.Click("CloseButton");
         game.Wait(0.5);
@@ -69,6 +84,7 @@ public sealed class ShopWindowTests : IDisposable
         game.Click(button);
         game.Wait(0.3);
         Assert.Equal(0L, UserSvr.INSTANCE.GetDiamond());
+        Assert.Equal("x" + paid.GetShowString(3), Showing<ShoppingGetItemWindow>()!.showItemList[0].numText!.Text);
         Assert.Equal((coins + paid).GetDoubleValue(), UserSvr.INSTANCE.GetCoin().GetDoubleValue(), 3);
     }
 
@@ -90,5 +106,72 @@ public sealed class ShopWindowTests : IDisposable
         UserSvr.INSTANCE.ReduceCoin(1000, CoinReduceReasonEnum.UNKNOWN);
         game.Step();
         Assert.Equal(UserSvr.INSTANCE.GetCoin().GetShowString(0), text.Text);
+    }
+
+    static T? Showing<T>()
+        where T : WindowBase =>
+        WindowMgr.instance!.showingWindowList.OfType<T>().SingleOrDefault(window => !window.isRemoved);
+
+    [Fact]
+    public void The_subscription_bought_in_the_shop_starts_the_vip_and_hides_its_block_and_every_offer()
+    {
+        OpenShop();
+        game.Click(game.Find("vipPart").Find("BuyButton")!);
+        game.Wait(5);
+        Assert.True(MallSvr.INSTANCE.CheckHadSuperVip());
+        Assert.Empty(game.FindAll("vipPart"));
+        Assert.Null(Showing<ShoppingGetItemWindow>());
+
+        var went = 0;
+        SubscriptionWindow.ShowOffer(ShowVIPSubscriptionWindowType.AUTO, () => went++);
+        Assert.Equal(1, went);
+        Assert.Null(Showing<SubscriptionWindow>());
+    }
+
+    [Fact]
+    public void A_second_offer_is_refused_and_its_queue_goes_on_while_the_first_waits_for_its_close()
+    {
+        var went = new List<string>();
+        SubscriptionWindow.ShowOffer(ShowVIPSubscriptionWindowType.AUTO, () => went.Add("first"));
+        SubscriptionWindow.ShowOffer(ShowVIPSubscriptionWindowType.AUTO, () => went.Add("second"));
+        game.Wait(0.5);
+        Assert.Equal(["second"], went);
+        Assert.NotNull(Showing<SubscriptionWindow>());
+
+        game.Click("Clause1");
+        Assert.Equal([Settings.Current.subscriptionTermsUrl], game.Shell.OpenedUrls);
+        game.Click("CloseButton");
+        game.Wait(1);
+        Assert.Equal(["second", "first"], went);
+        Assert.Null(SubscriptionWindow.instance);
+    }
+
+    [Fact]
+    public void A_bag_result_shows_its_items_a_tap_shows_the_rest_and_any_number_of_taps_close_it_once()
+    {
+        var bag = ProductConfigAccessor.INSTANCE.GetFirstRechargeBagProduct(ProductTargetUserEnum.NORMAL)[0];
+        var window = WindowMgr.instance!.Show<ShoppingGetItemWindow>(1)!;
+        var removed = 0;
+        window.onWindowRemove.AddListener(_ => removed++);
+        window.Init(bag);
+        game.Wait(1);
+        Assert.Equal(RewardShowEnum.SHOWING, window.showState);
+        var texts = window.showItemList.Select(item => item.numText!.Text).ToList();
+        var hours = bag.itemConfig[1].validityTimeMs / 3_600_000;
+        Assert.Equal(["x" + bag.itemConfig[0].number.GetShowString(0), hours + "hVIP"], texts);
+
+        game.Click("bgMask");
+        game.Wait(0.2);
+        Assert.Equal(RewardShowEnum.FINISHED, window.showState);
+        Assert.All(window.showItemList, item => Assert.True(item.Node.ActiveInTree));
+
+        game.Click("bgMask");
+        game.Wait(0.3);
+        game.Click("bgMask");
+        window.CloseBtnClick();
+        game.Wait(0.4);
+        Assert.False(window.body!.Active);
+        game.Wait(3);
+        Assert.Equal(1, removed);
     }
 }

@@ -1,16 +1,31 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>The shop over the first restaurant, with a player who can afford some coin packs and not others.</summary>
+/// <summary>The shop and the windows around a purchase, over the first restaurant.</summary>
 public sealed class ShopWindowShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new(nameof(ShoppingMall), Shop)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new(nameof(ShoppingMall), (language, file) => Take(language, file, 1, () => Show<ShoppingMall>())),
+            new(nameof(SubscriptionWindow), (language, file) => Take(language, file, 1, Subscription)),
+            new(nameof(ShoppingGetItemWindow), (language, file) => Take(language, file, 3.5, Bag)),
+        ];
 
-    static void Shop(string language, string file)
+    static T Show<T>()
+        where T : WindowBase => WindowMgr.instance!.Show<T>(1)!;
+
+    static void Subscription() => Show<SubscriptionWindow>().Init(ShowVIPSubscriptionWindowType.PAGE_BTN);
+
+    /// <summary>The first-purchase bag: diamonds and hours of VIP.</summary>
+    static void Bag() =>
+        Show<ShoppingGetItemWindow>()
+            .Init(ProductConfigAccessor.INSTANCE.GetFirstRechargeBagProduct(ProductTargetUserEnum.NORMAL)[0]);
+
+    static void Take(string language, string file, double seconds, Action open)
     {
         using var game = Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
         UserSvr.INSTANCE.IncreaseDiamond(200);
-        WindowMgr.instance!.Show<ShoppingMall>(1);
-        game.Wait(1);
+        open();
+        game.Wait(seconds);
         game.Capture(file);
     }
 }

@@ -48,7 +48,7 @@ sealed class OfflineEarningOffer
 
     static void ShowSubscription(Action next)
     {
-        // TODO(SubscriptionWindow): next() at once with MallSvr.CheckHadSuperVip(); else show on layer 1, next on its removal, Init(AUTO)
+        // TODO(SubscriptionWindow): SubscriptionWindow.ShowOffer(AUTO, next), once the welcome-back tests expect the offer before the window
         RefreshMgr.instance.Node.NextStep(next);
     }
 

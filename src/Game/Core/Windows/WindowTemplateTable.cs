@@ -53,10 +53,10 @@ public static class WindowTemplateTable
         new(typeof(TalkChooseWindow), "Talk", TalkChooseWindowTemplate.Build),
         new(typeof(FullLevelWindow), "FullLevel", FullLevelWindowTemplate.Build),
         new(typeof(FiveStarPraiseWindow), "FiveStarPraise", FiveStarPraiseWindowTemplate.Build),
-        // TODO(SubscriptionWindow): new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),
+        new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),
         // TODO(GetVipAniWindow): new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
         new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
-        // TODO(ShoppingGetItemWindow): new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
+        new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
         new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),
         new(typeof(NetLoadingWindow), "Network", NetLoadingWindowTemplate.Build),
     ];

@@ -41,6 +41,6 @@ public sealed class GoSubscriptionBtn : Tarnoly.Engine.Component
 
     public void BtnClick()
     {
-        // TODO(SubscriptionWindow): WindowMgr.instance?.Show<SubscriptionWindow>(1)?.Init("page_btn")
+        WindowMgr.instance?.Show<SubscriptionWindow>(1)?.Init(ShowVIPSubscriptionWindowType.PAGE_BTN);
     }
 }

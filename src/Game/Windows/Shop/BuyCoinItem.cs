@@ -48,7 +48,8 @@ public sealed class BuyCoinItem : Tarnoly.Engine.Component
         }
         var coins = BankSvr.INSTANCE.ExchangeCoin(bankCoinConfig.id);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
-        // TODO(ShoppingGetItemWindow): WindowMgr.instance.Show<ShoppingGetItemWindow>(1), then Init(new ItemConfig { type = COIN, number = coins })
-        Log.Info("bank paid {0} coins", coins.GetShowString(0));
+        WindowMgr
+            .instance?.Show<ShoppingGetItemWindow>(1)
+            ?.Init(new ItemConfig { type = ItemTypeEnum.COIN, number = coins });
     }
 }

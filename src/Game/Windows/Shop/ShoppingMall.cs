@@ -7,6 +7,7 @@ namespace Ruzo.Scene.Window;
 public sealed class ShoppingMall : WindowBase
 {
     public TopUI? topUI;
+    public VipPart? vipPart;
     public FirstRecharge? firstRecharge;
     public LimitTimeBuy? limitTimeBuy;
     public Func<BuyDiamondItem>? buyDiamondItem;
@@ -33,7 +34,8 @@ public sealed class ShoppingMall : WindowBase
             return;
         initialised = true;
         AnalysisMgr.SendUserBehaviorEvent("ShowShoppingMallPage");
-        // TODO(VipPart): vipPart.AddEvent() and vipPart.UpdateUi()
+        vipPart?.AddEvent();
+        vipPart?.UpdateUi();
         firstRecharge?.AddEvent();
         firstRecharge?.UpdateUi();
         limitTimeBuy?.Init();

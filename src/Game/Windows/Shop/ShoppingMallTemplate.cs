@@ -67,7 +67,7 @@ public static class ShoppingMallTemplate
         var page = Ui.Column(
                 18,
                 notice,
-                // TODO(VipPart): the VIP subscription block goes here, above the bags
+                Vip(window),
                 first,
                 limited,
                 Section("shop_diamond_section"),
@@ -96,6 +96,32 @@ public static class ShoppingMallTemplate
             .Stretch()
             .Having(window)
             .With(Kit.Mask().Faded(0.92f), Kit.Panel().Stretch(8), body);
+    }
+
+    static Node Vip(ShoppingMall window)
+    {
+        var vipPart = new VipPart();
+        var price = Kit.Localised(Kit.Label("", 30, 300, 44), "subscription_price").Named("subscriptionPrice");
+        var block = Ui.Group(
+                "vipPart",
+                Ui.Image("texture/ui/card_gold", PAGE_WIDTH, 262),
+                Ui.Column(
+                    2,
+                    Kit.Ribbon("product_vip", Kit.PURPLE, 400),
+                    Ui.Row(
+                        14,
+                        Ui.Group("Crown", RewardLook.Rays(150), Ui.Image(Kit.IconPicture("crown"), 104, 104))
+                            .Sized(130, 130),
+                        Ui.Column(4, Kit.Paragraph("product_vip_desc", 300, 23), price).Fixed(width: 310),
+                        Kit.Button("subscription_buy", Kit.GREEN, vipPart.BuyBtnClick, 200, 96).Named("BuyButton")
+                    )
+                )
+            )
+            .Sized(PAGE_WIDTH, 262)
+            .Having(vipPart);
+        vipPart.subscriptionPrice = price.Get<LocalizationText>();
+        window.vipPart = vipPart;
+        return block;
     }
 
     static Node TopBar(out TopUI topUI)

@@ -13,8 +13,6 @@ static class PayResults
         if (!TradeOrderSvr.INSTANCE.FinishTradeOrder(order, subscription))
             return;
         if (product.position != ProductPositionEnum.VIP_SUBSCRIPTION)
-        {
-            // TODO(ShoppingGetItemWindow): WindowMgr.instance.Show<ShoppingGetItemWindow>(1), then Init(product)
-        }
+            WindowMgr.instance?.Show<ShoppingGetItemWindow>(1)?.Init(product);
     }
 }

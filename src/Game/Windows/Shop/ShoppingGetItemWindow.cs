@@ -1,0 +1,201 @@
+using Ruzo.Scene.Window.RewardBox;
+
+namespace Ruzo.Scene.Window;
+
+/// <summary>
+/// What a purchase or a coin pack brought, shown one item after another; a tap shows the rest at once, and once all
+/// are shown a tap sends them flying to their counters and closes the window.
+/// </summary>
+public sealed class ShoppingGetItemWindow : WindowBase
+{
+    public const string BANNER_AD = "ExploreReward";
+    public const float POLL_TIME = 0.05f;
+    public const float ITEM_INTERVAL = 0.33f;
+
+    public Node? bgMask;
+    public Node? bgLight;
+    public Node? titleText;
+    public Node? titleStar;
+    public Node? layout;
+    public Func<VipRewarItem>? rewardItemTemplate;
+    public Routine? aniCor;
+    public RewardShowEnum showState;
+    public List<ItemConfig> itemConfigList = [];
+    public List<VipRewarItem> showItemList = [];
+    public ItemTypeEnum itemTypeEnum;
+
+    bool closingStarted;
+
+    public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
+
+    public override WindowAniTypeEnum GetWindowDisappearAniType() => WindowAniTypeEnum.FADE;
+
+    public void Init(ItemConfig config)
+    {
+        itemConfigList = [config];
+        itemTypeEnum = ItemTypeEnum.COIN;
+        Begin();
+    }
+
+    public void Init(ProductConfig productConfig)
+    {
+        itemConfigList = [.. productConfig.itemConfig];
+        itemTypeEnum = ItemTypeEnum.DIAMOND;
+        Begin();
+    }
+
+    void Begin()
+    {
+        showState = RewardShowEnum.PREPARE;
+        StartShow();
+        AdMgr.ShowBannerAd(BANNER_AD, null);
+    }
+
+    void StartShow()
+    {
+        if (showState != RewardShowEnum.PREPARE)
+            return;
+        showState = RewardShowEnum.PREPARE_SHOWING;
+        aniCor = Node.Run(ShowSequence());
+    }
+
+    async Routine ShowSequence()
+    {
+        showItemList.Clear();
+        foreach (var config in itemConfigList)
+        {
+            if (rewardItemTemplate == null || layout == null)
+                break;
+            var item = rewardItemTemplate();
+            layout.AddChild(item);
+            item.Init(config);
+            showItemList.Add(item);
+        }
+        if (bgMask != null)
+        {
+            bgMask.Alpha = 0;
+            _ = bgMask.FadeTo(0.8f, 0.25f, Ease.InOutQuad);
+        }
+        if (bgLight != null)
+        {
+            bgLight.Alpha = 0;
+            _ = bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
+        }
+        if (titleText != null)
+        {
+            titleText.Scale = Vector2.Zero;
+            var title = titleText;
+            Node.After(
+                0.28f,
+                () => title.ScaleTo(1.6f, 0.23f, Ease.InOutQuad).OnComplete(() => title.ScaleTo(1, 0.1f, Ease.InCubic))
+            );
+        }
+        await Wait.Seconds(0.81f);
+        if (titleStar != null)
+        {
+            titleStar.Active = true;
+            RewardLook.Burst(titleStar.Find("TitleSparkles"));
+        }
+        showState = RewardShowEnum.SHOWING;
+        for (var i = 0; i < showItemList.Count; i++)
+        {
+            var last = i == showItemList.Count - 1;
+            var next = false;
+            showItemList[i]
+                .ShowAni(() =>
+                {
+                    next = true;
+                    if (last)
+                        showState = RewardShowEnum.FINISHED;
+                });
+            var waited = 0f;
+            while (!next)
+            {
+                await Wait.Seconds(POLL_TIME);
+                waited += POLL_TIME;
+            }
+            if (waited < ITEM_INTERVAL)
+                await Wait.Seconds(ITEM_INTERVAL - waited);
+        }
+        if (showItemList.Count == 0)
+            showState = RewardShowEnum.FINISHED;
+    }
+
+    public void OnClick()
+    {
+        switch (showState)
+        {
+            case RewardShowEnum.PREPARE:
+                StartShow();
+                break;
+            case RewardShowEnum.SHOWING:
+                ShowAll();
+                break;
+            case RewardShowEnum.FINISHED:
+                PlayClose();
+                break;
+        }
+    }
+
+    public void CloseBtnClick() => PlayClose();
+
+    void ShowAll()
+    {
+        showState = RewardShowEnum.SHOW_END;
+        aniCor?.Stop();
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
+        ShowFrom(0);
+    }
+
+    void ShowFrom(int index)
+    {
+        for (var i = index; i < showItemList.Count; i++)
+        {
+            var item = showItemList[i];
+            item.Node.Active = true;
+            if (item.CheckDoFeatureDishAni() && item.showState == RewardShowStateEnum.PREPARE)
+            {
+                var next = i + 1;
+                item.ShowAni(() => ShowFrom(next));
+                return;
+            }
+            item.ShowAni(null);
+        }
+        showState = RewardShowEnum.FINISHED;
+    }
+
+    /// <summary>The flight and the close run once, however often it is tapped or closed meanwhile.</summary>
+    void PlayClose()
+    {
+        if (closingStarted || itemTypeEnum is not (ItemTypeEnum.COIN or ItemTypeEnum.DIAMOND))
+            return;
+        closingStarted = true;
+        aniCor?.Stop();
+        if (bgMask != null)
+        {
+            var mask = bgMask;
+            Node.After(0.8f, () => mask.FadeTo(0, 0.4f));
+        }
+        RefreshMgr.instance.DelayDo(
+            0.5f,
+            () =>
+            {
+                if (IsGone)
+                    return;
+                if (body != null && body != Node)
+                    body.Active = false;
+                // TODO(EffectMgr): from the window's position, PlaySomeCoinFlyFx(0, end) for COIN or PlayDiamondFlyFx(SOME, end) for DIAMOND, closing at the burst's end
+                AudioMgr.instance.PlayEffect(
+                    itemTypeEnum == ItemTypeEnum.COIN ? AudioEffectEnum.GET_COIN : AudioEffectEnum.GET_STAR
+                );
+                Node.After(0.6f, EndClose);
+            }
+        );
+    }
+
+    void EndClose()
+    {
+        AdMgr.HideBannerAd(BANNER_AD);
+        Close();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ruzo.Scene.Window;
+
+public static class SubscriptionWindowTemplate
+{
+    public static Node Build()
+    {
+        SubscriptionWindow? built = null;
+        var root = Kit.Dialog<SubscriptionWindow>(
+            "subscription_title",
+            window =>
+            {
+                built = window;
+                var price = Kit.Localised(Kit.Label("", 40, 520, 56), "subscription_price").Named("subscriptionPrice");
+                var clause = Kit.Paragraph("subscription_clause_desc", 540, 22).Named("clauseDesc");
+                var notice = Kit.Localised(
+                        Kit.Label(Kit.Text("shop_simulated_store"), 26, 520, 40),
+                        "shop_simulated_store"
+                    )
+                    .Tinted(Color.Rgb(0x3d7a3a))
+                    .Named("storeNotice");
+                var content = Ui.Column(
+                    18,
+                    Ui.Group("Crown", RewardLook.Rays(300), Ui.Image(Kit.IconPicture("crown"), 170, 170))
+                        .Sized(300, 220),
+                    Benefit("subscription_benefit_earn"),
+                    Benefit("subscription_benefit_speed"),
+                    Benefit("subscription_benefit_ads"),
+                    price,
+                    notice,
+                    Kit.Button("subscription_buy", Kit.GREEN, window.BuyBtnClick, 380, 104).Named("BuyButton"),
+                    clause,
+                    Ui.Row(
+                        40,
+                        Link("subscription_terms", window.Clause1BtnClick).Named("Clause1"),
+                        Link("subscription_privacy", window.Clause2BtnClick).Named("Clause2")
+                    )
+                );
+                window.subscriptionPrice = price.Get<LocalizationText>();
+                window.clauseDesc = clause.Get<LocalizationText>();
+                window.storeNotice = notice;
+                return content;
+            }
+        );
+        var close = Kit.CloseButton(built!.CloseBtnClick).Floating().Docked(Side.TopRight, 18, 22);
+        built.body!.With(close);
+        return root;
+    }
+
+    static Node Benefit(string key) =>
+        Ui.Row(
+            12,
+            Ui.Image(Kit.IconPicture("check"), 40, 40),
+            Kit.Localised(Kit.Label(Kit.Text(key), 30, 460, 44), key)
+        );
+
+    static Node Link(string key, Action onClick) =>
+        Kit.Localised(Kit.Label(Kit.Text(key), 24, 220, 36), key).Tinted(Kit.WOOD).OnClick(onClick);
+}
