@@ -2,6 +2,9 @@ namespace Tarnoly.Tests;
 
 public sealed class ShopWindowTests : IDisposable
 {
+    /// <summary>Past the longest answer of the simulated store.</summary>
+    const double MAX_PAY_SECONDS = 6;
+
     readonly Playthrough game = Playthrough.Start();
 
     public void Dispose() => game.Dispose();
@@ -13,16 +16,15 @@ public sealed class ShopWindowTests : IDisposable
         return shop;
     }
 
-    /// <summary>Taps the purchase result through its show and its close.</summary>
+    /// <summary>Taps the purchase result through its show and its close, wherever its show stands.</summary>
     void DismissResult()
     {
         Assert.NotNull(Showing<ShoppingGetItemWindow>());
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 12 && Showing<ShoppingGetItemWindow>() != null; i++)
         {
             game.Click("bgMask");
             game.Wait(0.5);
         }
-        game.Wait(2);
         Assert.Null(Showing<ShoppingGetItemWindow>());
     }
 
@@ -49,13 +51,13 @@ public sealed class ShopWindowTests : IDisposable
         var pack = ProductConfigAccessor.INSTANCE.GetItemExchangeProduct(ProductTargetUserEnum.ALL)[1];
         var before = UserSvr.INSTANCE.GetDiamond();
         game.Click(game.FindAll("BuyDiamondItem").ElementAt(1).Find("BuyButton")!);
-        game.Wait(5);
+        game.Wait(MAX_PAY_SECONDS);
         Assert.Equal(before + (long)pack.itemConfig[0].number.GetDoubleValue(), UserSvr.INSTANCE.GetDiamond());
         DismissResult();
 
         Assert.True(game.Find("firstRecharge").ActiveInTree);
         game.Click(game.Find("firstRecharge").Find("BuyButton")!);
-        game.Wait(5);
+        game.Wait(MAX_PAY_SECONDS);
         Assert.Empty(game.FindAll("firstRecharge"));
         DismissResult();
 
@@ -117,7 +119,7 @@ public sealed class ShopWindowTests : IDisposable
     {
         OpenShop();
         game.Click(game.Find("vipPart").Find("BuyButton")!);
-        game.Wait(5);
+        game.Wait(MAX_PAY_SECONDS);
         Assert.True(MallSvr.INSTANCE.CheckHadSuperVip());
         Assert.Empty(game.FindAll("vipPart"));
         Assert.Null(Showing<ShoppingGetItemWindow>());
