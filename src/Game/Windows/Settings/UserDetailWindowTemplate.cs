@@ -75,7 +75,7 @@ public static class UserDetailWindowTemplate
             )
             .Sized(INNER, 200);
         var vip = profile.Find("VipPart")!;
-        vip.Add(new VipPart { timeText = vip.Find("timeText")!.Get<Label>() });
+        vip.Add(new User.VipPart { timeText = vip.Find("timeText")!.Get<Label>() });
         var stats = Ui.Column(
             8,
             Stat("coin", Kit.Label("", 28, 300, 40).Named("profitNumber"), "window_user_profit"),
