@@ -46,8 +46,8 @@ public sealed class Settings
 
     public StoreEnum store { get; init; } = StoreEnum.SIMULATED;
 
-    /// <summary>The subscription terms page both clause buttons of the offer open.</summary>
-    public string subscriptionTermsUrl { get; init; } = "https://rizuvuraraz.com/tarnoly/terms";
+    /// <summary>The subscription terms page that both clause buttons of the offer open; empty hides them.</summary>
+    public string subscriptionTermsUrl { get; init; } = "";
 
     // These two make the key of the save. Changing either default makes every player's save unreadable.
     public string encryptKey { get; init; } = "Tq7#ember2";

@@ -112,6 +112,7 @@ public sealed class LeftMenuTests : IDisposable
     [InlineData(LeftMenuButtonCollection.TASK, typeof(TaskAchievementWindow))]
     [InlineData(LeftMenuButtonCollection.LUCKY_BAG, typeof(LuckyBagWindow))]
     [InlineData(LeftMenuButtonCollection.SIGN_IN, typeof(SevenSignInRewardWindow))]
+    [InlineData(LeftMenuButtonCollection.SHOP, typeof(ShoppingMall))]
     public void A_feature_button_opens_its_window(int button, Type window)
     {
         game.Step();

@@ -5,7 +5,11 @@ public sealed class ShopWindowTests : IDisposable
     /// <summary>Past the longest answer of the simulated store.</summary>
     const double MAX_PAY_SECONDS = 6;
 
-    readonly Playthrough game = Playthrough.Start();
+    const string TermsUrl = "https://terms.example/subscription";
+
+    readonly Playthrough game = Playthrough.Start(
+        new PlayOptions { Settings = new() { subscriptionTermsUrl = TermsUrl } }
+    );
 
     public void Dispose() => game.Dispose();
 
@@ -141,7 +145,7 @@ public sealed class ShopWindowTests : IDisposable
         Assert.NotNull(Showing<SubscriptionWindow>());
 
         game.Click("Clause1");
-        Assert.Equal([Settings.Current.subscriptionTermsUrl], game.Shell.OpenedUrls);
+        Assert.Equal([TermsUrl], game.Shell.OpenedUrls);
         game.Click("CloseButton");
         game.Wait(1);
         Assert.Equal(["second", "first"], went);

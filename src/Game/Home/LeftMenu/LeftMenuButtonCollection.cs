@@ -182,7 +182,7 @@ public sealed class LeftMenuButtonCollection : Component
     void OnShopClick()
     {
         AnalysisMgr.SendUserBehaviorEvent("ClickShoppingMall");
-        // TODO(ShoppingMall): Show on layer 1
+        Windows.Show<ShoppingMall>(1)?.Init();
     }
 
     void OnFeatureDishClick()

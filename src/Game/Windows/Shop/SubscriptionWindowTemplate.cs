@@ -30,11 +30,13 @@ public static class SubscriptionWindowTemplate
                     Kit.Button("subscription_buy", Kit.GREEN, window.BuyBtnClick, 380, 104).Named("BuyButton"),
                     clause,
                     Ui.Row(
-                        40,
-                        Link("subscription_terms", window.Clause1BtnClick).Named("Clause1"),
-                        Link("subscription_privacy", window.Clause2BtnClick).Named("Clause2")
-                    )
+                            40,
+                            Link("subscription_terms", window.Clause1BtnClick).Named("Clause1"),
+                            Link("subscription_privacy", window.Clause2BtnClick).Named("Clause2")
+                        )
+                        .Named("Clauses")
                 );
+                content.Find("Clauses")!.Active = Settings.Current.subscriptionTermsUrl.Length > 0;
                 window.subscriptionPrice = price.Get<LocalizationText>();
                 window.clauseDesc = clause.Get<LocalizationText>();
                 window.storeNotice = notice;
