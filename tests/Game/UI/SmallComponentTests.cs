@@ -48,6 +48,23 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_shining_button_sweeps_its_picture_and_pulses_every_few_seconds()
+    {
+        var node = Layer.AddChild(Ui.Image("texture/ui/button_green", 200, 80).Named("Shiny"));
+        var shine = node.Add(new ImageShine());
+        var button = node.Add(new ShineScaleButton { imageShine = shine });
+        game.Step();
+        Assert.Equal(0, shine.curPassTime);
+
+        game.Wait(button.delay + button.duration / 2);
+        Assert.InRange(shine.curPassTime, 0.1f, 1.2f);
+        Assert.NotEqual(Vector2.One, node.Scale);
+
+        game.Wait(button.duration / 2 + button.delay + button.duration / 2);
+        Assert.InRange(shine.curPassTime, 0.1f, 1.2f);
+    }
+
+    [Fact]
     public void A_turning_light_turns_on_without_end_and_one_without_speed_never_starts()
     {
         var turning = Layer.AddChild(new Node("Rays")).Add(new AutoRotate());

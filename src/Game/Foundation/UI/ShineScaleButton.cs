@@ -3,6 +3,8 @@ namespace Brimvale.UI.Component;
 /// <summary>Makes a button shine and pulse every few seconds for as long as it stays enabled.</summary>
 public sealed class ShineScaleButton : Tarnoly.Engine.Component
 {
+    /// <summary>The sweep across the button's picture; one of the few kit parts that the home layer provides.</summary>
+    public Ruzo.Scene.Home.ImageShine? imageShine;
     public float scale = 0.13f;
     public float duration = 1.5f;
     public float delay = 0.8f;
@@ -17,10 +19,7 @@ public sealed class ShineScaleButton : Tarnoly.Engine.Component
         PlayScale();
     }
 
-    public void PlayShader()
-    {
-        // TODO(ImageShine): imageShine.Play(duration, delay, null), the shine across the button's picture
-    }
+    public void PlayShader() => imageShine?.Play(duration, delay, null);
 
     public void PlayScale()
     {
