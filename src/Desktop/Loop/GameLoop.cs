@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,6 +9,8 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
 {
     /// <summary>While minimised, how long a signal to quit may go unnoticed.</summary>
     const int PausedWaitMilliseconds = 500;
+
+    static readonly TimeSpan SlowStep = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new(TimeProvider.System);
 
@@ -33,7 +36,13 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
         // A new scene is drawn at once, or catching up would skip the loading screen.
         var scene = stage.Scene;
         for (var i = 0; i < steps && !shell.IsQuitting && stage.Scene == scene; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
             stage.Step();
+            // A step that works for long (a start's loading) ends the frame, so that its progress is seen.
+            if (Stopwatch.GetElapsedTime(began) > SlowStep)
+                break;
+        }
         sound?.LogProblems();
         if (steps > 0)
         {

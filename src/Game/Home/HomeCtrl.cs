@@ -61,7 +61,7 @@ public sealed class HomeCtrl : Component
 
     protected override void OnStart()
     {
-        AnalysisMgr.SendGameLoadEvent("EnterHomePage");
+        AnalysisMgr.SendGameLoadEvent(GameLoadAnalysisEvent.ENTER_HOME_PAGE);
         Init();
     }
 

@@ -44,7 +44,11 @@ public sealed class StartupTests
 
         game.Step();
         game.Step();
-        Assert.Equal(1, MainManager.instance.loadProgress);
+        // The full bar is drawn once before the home scene, which takes a while to build, replaces it.
+        Assert.Equal(
+            ("Init", 1f, "100%"),
+            (game.Stage.SceneName, loading.progressBar.FillAmount, loading.progressText!.Text)
+        );
 
         game.WaitUntil(() => game.Stage.SceneName == "Home");
         Assert.Empty(game.Errors);

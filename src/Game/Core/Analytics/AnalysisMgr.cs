@@ -7,10 +7,6 @@ public static class AnalysisMgr
 {
     const string REGISTER_DATE_KEY = "registerDate";
     const string REGISTER_DATE_FORMAT = "yyyyMMdd";
-    const string NEW_USER_PREFIX = "NU_";
-    const string ALL_SUFFIX = "_All";
-    const string SHOW_AD_REWARD_BTN = "AD_SRB";
-    const string CLICK_AD_REWARD_BTN = "AD_CRB";
     const string UNSUPPORTED_SUMMARY = "Unsupported AD result type.Skip to Send.";
     const string UNSUPPORTED = "Unsupported AD callback type.";
 
@@ -57,29 +53,30 @@ public static class AnalysisMgr
     };
 
     public static void SendGameLoadEvent(string name, Dictionary<string, object>? data = null) =>
-        Send("GL_" + name, data);
+        Send(AnalysisEventPrefix.GAME_LOAD + name, data);
 
-    public static void SendGameEvent(string name, Dictionary<string, object>? data = null) => Send("GE_" + name, data);
+    public static void SendGameEvent(string name, Dictionary<string, object>? data = null) =>
+        Send(AnalysisEventPrefix.GAME + name, data);
 
     public static void SendUserBehaviorEvent(string name, Dictionary<string, object>? data = null) =>
-        Send("UB_" + name, data);
+        Send(AnalysisEventPrefix.USER_BEHAVIOR + name, data);
 
     public static void SendNewUserBehaviorEvent(string name, Dictionary<string, object>? data = null) =>
-        Send("NUB_" + name, data);
+        Send(AnalysisEventPrefix.NEW_USER_BEHAVIOR + name, data);
 
     public static void SendCostDiamondEvent(string name, Dictionary<string, object>? data = null) =>
-        Send("CD_" + name, data);
+        Send(AnalysisEventPrefix.COST_DIAMOND + name, data);
 
     /// <summary>A VIP sees no ads, so the shows of their buttons are not counted.</summary>
     public static void SendShowAdRewardBtnEvent(string name, Dictionary<string, object>? data = null)
     {
         if (MallSvr.INSTANCE.CheckHadAnyVip())
             return;
-        SendAdButtonEvents(SHOW_AD_REWARD_BTN, name, data);
+        SendAdButtonEvents(AnalysisEventPrefix.SHOW_AD_REWARD_BTN, name, data);
     }
 
     public static void SendClickAdRewardBtnEvent(string name, Dictionary<string, object>? data = null) =>
-        SendAdButtonEvents(CLICK_AD_REWARD_BTN, name, data);
+        SendAdButtonEvents(AnalysisEventPrefix.CLICK_AD_REWARD_BTN, name, data);
 
     public static void SendSummaryRewardAdResultEvent(AdResultEnum result) =>
         SendByTable(SUMMARY, result, "", null, UNSUPPORTED_SUMMARY);
@@ -141,10 +138,12 @@ public static class AnalysisMgr
     static void SendAdButtonEvents(string family, string name, Dictionary<string, object>? data)
     {
         var all = new Dictionary<string, object> { ["position"] = name };
-        var prefixes = TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay() ? new[] { "", NEW_USER_PREFIX } : [""];
+        var prefixes = TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay()
+            ? new[] { "", AnalysisEventPrefix.NEW_USER }
+            : [""];
         foreach (var prefix in prefixes)
         {
-            Send(prefix + family + ALL_SUFFIX, all);
+            Send(prefix + family + AnalysisEventPrefix.ALL, all);
             Send(prefix + family + "_" + name, data);
         }
     }

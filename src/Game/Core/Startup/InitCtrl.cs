@@ -5,8 +5,6 @@ namespace Ruzo.Core;
 /// <summary>The loading screen. Its title is in the system's language: the player's own is not known before the save.</summary>
 public sealed class InitCtrl : Component
 {
-    const float BAR_SECONDS = 0.3f;
-
     public const string TITLE_KEY = "loading_title";
 
     public Label? titleImg;
@@ -19,24 +17,25 @@ public sealed class InitCtrl : Component
     protected override void OnStart()
     {
         WindowMgr.instance?.ResetCamera();
-        AnalysisMgr.SendGameLoadEvent("EnterLoadingPage");
+        AnalysisMgr.SendGameLoadEvent(GameLoadAnalysisEvent.ENTER_LOADING_PAGE);
         if (titleImg != null)
             titleImg.Text = LocalizationMgr.INSTANCE.GetBuiltInText(TITLE_KEY, LanguageEnumUtil.GetSystemLanguage());
         if (adviceObj != null)
             adviceObj.Active = false;
-        ShowProgress(0);
+        if (!MainManager.instance.Exists())
+            return;
+        ShowProgress(MainManager.instance.loadProgress);
+        Listen(MainManager.instance.loadProgressChanged, ShowProgress);
     }
-
-    protected override void OnStep() =>
-        ShowProgress(MainManager.instance.Exists() ? MainManager.instance.loadProgress : 0);
 
     void ShowProgress(float progress)
     {
         if (progress <= shownProgress)
             return;
         shownProgress = progress;
+        // Set, not tweened: the frames of a start are few and far between.
         if (progressBar != null)
-            progressBar.FillTo(progress, BAR_SECONDS);
+            progressBar.FillAmount = progress;
         if (progressText != null)
             progressText.Text = string.Create(CultureInfo.InvariantCulture, $"{Math.Round(progress * 100)}%");
     }

@@ -9,14 +9,14 @@ public sealed class MainManager : Component
     /// <summary>The steps that the loading bar counts, in the order they come.</summary>
     static readonly IReadOnlyList<string> LOAD_STEPS =
     [
-        "StartLoadGame",
-        "HttpModuleLoadFinish",
-        "StorageModuleLoadFinish",
-        "ConfigUpdateFinish",
-        "ConfigLoadFinish",
-        "SdkInitFinish",
-        "DataLoadFinish",
-        "LoadingGameFinish",
+        GameLoadAnalysisEvent.START_LOAD_GAME,
+        GameLoadAnalysisEvent.HTTP_MODULE_LOAD_FINISH,
+        GameLoadAnalysisEvent.STORAGE_MODULE_LOAD_FINISH,
+        GameLoadAnalysisEvent.CONFIG_UPDATE_FINISH,
+        GameLoadAnalysisEvent.CONFIG_LOAD_FINISH,
+        GameLoadAnalysisEvent.SDK_INIT_FINISH,
+        GameLoadAnalysisEvent.DATA_LOAD_FINISH,
+        GameLoadAnalysisEvent.LOADING_GAME_FINISH,
     ];
 
     long startInitTime;
@@ -30,6 +30,10 @@ public sealed class MainManager : Component
 
     /// <summary>From 0 to 1, for the loading bar.</summary>
     public float loadProgress { get; private set; }
+
+    /// <summary>Raised as each step is reached: a step can finish inside the same frame as the next one, so the bar
+    /// must not wait for its own turn to look.</summary>
+    public readonly Signal<float> loadProgressChanged = new();
 
     /// <summary>Sends a start in any other scene back through the loading scene.</summary>
     public static void Init()
@@ -85,17 +89,17 @@ public sealed class MainManager : Component
 
     void ActionBeforeConfigUpdate()
     {
-        ReportStep("StartLoadGame");
+        ReportStep(GameLoadAnalysisEvent.START_LOAD_GAME);
         ReportInitStart();
         HttpUtil.Init();
         HttpCommonServerMgr.INSTANCE.Init();
         HttpServerMgr.INSTANCE.Init();
-        ReportStep("HttpModuleLoadFinish");
+        ReportStep(GameLoadAnalysisEvent.HTTP_MODULE_LOAD_FINISH);
         LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
         NativeStorageMgr.INSTANCE.Init();
         if (LocalStorageMgr.INSTANCE.HasFailed)
             return;
-        ReportStep("StorageModuleLoadFinish");
+        ReportStep(GameLoadAnalysisEvent.STORAGE_MODULE_LOAD_FINISH);
         ConfigUpdateManager.INSTANCE.Init(() => OnConfigUpdateEnd(true), () => OnConfigUpdateEnd(false));
     }
 
@@ -106,7 +110,7 @@ public sealed class MainManager : Component
             return;
         hasConfigUpdateEnded = true;
         Log.Info(success ? "ConfigUpdateSuccess" : "ConfigUpdateFail");
-        ReportStep("ConfigUpdateFinish", new() { ["updateSuccess"] = success });
+        ReportStep(GameLoadAnalysisEvent.CONFIG_UPDATE_FINISH, new() { ["updateSuccess"] = success });
         try
         {
             ActionAfterConfigUpdate();
@@ -120,14 +124,14 @@ public sealed class MainManager : Component
     void ActionAfterConfigUpdate()
     {
         MainConfigAccessor.INSTANCE.Init();
-        ReportStep("ConfigLoadFinish");
+        ReportStep(GameLoadAnalysisEvent.CONFIG_LOAD_FINISH);
         SdkMgr.INSTANCE.Init(null);
-        ReportStep("SdkInitFinish");
+        ReportStep(GameLoadAnalysisEvent.SDK_INIT_FINISH);
         MainSvr.INSTANCE.Init();
         if (LocalStorageMgr.INSTANCE.HasFailed)
             return;
         MainSvr.INSTANCE.PostInit();
-        ReportStep("DataLoadFinish");
+        ReportStep(GameLoadAnalysisEvent.DATA_LOAD_FINISH);
         SdkMgr.INSTANCE.OnUserLogin(UserSvr.INSTANCE.GetGameId() ?? "", TimeFilterSvr.INSTANCE.IsFirstTimePlay());
         HttpCommonServerMgr.INSTANCE.ReportUserData();
         LocalizationMgr.INSTANCE.Init(UserSvr.INSTANCE.GetLanguage());
@@ -135,11 +139,12 @@ public sealed class MainManager : Component
         EffectMgr.instance?.Init();
         AudioMgr.instance.Init();
         RefreshMgr.instance.Init();
-        ReportStep("LoadingGameFinish");
+        ReportStep(GameLoadAnalysisEvent.LOADING_GAME_FINISH);
         ReportLoadingTime();
         LoadSkeletonData();
         hasInit = true;
-        GoHome();
+        // The home scene takes a while to build: one frame with the full bar is drawn first.
+        Stage.Current.Post(GoHome);
     }
 
     /// <summary>A half-started game would sit on the loading screen for good, saving whatever it had got to.</summary>
@@ -154,18 +159,23 @@ public sealed class MainManager : Component
     {
         var timeMs = GetLoadingTimeMs();
         ReportStep(
-            TimeFilterSvr.INSTANCE.IsFirstTimePlay() ? "FirstLoadTime" : "NFLoadTime",
+            TimeFilterSvr.INSTANCE.IsFirstTimePlay()
+                ? GameLoadAnalysisEvent.FIRST_LOAD_TIME
+                : GameLoadAnalysisEvent.NF_LOAD_TIME,
             new() { ["timeMs"] = timeMs }
         );
-        ReportStep("AllLoadTime", new() { ["timeMs"] = timeMs });
+        ReportStep(GameLoadAnalysisEvent.ALL_LOAD_TIME, new() { ["timeMs"] = timeMs });
         Log.Info("totalLoadingTime = [{0}]", timeMs);
     }
 
     void ReportStep(string name, Dictionary<string, object>? payload = null)
     {
         var index = LOAD_STEPS.TakeWhile(step => step != name).Count();
-        if (index < LOAD_STEPS.Count)
-            loadProgress = Math.Max(loadProgress, (index + 1f) / LOAD_STEPS.Count);
+        if (index < LOAD_STEPS.Count && (index + 1f) / LOAD_STEPS.Count > loadProgress)
+        {
+            loadProgress = (index + 1f) / LOAD_STEPS.Count;
+            loadProgressChanged.Invoke(loadProgress);
+        }
         AnalysisMgr.SendGameLoadEvent(name, payload);
     }
 }

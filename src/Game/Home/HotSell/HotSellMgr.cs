@@ -91,7 +91,7 @@ public sealed class HotSellMgr : Component
         HotSellAroundState(full);
         if (full)
         {
-            AnalysisMgr.SendUserBehaviorEvent("CollectStarFull");
+            AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.COLLECT_STAR_FULL);
             meterFill.FillAmount = 1;
             starValueText.SetKeyWithParam("hot_sell_start", null);
             return;
@@ -175,9 +175,9 @@ public sealed class HotSellMgr : Component
             return;
         hotSellComplete = false;
         AudioMgr.instance.PlayHotSellBgm();
-        AnalysisMgr.SendUserBehaviorEvent("ActiveHotSell");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.ACTIVE_HOT_SELL);
         if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay())
-            AnalysisMgr.SendNewUserBehaviorEvent("ActiveHotSell");
+            AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.ACTIVE_HOT_SELL);
         CounterReset();
         CounterStart();
         HotSellEventHolder.ON_HOT_SELL_STATE_CHANGE.Invoke(true);

@@ -13,7 +13,7 @@ public sealed class HotSellStarItem : SceneCollectible
     Tween? glowAnim;
     bool listening;
 
-    protected override string tapEvent => "CollectStar";
+    protected override string tapEvent => UserBehaviorAnalysisEvent.COLLECT_STAR;
 
     protected override AudioEffectEnum flySound => AudioEffectEnum.GET_STAR;
 
@@ -47,7 +47,7 @@ public sealed class HotSellStarItem : SceneCollectible
     protected override void Tapped()
     {
         if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay())
-            AnalysisMgr.SendNewUserBehaviorEvent("CollectStar");
+            AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.COLLECT_STAR);
         onStarGetClick.Invoke();
     }
 

@@ -159,13 +159,13 @@ public sealed class LeftMenuButtonCollection : Component
     void OnTaskAchievementClick()
     {
         Windows.Show<TaskAchievementWindow>(1)?.ShowDailyTaskView();
-        AnalysisMgr.SendUserBehaviorEvent("ClickTaskAchievement");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_TASK_ACHIEVEMENT);
     }
 
     void OnLuckyBagClick()
     {
         Windows.Show<LuckyBagWindow>(1);
-        AnalysisMgr.SendUserBehaviorEvent("ClickLuckyBag");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_LUCKY_BAG);
     }
 
     void OnSignInClick()
@@ -175,20 +175,20 @@ public sealed class LeftMenuButtonCollection : Component
 
     void OnBankClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickBank");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_BANK);
         Windows.Show<BankWindow>(1);
     }
 
     void OnShopClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickShoppingMall");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_SHOPPING_MALL);
         Windows.Show<ShoppingMall>(1)?.Init();
     }
 
     void OnFeatureDishClick()
     {
         var unlock = featureDishUnlock;
-        AnalysisMgr.SendUserBehaviorEvent("ClickFeatureDish", new() { ["unlock"] = unlock });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_FEATURE_DISH, new() { ["unlock"] = unlock });
         if (!unlock)
         {
             ShowLockedToast(FunctionTypeEnum.FEATURE_DISH, "function_feature_dish");
@@ -201,7 +201,7 @@ public sealed class LeftMenuButtonCollection : Component
     void OnStoryClick()
     {
         var unlock = storyUnlock;
-        AnalysisMgr.SendUserBehaviorEvent("ClickStory", new() { ["unlock"] = unlock });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_STORY, new() { ["unlock"] = unlock });
         if (!unlock)
         {
             ShowLockedToast(FunctionTypeEnum.STORY, "story_friend_circle");
@@ -216,7 +216,7 @@ public sealed class LeftMenuButtonCollection : Component
         var unlock = exploreUnlock;
         var canExplore = ExploreSvr.INSTANCE.CanStartExplore();
         AnalysisMgr.SendUserBehaviorEvent(
-            "ClickHomeExploreBtn",
+            UserBehaviorAnalysisEvent.CLICK_HOME_EXPLORE_BTN,
             new() { ["unlock"] = unlock, ["canExplore"] = canExplore }
         );
         if (!unlock)

@@ -7,7 +7,7 @@ public sealed class PraiseItem : SceneCollectible
 
     Tween? breathing;
 
-    protected override string tapEvent => "CollectPraise";
+    protected override string tapEvent => UserBehaviorAnalysisEvent.COLLECT_PRAISE;
 
     protected override AudioEffectEnum flySound => AudioEffectEnum.GET_PRAISE;
 

@@ -91,7 +91,7 @@ public sealed class PraiseMgr : Component
         TipsState(state);
         if (!state)
             return;
-        AnalysisMgr.SendUserBehaviorEvent("CollectPraiseFull");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.COLLECT_PRAISE_FULL);
         praiseValueText.SetKeyWithParam("praise_open_box", null);
     }
 
@@ -145,7 +145,7 @@ public sealed class PraiseMgr : Component
     /// <summary>The meter's button: opens a full box.</summary>
     public void TryGetBoxReward()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickOpenPraiseBox");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_OPEN_PRAISE_BOX);
         if (!PraiseSvr.INSTANCE.TryOpenPraiseBox())
             return;
         AudioMgr.instance.PlayEffect(AudioEffectEnum.REWARD_BUTTON_CLICK);

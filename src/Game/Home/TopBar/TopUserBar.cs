@@ -57,7 +57,7 @@ public sealed class TopUserBar : Component
 
     public void LevelUp()
     {
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("ClickLevelUpBtn")
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_LEVEL_UP_BTN);
         // TODO(FinishGameWindow): when TryShow() opens the finish window, Log.Info("用户已经通关，不再提升等级") and stop
         User.UpgradeLevel();
         newExpImg.FillAmount = 0;
@@ -72,7 +72,7 @@ public sealed class TopUserBar : Component
 
     public void OnClickHeadImg()
     {
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("ClickUserInfo")
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_USER_INFO);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK, 1);
         WindowMgr.instance?.Show<UserDetailWindow>(1);
     }

@@ -24,7 +24,7 @@ public sealed class UserTitleUI : Component
 
     public void MapBtnClick()
     {
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("ClickMap")
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_MAP);
         if (cantShow)
             return;
         redDotImg.Active = false;

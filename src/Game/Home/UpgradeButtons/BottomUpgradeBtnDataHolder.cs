@@ -55,6 +55,15 @@ public abstract class StaffUpgradeBtnDataHolder<TId> : BottomUpgradeBtnDataHolde
 
     protected int attributeId => orderConfig == null ? 0 : Convert.ToInt32(orderConfig.id);
 
+    /// <summary>Sent after every attempt, bought or not, with the level the record has now.</summary>
+    protected void SendUpgradeEvent(string name, string newUserName)
+    {
+        var eventData = new Dictionary<string, object> { ["sceneId"] = curSceneId, ["level"] = GetCurLevel() };
+        AnalysisMgr.SendUserBehaviorEvent(name, eventData);
+        if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay())
+            AnalysisMgr.SendNewUserBehaviorEvent(newUserName, eventData);
+    }
+
     public void Init()
     {
         curSceneId = HomeCtrl.instance?.curSceneId ?? -1;
@@ -153,8 +162,7 @@ public sealed class WaiterUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<Waite
     public override bool OnClick()
     {
         var done = orderConfig != null && WaiterSvr.INSTANCE.UpgradeWaiter(curSceneId, orderConfig.id);
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("UpgradeWaiter", {"sceneId": curSceneId, "level": GetCurLevel()}),
-        // and on the registration day (TimeFilterSvr.DuringNewUserRegisterDay) SendNewUserBehaviorEvent with the same
+        SendUpgradeEvent(UserBehaviorAnalysisEvent.UPGRADE_WAITER, NewUserBehaviorAnalysisEvent.UPGRADE_WAITER);
         return done;
     }
 
@@ -192,8 +200,7 @@ public sealed class ChefUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<ChefAtt
     public override bool OnClick()
     {
         var done = orderConfig != null && ChefSvr.INSTANCE.UpgradeChef(curSceneId, orderConfig.id);
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("UpgradeChef", {"sceneId": curSceneId, "level": GetCurLevel()}),
-        // and on the registration day SendNewUserBehaviorEvent with the same
+        SendUpgradeEvent(UserBehaviorAnalysisEvent.UPGRADE_CHEF, NewUserBehaviorAnalysisEvent.UPGRADE_CHEF);
         return done;
     }
 
@@ -228,8 +235,9 @@ public sealed class GuestUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<GuestA
 
     public override bool OnClick()
     {
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("UpgradeGuest"), and on the registration day
-        // SendNewUserBehaviorEvent("UpgradeGuest")
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.UPGRADE_GUEST);
+        if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay())
+            AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.UPGRADE_GUEST);
         return orderConfig != null && GuestSvr.INSTANCE.UpgradeGuest(curSceneId, orderConfig.id);
     }
 

@@ -120,7 +120,8 @@ public sealed class DishUpgradeButton : Component
 
     void Unlock(int sceneId, int dishId)
     {
-        // TODO(AnalysisMgr): on the registration day and for dish ids 2 to 5, SendNewUserBehaviorEvent("UnlockDishID" + id)
+        if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay() && dishId is >= 2 and <= 5)
+            AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.UNLOCK_DISH_ID + dishId);
         if (!DishSvr.INSTANCE.UnlockSmallDish(sceneId, dishId))
             return;
         EffectMgr.instance?.PlayDishUpgradeChangeImgEffect(dishImg.Node.WorldPosition, LevelPicture(), null);
@@ -142,8 +143,11 @@ public sealed class DishUpgradeButton : Component
                 ShowPriceText();
             }
         }
-        // TODO(AnalysisMgr): SendUserBehaviorEvent("UpgradeDish", {"dishId", "level"}), and on the registration day
-        // SendNewUserBehaviorEvent with the same
+        // Sent whether or not the level was bought, with the level it has now.
+        var data = new Dictionary<string, object> { ["dishId"] = dishId, ["level"] = level };
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.UPGRADE_DISH, data);
+        if (TimeFilterSvr.INSTANCE.DuringNewUserRegisterDay())
+            AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.UPGRADE_DISH, data);
     }
 
     /// <summary>"Price +12" rising over the button: what the level just bought adds to each order.</summary>

@@ -3,7 +3,7 @@ namespace Ruzo.Service;
 /// <summary>The daily limits on rewarded ads, and when a banner or a full-screen ad may show.</summary>
 public sealed class AdControlSvr() : DailyRecordSvr<AdControlTotalData>(StorageKeyConfig.AD_CONTROL)
 {
-    const string EXPLORE_REVIVE = "ExploreRevive";
+    const string EXPLORE_REVIVE = AdRewardAnalysisEvent.EXPLORE_REVIVE;
 
     // Not saved: a new run protects its first minutes through the login time instead.
     long lastPlayRewardAdMillisecond;

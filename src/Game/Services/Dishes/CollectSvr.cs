@@ -53,7 +53,7 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         if (!Measure(goal))
             return;
         Log.Info("Reach collect task id=[{0}]", goal.id);
-        AnalysisMgr.SendUserBehaviorEvent("FinishCollect");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.FINISH_COLLECT);
         CollectEventHolder.COLLECT_REACH_EVENT.Invoke();
     }
 
@@ -71,7 +71,7 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
         bonuses = GetAllCollectAttribute();
         MoveToNextGoal(reached, config.requireDishCategory);
         MarkSave();
-        AnalysisMgr.SendUserBehaviorEvent("ReceiveCollectReward");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.RECEIVE_COLLECT_REWARD);
         CollectEventHolder.COLLECT_REWARD_RECEIVE_EVENT.Invoke();
         return true;
     }
@@ -125,7 +125,7 @@ public sealed class CollectSvr() : RecordSvr<CollectTotalData>(StorageKeyConfig.
             return;
         var next = CreateGoal(config);
         if (next.state == FeatureDishCollectStateEnum.REACHED)
-            AnalysisMgr.SendUserBehaviorEvent("FinishCollect");
+            AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.FINISH_COLLECT);
         featureDishCollectDataList.Remove(received);
         featureDishCollectDataList.Add(next);
         Log.Info("Refresh feature collect data=[{0}]", JsonUtil.ToString(featureDishCollectDataList));

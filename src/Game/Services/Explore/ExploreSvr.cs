@@ -140,7 +140,7 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
             ItemSvr.INSTANCE.IncreaseMultipleItem(run.obtainRewards);
             if (isDoubleReward)
                 ItemSvr.INSTANCE.IncreaseMultipleItem(run.obtainRewards);
-            AnalysisMgr.SendUserBehaviorEvent("ReceiveExploreReward");
+            AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.RECEIVE_EXPLORE_REWARD);
         }
         data.totalExploreNum++;
         data.todayExploreNum++;
@@ -197,7 +197,10 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
     {
         curExploreState = run.reviveNum >= Table.GetMaxReviveNum() ? FAILED : WAITING_REVIVE;
         if (run.reviveNum == 0)
-            AnalysisMgr.SendUserBehaviorEvent("ExploreFirstFailRound", new() { ["round"] = run.curRoundNum });
+            AnalysisMgr.SendUserBehaviorEvent(
+                UserBehaviorAnalysisEvent.EXPLORE_FIRST_FAIL_ROUND,
+                new() { ["round"] = run.curRoundNum }
+            );
         return new() { isSuccess = false, otherReward = DrawRest(run, BOMB) };
     }
 

@@ -4,7 +4,7 @@ namespace Ruzo.Service;
 public sealed class LuckyBagSvr() : RecordSvr<LuckyBagData>(StorageKeyConfig.LUCKY_BAG)
 {
     /// <summary>The ad placement, which also sets how many bags a day there are.</summary>
-    public const string AD_PLACEMENT = "LuckyBag";
+    public const string AD_PLACEMENT = AdRewardAnalysisEvent.LUCKY_BAG;
 
     bool shouldAutoShowLuckyBagWindow = true;
     long receiveTimeCountDown;

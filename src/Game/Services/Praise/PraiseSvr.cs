@@ -45,7 +45,7 @@ public sealed class PraiseSvr() : RecordSvr<PraiseData>(StorageKeyConfig.PRAISE)
         data.lastRefreshTimestampMs = DateUtil.GetCurMillisecond();
         SetPraise(0);
         if (data.todayOpenBoxCnt <= LAST_COUNTED_BOX)
-            AnalysisMgr.SendUserBehaviorEvent("OpenPraiseBox_" + data.todayOpenBoxCnt);
+            AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.OPEN_PRAISE_BOX + data.todayOpenBoxCnt);
         return true;
     }
 

@@ -163,7 +163,7 @@ public abstract class Guest : GuestBase
 
     void OnDemandClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickGuestOrder");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_GUEST_ORDER);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
         if (orderData != null)
             facade.guestDemandClickEvent.Invoke(orderData);
@@ -289,7 +289,7 @@ public abstract class Guest : GuestBase
 
     void OnTalkClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickGuestTalk");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_GUEST_TALK);
         if (talkState != GuestTalkStateEnum.WAIT_TALKING || orderData == null)
             return;
         facade.guestTalkEvent.Invoke(orderData);

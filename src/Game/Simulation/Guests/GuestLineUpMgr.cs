@@ -193,7 +193,7 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
         if (now - lastTapTime < TAP_INTERVAL)
             return;
         lastTapTime = now;
-        AnalysisMgr.SendUserBehaviorEvent("ClickGuestRefresh");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_GUEST_REFRESH);
         curAccumulation += targetAccumulation;
         ArrivalCheck();
         foreach (var part in new[] { upBeltTs, bottomBeltTs, boardTs })

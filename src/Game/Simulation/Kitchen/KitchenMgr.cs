@@ -164,7 +164,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
         isMouseDown = true;
         ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT.Invoke();
         BrimvaleSdkNativeBridge.Vibrate(VibrateTime.SHORT);
-        AnalysisMgr.SendUserBehaviorEvent("ClickChefBuild");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_CHEF_BUILD);
         RefreshAll();
     }
 

@@ -7,7 +7,7 @@ public sealed class TableMgr : AbstractStoreSceneComponent
 
     public Table? curAdTable { get; private set; }
 
-    const string UNLOCK_TABLE_AD = "UnlockTable";
+    const string UNLOCK_TABLE_AD = AdRewardAnalysisEvent.UNLOCK_TABLE;
 
     public bool unlockByAdEnable =>
         !MallSvr.INSTANCE.CheckHadAnyVip() && !AdControlSvr.INSTANCE.CannotWatchRewardAd(UNLOCK_TABLE_AD);

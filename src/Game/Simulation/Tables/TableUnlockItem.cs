@@ -6,7 +6,7 @@ namespace Ruzo.Simulation;
 /// </summary>
 public sealed class TableUnlockItem : Component
 {
-    const string UNLOCK_TABLE_AD = "UnlockTable";
+    const string UNLOCK_TABLE_AD = AdRewardAnalysisEvent.UNLOCK_TABLE;
     const int TAP_LAYER_ORDER = 10;
 
     public Picture? canUnlockSprite,

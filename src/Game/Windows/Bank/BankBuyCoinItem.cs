@@ -39,7 +39,10 @@ public sealed class BankBuyCoinItem : Tarnoly.Engine.Component
     public void DiamondBtnClick()
     {
         Log.Info("BankBuyCoinItemClick");
-        AnalysisMgr.SendUserBehaviorEvent("UseDiamondExchangeCoin", new() { ["id"] = bankCoinConfig.id });
+        AnalysisMgr.SendUserBehaviorEvent(
+            UserBehaviorAnalysisEvent.USE_DIAMOND_EXCHANGE_COIN,
+            new() { ["id"] = bankCoinConfig.id }
+        );
         if (!CheckDiamondEnough())
         {
             WindowMgr.instance?.ShowDiamondNotEnoughToast();

@@ -141,7 +141,7 @@ public sealed class TaskItem : TaskAchievementItem
     protected override bool Receive(int id) => TaskAchievementSvr.INSTANCE.ReceiveTaskReward(id);
 
     protected override void SendReceiveEvent(int id) =>
-        AnalysisMgr.SendUserBehaviorEvent("ReceiveTaskReward", new() { ["taskId"] = id });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.RECEIVE_TASK_REWARD, new() { ["taskId"] = id });
 }
 
 public sealed class AchievementItem : TaskAchievementItem
@@ -158,5 +158,8 @@ public sealed class AchievementItem : TaskAchievementItem
     protected override bool Receive(int id) => TaskAchievementSvr.INSTANCE.ReceiveAchievementReward(id);
 
     protected override void SendReceiveEvent(int id) =>
-        AnalysisMgr.SendUserBehaviorEvent("ReceiveAchievementReward", new() { ["achievementId"] = id });
+        AnalysisMgr.SendUserBehaviorEvent(
+            UserBehaviorAnalysisEvent.RECEIVE_ACHIEVEMENT_REWARD,
+            new() { ["achievementId"] = id }
+        );
 }

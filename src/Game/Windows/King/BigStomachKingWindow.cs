@@ -6,7 +6,7 @@ namespace Ruzo.Windows;
 /// </summary>
 public sealed class BigStomachKingWindow : WindowBase
 {
-    public const string AD_NAME = "BigStomachKing";
+    public const string AD_NAME = AdRewardAnalysisEvent.BIG_STOMACH_KING;
 
     public static BigStomachKingWindow? instance { get; private set; }
 

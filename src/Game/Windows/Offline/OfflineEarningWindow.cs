@@ -6,7 +6,7 @@ namespace Ruzo.Windows;
 /// </summary>
 public sealed class OfflineEarningWindow : WindowBase
 {
-    public const string AD_NAME = "OfflineEarn";
+    public const string AD_NAME = AdRewardAnalysisEvent.OFFLINE_EARN;
     const string BANNER_NAME = "OfflineEarning";
     const float MASK_FADE_TIME = 1.5f;
 

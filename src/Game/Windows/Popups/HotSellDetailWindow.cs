@@ -3,7 +3,7 @@ namespace Ruzo.Scene.Window;
 /// <summary>What the fever earned, already paid during it; an ad pays it once more.</summary>
 public sealed class HotSellDetailWindow : WindowBase
 {
-    public const string AD_NAME = "DoubleHotSellEarn";
+    public const string AD_NAME = AdRewardAnalysisEvent.DOUBLE_HOT_SELL_EARN;
     public const string BANNER_AD = "HotSellReward";
     public const string CLOSE_FULL_SCREEN_AD = "CloseHotSellDetail";
 

@@ -3,7 +3,7 @@ namespace Ruzo.Scene.Window;
 /// <summary>The player has reached a new level, whose coins the level-up has already paid; an ad pays them again.</summary>
 public sealed class LevelUpWindow : WindowBase
 {
-    public const string AD_NAME = "DoubleLevelUpCoin";
+    public const string AD_NAME = AdRewardAnalysisEvent.DOUBLE_LEVEL_UP_COIN;
     public const string BANNER_AD = "LevelUp";
     public const string CLOSE_FULL_SCREEN_AD = "CloseLevelUp";
     public const float GLITTER_SECONDS = 0.75f;

@@ -8,7 +8,7 @@ namespace Ruzo.Scene.Window;
 /// </summary>
 public sealed class RewardBoxWindow : WindowBase, IAdWindow
 {
-    public const string AD_NAME = "DoubleCollectReward";
+    public const string AD_NAME = AdRewardAnalysisEvent.DOUBLE_COLLECT_REWARD;
     public const string CLOSE_BANNER_AD = "ExploreReward";
     public const float DIAMOND_FLY_DELAY = 0.5f;
     public static int MAX_REWARD_ITEM = 2;

@@ -9,7 +9,7 @@ public sealed class ResetDataWindow : WindowBase, IHasCloseBtn
 
     public void YesBtnClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickResetData", new() { ["confirm"] = true });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_RESET_DATA, new() { ["confirm"] = true });
         // Saving stops first, so that nothing of this game is written back after the wipe.
         LocalStorageMgr.INSTANCE.StopSave();
         LocalStorageMgr.INSTANCE.RemoveAll();
@@ -18,7 +18,7 @@ public sealed class ResetDataWindow : WindowBase, IHasCloseBtn
 
     public void NoBtnClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickResetData", new() { ["confirm"] = false });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_RESET_DATA, new() { ["confirm"] = false });
         Close();
         AdMgr.HideBannerAd(BANNER_AD);
     }

@@ -150,21 +150,25 @@ public sealed class UserDetailWindow : WindowBase, IHasCloseBtn
     public void MusicBtnClick()
     {
         var on = AudioMgr.instance.SwitchBgmState();
-        AnalysisMgr.SendUserBehaviorEvent(on ? "ClickSoundOn" : "ClickSoundOff");
+        AnalysisMgr.SendUserBehaviorEvent(
+            on ? UserBehaviorAnalysisEvent.CLICK_SOUND_ON : UserBehaviorAnalysisEvent.CLICK_SOUND_OFF
+        );
         RefreshMusicStatus();
     }
 
     public void MusicEffectBtnClick()
     {
         var on = AudioMgr.instance.SwitchEffectState();
-        AnalysisMgr.SendUserBehaviorEvent(on ? "ClickSoundEffectOn" : "ClickSoundEffectOff");
+        AnalysisMgr.SendUserBehaviorEvent(
+            on ? UserBehaviorAnalysisEvent.CLICK_SOUND_EFFECT_ON : UserBehaviorAnalysisEvent.CLICK_SOUND_EFFECT_OFF
+        );
         RefreshMusicEffectStatus();
     }
 
     public void BackgroundMusicBtnClick()
     {
         var index = AudioMgr.instance.SwitchBgmIndex();
-        AnalysisMgr.SendUserBehaviorEvent("ClickSwitchBGM", new() { ["bgmId"] = index });
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_SWITCH_BGM, new() { ["bgmId"] = index });
         RefreshBgmIndex();
     }
 
@@ -203,7 +207,7 @@ public sealed class UserDetailWindow : WindowBase, IHasCloseBtn
     void SwitchLanguage(LanguageEnum language)
     {
         AnalysisMgr.SendUserBehaviorEvent(
-            "ClickSwitchLanguage",
+            UserBehaviorAnalysisEvent.CLICK_SWITCH_LANGUAGE,
             new() { ["language"] = LanguageEnumUtil.GetString(language) }
         );
         UserSvr.INSTANCE.SwitchLanguage(language);
@@ -219,7 +223,7 @@ public sealed class UserDetailWindow : WindowBase, IHasCloseBtn
 
     public void FeedBackBtnClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("ClickFeedback");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_FEEDBACK);
         WindowMgr.instance?.Show<FeedBackWindow>(1);
     }
 

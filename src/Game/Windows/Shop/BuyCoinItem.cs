@@ -38,7 +38,7 @@ public sealed class BuyCoinItem : Tarnoly.Engine.Component
             return;
         Log.Info("BankBuyCoinItemClick");
         AnalysisMgr.SendUserBehaviorEvent(
-            "UseDiamondExchangeCoin",
+            UserBehaviorAnalysisEvent.USE_DIAMOND_EXCHANGE_COIN,
             new Dictionary<string, object> { ["id"] = bankCoinConfig.id }
         );
         if (!CheckDiamondEnough())

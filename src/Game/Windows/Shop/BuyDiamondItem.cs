@@ -65,12 +65,12 @@ public sealed class BuyDiamondItem : Tarnoly.Engine.Component
             () =>
             {
                 if (name != null)
-                    AnalysisMgr.SendUserBehaviorEvent(name + "Success");
+                    AnalysisMgr.SendUserBehaviorEvent(name + UserBehaviorAnalysisEvent.SUCCESS_SUFFIX);
             },
             _ =>
             {
                 if (name != null)
-                    AnalysisMgr.SendUserBehaviorEvent(name + "Failed");
+                    AnalysisMgr.SendUserBehaviorEvent(name + UserBehaviorAnalysisEvent.FAILED_SUFFIX);
             }
         );
     }

@@ -48,7 +48,10 @@ public sealed class FirstRecharge : Tarnoly.Engine.Component
     {
         if (config == null)
             return;
-        var stem = config.targetUserType == ProductTargetUserEnum.VIP ? "BuyVIPShouchong" : "BuyShouchong";
+        var stem =
+            config.targetUserType == ProductTargetUserEnum.VIP
+                ? UserBehaviorAnalysisEvent.BUY_VIP_SHOUCHONG
+                : UserBehaviorAnalysisEvent.BUY_SHOUCHONG;
         ShopBag.Pay(config, stem, RefreshFirstRechargeShowState);
     }
 }
@@ -90,7 +93,7 @@ static class ShopBag
             config,
             () =>
             {
-                AnalysisMgr.SendUserBehaviorEvent(stem + "Success");
+                AnalysisMgr.SendUserBehaviorEvent(stem + UserBehaviorAnalysisEvent.SUCCESS_SUFFIX);
                 onSuccess?.Invoke();
             },
             message =>

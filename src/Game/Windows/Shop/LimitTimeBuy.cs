@@ -66,7 +66,13 @@ public sealed class LimitTimeBuy : Tarnoly.Engine.Component
     {
         if (config == null)
             return;
-        ShopBag.Pay(config, config.targetUserType == ProductTargetUserEnum.VIP ? "BuyVIPXianshi" : "BuyXianshi", null);
+        ShopBag.Pay(
+            config,
+            config.targetUserType == ProductTargetUserEnum.VIP
+                ? UserBehaviorAnalysisEvent.BUY_VIP_XIANSHI
+                : UserBehaviorAnalysisEvent.BUY_XIANSHI,
+            null
+        );
     }
 
     static string Format(Dictionary<string, string> desc, ProductDescEnum format, ProductDescEnum number)

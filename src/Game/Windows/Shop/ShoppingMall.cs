@@ -33,7 +33,7 @@ public sealed class ShoppingMall : WindowBase
         if (initialised)
             return;
         initialised = true;
-        AnalysisMgr.SendUserBehaviorEvent("ShowShoppingMallPage");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.SHOW_SHOPPING_MALL_PAGE);
         vipPart?.AddEvent();
         vipPart?.UpdateUi();
         firstRecharge?.AddEvent();

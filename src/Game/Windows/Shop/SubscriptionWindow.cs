@@ -50,7 +50,7 @@ public sealed class SubscriptionWindow : WindowBase
             return;
         }
         AnalysisMgr.SendUserBehaviorEvent(
-            "ShowSubscriptionVIPWindow",
+            UserBehaviorAnalysisEvent.SHOW_SUBSCRIPTION_VIP_WINDOW,
             new Dictionary<string, object> { ["from"] = from }
         );
         config = ProductConfigAccessor.INSTANCE.GetVipSubscriptionProduct();
@@ -92,7 +92,10 @@ public sealed class SubscriptionWindow : WindowBase
 
     public void BuyBtnClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("BuyVIP", new Dictionary<string, object> { ["from"] = clickFrom });
+        AnalysisMgr.SendUserBehaviorEvent(
+            UserBehaviorAnalysisEvent.BUY_VIP,
+            new Dictionary<string, object> { ["from"] = clickFrom }
+        );
         Log.Info("点击订阅按钮");
         Subscription.TryBuy(config, clickFrom);
         Close();

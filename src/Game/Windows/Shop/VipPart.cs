@@ -34,7 +34,10 @@ public sealed class VipPart : Tarnoly.Engine.Component
 
     public void BuyBtnClick()
     {
-        AnalysisMgr.SendUserBehaviorEvent("BuyVIP", new Dictionary<string, object> { ["from"] = FROM });
+        AnalysisMgr.SendUserBehaviorEvent(
+            UserBehaviorAnalysisEvent.BUY_VIP,
+            new Dictionary<string, object> { ["from"] = FROM }
+        );
         Log.Info("点击订阅按钮");
         TryBuySuperVip();
     }
@@ -52,10 +55,13 @@ static class Subscription
         PayMgr.INSTANCE.Pay(
             config,
             () =>
-                AnalysisMgr.SendUserBehaviorEvent("BuyVIPSuccess", new Dictionary<string, object> { ["from"] = from }),
+                AnalysisMgr.SendUserBehaviorEvent(
+                    UserBehaviorAnalysisEvent.BUY_VIP_SUCCESS,
+                    new Dictionary<string, object> { ["from"] = from }
+                ),
             message =>
                 AnalysisMgr.SendUserBehaviorEvent(
-                    "BuyVIPFailed",
+                    UserBehaviorAnalysisEvent.BUY_VIP_FAILED,
                     new Dictionary<string, object> { ["from"] = from, ["payMsg"] = message }
                 )
         );

@@ -79,7 +79,7 @@ public sealed class SevenSignInRewardWindow : WindowBase
         if (received || isClosing || isRemoved)
             return;
         received = true;
-        AnalysisMgr.SendUserBehaviorEvent("ClickSignInReceive");
+        AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_SIGN_IN_RECEIVE);
         var dayOffset = SignInSvr.INSTANCE.GetAlreadyReceivedDay();
         // Opened again after today's reward was taken, the window has nothing to give: it says so and closes.
         if (SignInSvr.INSTANCE.ReceiveSignInReward() == null)

@@ -8,7 +8,7 @@ namespace Ruzo.Scene.Window;
 /// </summary>
 public sealed class TalkChooseWindow : WindowBase
 {
-    public const string AD_NAME = "GuestTalkReward";
+    public const string AD_NAME = AdRewardAnalysisEvent.GUEST_TALK_REWARD;
     const string BANNER = "TalkChoose";
     const float GUEST_SCALE = 1.45f;
     const float GUEST_FEET = -105;
@@ -96,7 +96,7 @@ public sealed class TalkChooseWindow : WindowBase
 
     public void DiscountBtnClick()
     {
-        if (!Answer(GuestTalkChoiceEnum.DISCOUNT, "ClickGuestTalkDiscount"))
+        if (!Answer(GuestTalkChoiceEnum.DISCOUNT, UserBehaviorAnalysisEvent.CLICK_GUEST_TALK_DISCOUNT))
             return;
         ShowRewardWindow(false);
         guestLocalText.SetKeyWithParam(talkConfig?.discountReply ?? "", null);
@@ -104,7 +104,7 @@ public sealed class TalkChooseWindow : WindowBase
 
     public void TalkBtnClick()
     {
-        if (!Answer(GuestTalkChoiceEnum.CHAT, "ClickGuestTalkChat"))
+        if (!Answer(GuestTalkChoiceEnum.CHAT, UserBehaviorAnalysisEvent.CLICK_GUEST_TALK_CHAT))
             return;
         peopleTalkPart.Alpha = 0;
         peopleTalkPart.Active = true;
