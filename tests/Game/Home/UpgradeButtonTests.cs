@@ -31,7 +31,11 @@ public sealed class UpgradeButtonTests : IDisposable
             case "Table":
                 var table = HomeCtrl.instance!.curFacade!.tableMgr!.GetAimTable(4)!;
                 var price = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(1)!.GetUnlockCostCoin(4);
-                return (price.GetDoubleValue(), table.tableUnlockItem!.clickMask.Node, () => table.unlock ? 1 : 0);
+                return (
+                    price.GetDoubleValue(),
+                    table.tableUnlockItem!.clickMask.Node,
+                    () => TableSvr.INSTANCE.CheckTableIsUnlock(1, 4) ? 1 : 0
+                );
             default:
                 var card = what switch
                 {

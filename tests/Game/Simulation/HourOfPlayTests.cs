@@ -78,7 +78,11 @@ public sealed class HourOfPlayTests : IDisposable
                     $"a waiter has held one job for {seen.Minutes + 1} minutes"
                 );
             }
-            Assert.All(First.kitchenMgr!.chefList, chef => Assert.NotEqual(ChefStateEnum.ReadyToCook, chef.curState));
+            // A chef waits for its order only while the order's ticket is in the air.
+            Assert.All(
+                First.kitchenMgr!.chefList,
+                chef => Assert.True(chef.curState != ChefStateEnum.ReadyToCook || chef.demandFlyEffector != null)
+            );
         }
 
         Assert.Empty(game.Errors);

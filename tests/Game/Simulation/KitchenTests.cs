@@ -80,9 +80,8 @@ public sealed class KitchenTests : IDisposable
         Kitchen.chefList[0].HandleOrder(Order(), false);
         game.Press(Kitchen.mouseDownAddSpeedMask.Node);
         Assert.True(ChefSvr.INSTANCE.UpgradeChef(Scene, ChefAttributeIdEnum.CHEF_NUMBER));
-        game.Wait(0.5);
         var hired = Kitchen.chefList[1];
-        Assert.True(hired.GetIsChefFree());
+        game.WaitUntil(hired.GetIsChefFree, 5);
 
         var order = Order();
         hired.HandleOrder(order, false);
@@ -134,7 +133,7 @@ public sealed class KitchenTests : IDisposable
     public void The_oldest_order_goes_to_the_first_free_chef_and_the_rest_wait_on_the_board()
     {
         Assert.True(ChefSvr.INSTANCE.UpgradeChef(Scene, ChefAttributeIdEnum.CHEF_NUMBER));
-        game.Wait(0.5);
+        game.WaitUntil(() => Kitchen.chefList[1].GetIsChefFree(), 5);
         var orders = Facade.orderMgr!;
         var (a, b, c) = (Order(), Order(), Order());
 

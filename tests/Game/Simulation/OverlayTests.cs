@@ -39,8 +39,8 @@ public sealed class OverlayTests : IDisposable
         game.Click(overlay.adClickMask.Node);
         // The ad's answer comes on the next step.
         game.Step();
+        game.WaitUntil(() => Tables.GetAimTable(2)!.unlock, 3);
 
-        Assert.True(Tables.GetAimTable(2)!.unlock);
         Assert.Equal(coins, UserSvr.INSTANCE.GetCoin());
         Assert.Equal(3, Tables.curAdTable!.tableId);
         // An open table has no overlay to show the offer on.
@@ -60,8 +60,8 @@ public sealed class OverlayTests : IDisposable
         var coins = UserSvr.INSTANCE.GetCoin().GetDoubleValue();
 
         game.Click(overlay.clickMask.Node);
+        game.WaitUntil(() => table.unlock, 3);
 
-        Assert.True(table.unlock);
         Assert.Equal(coins - Price(3), UserSvr.INSTANCE.GetCoin().GetDoubleValue(), 6);
     }
 }

@@ -145,8 +145,8 @@ public sealed class QueueAndGuestTests : IDisposable
 
         Assert.Null(order.waiterTask);
         Assert.DoesNotContain(Facade.taskMgr!.waiterNotReceiveTaskList, task => task.orderData == order);
-        Assert.NotEqual(OrderStateEnum.WAIT_FOR_PLACE_ORDER, order.orderStateEnum);
         Assert.True(guest.state is GuestStateEnum.WAIT_COOK_DISH or GuestStateEnum.WAIT_SERVE_DISH);
         Assert.Null(guest.demandItem);
+        game.WaitUntil(() => order.orderStateEnum != OrderStateEnum.WAIT_FOR_PLACE_ORDER, 5);
     }
 }

@@ -20,10 +20,12 @@ public sealed class TableTests : IDisposable
 
     static TableMgr Tables => HomeCtrl.instance!.curFacade!.tableMgr!;
 
-    static void Unlock(params int[] tableIds)
+    /// <summary>Bought, and open once the table's drop-in effect has played.</summary>
+    void Unlock(params int[] tableIds)
     {
         foreach (var id in tableIds)
             TableSvr.INSTANCE.UnlockTable(5, id, reduceCoin: false);
+        game.WaitUntil(() => tableIds.All(id => Tables.GetAimTable(id)!.unlock), 3);
     }
 
     [Fact]

@@ -147,14 +147,21 @@ public sealed class CheatMenu : Component
     {
         var pos = RandomScenePos();
         HotSellMgr.instance?.CreateStarAtPos(pos);
-        // TODO(SceneEffectMgr): SceneEffectMgr.ShowStarExplosion(pos) in the current scene
+        ShowStarExplosion(pos);
     }
 
     void CreatePraise()
     {
         var pos = RandomScenePos();
         PraiseMgr.instance?.CreatePraiseAtPos(pos);
-        // TODO(SceneEffectMgr): SceneEffectMgr.ShowStarExplosion(pos) in the current scene
+        ShowStarExplosion(pos);
+    }
+
+    static void ShowStarExplosion(Vector2 pos)
+    {
+        var sceneId = HomeCtrl.instance?.curSceneId ?? 1;
+        if (StoreSceneMgr.instance?.GetAimSceneInner(sceneId)?.facade is { } facade)
+            facade.sceneEffectMgr?.ShowStarExplosion(pos, facade.Node);
     }
 
     /// <summary>Somewhere about the middle of the restaurant on screen.</summary>

@@ -232,7 +232,10 @@ public sealed class EffectMgr : Component
     public void PlayShakeCameraAnim() =>
         HomeCameraMgr.instance?.Node.PunchRotation(SHAKE_DEGREES, SHAKE_TIME, SHAKE_VIBRATO, 1);
 
-    /// <summary>The grill of a new chef drops in under the dark mask, then the chef steps out of the light.</summary>
+    /// <summary>
+    /// The grill of a new chef drops in under the dark mask, then the chef steps out of the light. The completion
+    /// comes once, even when the chef's restaurant goes before the effect is over; the mask always lifts.
+    /// </summary>
     public void PlayChefUnlockEffect(Vector2 pos, Node chefGameObj, int sceneId, Action? complete)
     {
         HomeUIDarkMask.instance?.Show();
@@ -240,28 +243,34 @@ public sealed class EffectMgr : Component
             CHEF_UNLOCK_DELAY,
             () =>
             {
-                var layer = chefGameObj.EffectiveLayer;
-                chefGameObj.Active = false;
-                if (EffectPool.Take<ChefUnlockEffect>(sceneHolder) is not { } effect)
+                var effect = chefGameObj.Exists() ? EffectPool.Take<ChefUnlockEffect>(sceneHolder) : null;
+                if (effect == null)
                 {
-                    chefGameObj.Active = true;
+                    if (chefGameObj.Exists())
+                        chefGameObj.Active = true;
                     HomeUIDarkMask.instance?.Hide();
                     complete?.Invoke();
                     return;
                 }
+                var layer = chefGameObj.EffectiveLayer;
+                chefGameObj.Active = false;
                 effect.Node.WorldPosition = pos;
                 effect.PlayUnlockAni(
                     sceneId,
                     ABOVE_MASK_LAYER,
                     () =>
                     {
-                        chefGameObj.Active = true;
-                        NodeTreeUtil.SetAllNodeLayer(chefGameObj, ABOVE_MASK_LAYER);
+                        if (chefGameObj.Exists())
+                        {
+                            chefGameObj.Active = true;
+                            NodeTreeUtil.SetAllNodeLayer(chefGameObj, ABOVE_MASK_LAYER);
+                        }
                         complete?.Invoke();
                     },
                     () =>
                     {
-                        NodeTreeUtil.SetAllNodeLayer(chefGameObj, layer);
+                        if (chefGameObj.Exists())
+                            NodeTreeUtil.SetAllNodeLayer(chefGameObj, layer);
                         HomeUIDarkMask.instance?.Hide();
                     }
                 );

@@ -48,7 +48,10 @@ public sealed class SceneEffectMgr : AbstractStoreSceneComponent
             .Require<TableUnlockAni>()
             .PlayUnlockAni(tableSpriteId, () => complete?.Invoke(), isFourPeopleTable);
 
-    /// <summary>The new waiter is lifted above the dark mask while its light plays, then put back.</summary>
+    /// <summary>
+    /// The new waiter is lifted above the dark mask while its light plays, then put back. A restaurant that goes
+    /// before the light ends drops both actions with the waiter, and the mask still lifts.
+    /// </summary>
     public void ShowWaiterUnlockEffect(
         Vector2 pos,
         Node waiterTran,
@@ -63,6 +66,11 @@ public sealed class SceneEffectMgr : AbstractStoreSceneComponent
             WAITER_UNLOCK_DELAY,
             () =>
             {
+                if (!parent.Exists() || !waiterTran.Exists())
+                {
+                    HomeUIDarkMask.instance?.Hide();
+                    return;
+                }
                 var effect = parent.AddChild(waiterUnlockFx());
                 NodeTreeUtil.SetAllNodeLayer(waiterTran, ABOVE_MASK_LAYER);
                 NodeTreeUtil.SetAllNodeLayer(effect, ABOVE_MASK_LAYER);

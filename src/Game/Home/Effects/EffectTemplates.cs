@@ -280,6 +280,55 @@ public static class EffectTemplates
             Particles.Of(Ring with { Scale = 6, EndScale = 2, Life = 1.2f }, playing: true)
         );
 
+    /// <summary>Flames licking up from the coals while the grill cooks faster.</summary>
+    public static Node ChefSpeedUpCookEffect(out ChefSpeedUpCookEffect effect)
+    {
+        effect = new ChefSpeedUpCookEffect();
+        return new Node(nameof(ChefSpeedUpCookEffect))
+            .Having(effect)
+            .With(
+                Particles
+                    .Of(
+                        new ParticleStyle(UI + "glow")
+                        {
+                            Rate = 18,
+                            Loops = true,
+                            Life = (0.35f, 0.6f),
+                            Area = new(0.55f, 0.05f),
+                            Direction = (80, 100),
+                            Speed = (0.6f, 1.1f),
+                            Sway = 0.4f,
+                            Scale = (0.18f, 0.3f),
+                            EndScale = 0.1f,
+                            FadeIn = 0.08f,
+                            FadeOut = 0.5f,
+                            Colors = [Gold, Ember, Color.Rgb(0xff8a3c)],
+                            Additive = true,
+                        }
+                    )
+                    .Keep(out effect.speedUpCookEffect)
+            );
+    }
+
+    /// <summary>Wisps blown down by the ceiling fan while it spins.</summary>
+    public static Node FanBreeze() =>
+        Particles.Of(
+            Smoke with
+            {
+                Burst = 0,
+                Rate = 5,
+                Loops = true,
+                Area = new(0.6f, 0.1f),
+                Direction = (240, 300),
+                Speed = (0.4f, 0.8f),
+                Scale = (0.2f, 0.35f),
+                EndScale = 1.4f,
+                Colors = [White],
+                FadeIn = 0.15f,
+                FadeOut = 0.7f,
+            }
+        );
+
     public static Node FlyItem()
     {
         var item = new FlyItem();

@@ -4,6 +4,7 @@ namespace Ruzo.Simulation;
 public sealed class BbqDesk : Component
 {
     public Sprite grill = null!;
+    public ChefSpeedUpCookEffect speedUpCookEffect = null!;
     public bool isUnlock { get; private set; }
     public BbqTableEnum curState { get; private set; } = BbqTableEnum.IDLE;
 
@@ -21,12 +22,12 @@ public sealed class BbqDesk : Component
         if (curState == BbqTableEnum.SPEED_UP_COOKING)
             return;
         curState = BbqTableEnum.SPEED_UP_COOKING;
-        // TODO(ChefSpeedUpCookEffect): start the flames
+        speedUpCookEffect.PlayEffect();
     }
 
     public void StopCookEffect()
     {
-        // TODO(ChefSpeedUpCookEffect): stop the flames
+        speedUpCookEffect.StopEffect();
         curState = BbqTableEnum.IDLE;
     }
 }

@@ -41,6 +41,9 @@ public sealed class Chef : PersonBase
     Tween? cookMotion;
     bool listening;
 
+    /// <summary>The order's ticket on its way from the board, until it lands.</summary>
+    public FlyOrderItem? demandFlyEffector { get; private set; }
+
     /// <summary>Sped up, whatever the cause: set by the kitchen while its speed-up holds.</summary>
     public bool isMouseDown { get; private set; }
 
@@ -142,10 +145,25 @@ public sealed class Chef : PersonBase
             RealCookStart();
             return;
         }
-        // TODO(EffectMgr): PlayOrderFly(the order's ticket from kitchenMgr.GetWaitingOrderListViewPos() to the dish
-        // sprite, unscaled, held in demandFlyEffector and paused with the flow); until the ticket flies, it arrives
-        // at once
-        RealCookStart();
+        demandFlyEffector = EffectMgr.instance?.PlayOrderFly(
+            order,
+            facade.kitchenMgr!.GetWaitingOrderListViewPos(),
+            dishSprite.Node.WorldPosition,
+            false,
+            () =>
+            {
+                demandFlyEffector = null;
+                if (this.Exists() && orderData == order)
+                    RealCookStart();
+            }
+        );
+        if (demandFlyEffector == null)
+        {
+            RealCookStart();
+            return;
+        }
+        if (demandFlyEffector.aniMotion != null)
+            demandFlyEffector.aniMotion.Paused = !isRunning;
     }
 
     public void RealCookStart()
@@ -279,6 +297,9 @@ public sealed class Chef : PersonBase
         base.SetFlowState(state);
         if (cookMotion is { IsAlive: true })
             cookMotion.Paused = !state;
+        // The ticket holds in the air while the restaurant stands still.
+        if (demandFlyEffector?.aniMotion is { IsAlive: true } flight)
+            flight.Paused = !state;
     }
 
     public override string GetAniName(System.Enum aniFlow) =>
@@ -295,6 +316,8 @@ public sealed class Chef : PersonBase
     public void Remove()
     {
         cookMotion?.Kill();
-        // TODO(FlyOrderItem): return a flying ticket to its pool
+        if (demandFlyEffector.Exists())
+            demandFlyEffector.Remove();
+        demandFlyEffector = null;
     }
 }

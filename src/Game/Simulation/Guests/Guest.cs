@@ -35,6 +35,7 @@ public abstract class Guest : GuestBase
     public bool hadBubble => bubbleItem.Exists();
 
     Node? coinFluteEffector;
+    FlyOrderItem? orderFlyEffector;
 
     public Seat? seat { get; private set; }
 
@@ -78,6 +79,10 @@ public abstract class Guest : GuestBase
 
     public void Clear()
     {
+        // A guest that goes drops its ticket in the air: its order goes with it.
+        if (orderFlyEffector.Exists())
+            orderFlyEffector.Remove();
+        orderFlyEffector = null;
         seat?.GuestLeave(this);
         CoinFluteState(false);
         RemoveDemandItem();
@@ -196,18 +201,43 @@ public abstract class Guest : GuestBase
         if (!CheckFlight())
             return;
         var order = orderData!;
-        // TODO(EffectMgr): PlayOrderFly(order, from the guest to kitchenMgr.GetWaitingOrderListViewPos(), scaled), then
-        // the order-desk effect at kitchenMgr.GetKitchenWaitingOrderListLastItemPos(); until the ticket flies, it lands
-        // at once
-        OrderLanded(order);
+        var kitchen = facade.kitchenMgr!;
+        FlyTicket(
+            order,
+            kitchen.GetWaitingOrderListViewPos(),
+            true,
+            () =>
+            {
+                EffectMgr.instance?.PlayAnimAfterOrderFlyToOrderDesk(kitchen.GetKitchenWaitingOrderListLastItemPos());
+                OrderLanded(order);
+            }
+        );
     }
 
     void FeatureOrderFly()
     {
         if (!CheckFlight())
             return;
-        // TODO(EffectMgr): PlayOrderFly(order, from the guest to kitchenMgr.GetBihDishTablePos()); it lands at once
-        OrderLanded(orderData!);
+        var order = orderData!;
+        FlyTicket(order, facade.kitchenMgr!.GetBihDishTablePos(), false, () => OrderLanded(order));
+    }
+
+    /// <summary>The order reaches the kitchen when its ticket lands; with no ticket to fly, it lands at once.</summary>
+    void FlyTicket(OrderData order, Vector2 target, bool isDoScale, Action landed)
+    {
+        orderFlyEffector = EffectMgr.instance?.PlayOrderFly(
+            order,
+            personUI.WorldPosition,
+            target,
+            isDoScale,
+            () =>
+            {
+                orderFlyEffector = null;
+                landed();
+            }
+        );
+        if (orderFlyEffector == null)
+            landed();
     }
 
     bool CheckFlight()
@@ -225,6 +255,13 @@ public abstract class Guest : GuestBase
 
     void OrderLanded(OrderData? order)
     {
+        // The guest, its restaurant or its order may have gone while the ticket flew.
+        if (
+            !this.Exists()
+            || !facade.Exists()
+            || order != null && facade.orderMgr?.totalOrderList.Contains(order) == false
+        )
+            return;
         string? problem =
             facade == null ? "facade2 is null"
             : facade.orderMgr == null ? "orderMgr is null"
@@ -384,8 +421,11 @@ public abstract class Guest : GuestBase
         if (coinFluteEffector.Exists())
             coinFluteEffector.Destroy();
         coinFluteEffector = null;
-        // TODO(SceneEffectMgr): when on, coinFluteEffector = ShowHotSellCoinFlute(at the guest's position plus
-        // GuestModuleConfig.COIN_EFFECT_OFFSET, under the guest)
+        if (on && facade.Exists())
+            coinFluteEffector = facade.sceneEffectMgr?.ShowHotSellCoinFlute(
+                Node.WorldPosition + GuestModuleConfig.COIN_EFFECT_OFFSET,
+                Node
+            );
     }
 
     public void FlyCoinToBar()

@@ -13,6 +13,8 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     const int CHEF_TIP_WAIT_MS = 5000;
     const float GUEST_TIP_LOW_MS = 5000;
     const float INSTALMENT_STEP = HotSellModuleConfig.HOT_SELL_SETTLE_DATA_INTERVAL;
+    const float FEVER_COIN_CHANCE = 0.5f;
+    const float FEVER_COIN_SPEED = 0.5f;
 
     public readonly List<GuestBase> firstChooseSeatSpecialGuest = [];
     int taskId = -1;
@@ -22,6 +24,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     public float guestLowTimeMs;
     bool skillFullLevel;
     Delay? instalments;
+    Vector2 feverCoinTarget;
 
     public bool isAllotEnable
     {
@@ -227,8 +230,15 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     void StartInstalments()
     {
         RefreshMgr.instance.StopDelayCor(instalments);
-        // TODO(EffectMgr): the fever coins fly to HotSellMgr.instance.GetCoinPos(), taken after the first half step
-        instalments = RefreshMgr.instance.DelayDo(2 * INSTALMENT_STEP, InstalmentStep);
+        instalments = RefreshMgr.instance.DelayDo(
+            INSTALMENT_STEP,
+            () =>
+            {
+                // The meter has settled into its fever place by now.
+                feverCoinTarget = HotSellMgr.instance?.GetCoinPos() ?? Vector2.Zero;
+                instalments = RefreshMgr.instance.DelayDo(INSTALMENT_STEP, InstalmentStep);
+            }
+        );
     }
 
     void InstalmentStep()
@@ -247,12 +257,30 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
             if (!qualifies)
                 return;
             sum += guest.orderData!.GetHotSellEachRealGetCoin();
-            // TODO(EffectMgr): when a random number in [0, 1) exceeds 0.5, one coin flies from 0.2 above the guest to
-            // the fever's coin target (in-quad, speed 0.5, sorting layer UI, order -1)
+            // Which guests throw a coin is only for the eye, so it leaves the game's draws alone.
+            if (World.Current.CosmeticRandom.NextSingle() > FEVER_COIN_CHANCE)
+                FlyFeverCoin(guest);
         });
         Credit(sum);
         instalments = RefreshMgr.instance.DelayDo(INSTALMENT_STEP, InstalmentStep);
     }
+
+    void FlyFeverCoin(Guest guest) =>
+        EffectMgr.instance?.PlayItemFly(
+            ItemTypeEnum.COIN,
+            guest.Node.WorldPosition + GuestModuleConfig.COIN_EFFECT_OFFSET,
+            feverCoinTarget,
+            1,
+            null,
+            FlyTypeEnum.SCENE_TO_UI,
+            SortingLayerEnum.UI,
+            item =>
+            {
+                item.SetMotionEase(Ease.InQuad);
+                item.SetSpeed(FEVER_COIN_SPEED);
+                item.SetLayerOrder(SortingLayerEnum.UI, -1);
+            }
+        );
 
     void PayFeverEnd()
     {

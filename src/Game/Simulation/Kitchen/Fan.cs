@@ -8,6 +8,7 @@ public sealed class Fan : Component
     const float WIND_DOWN_SECONDS = 1.9f;
 
     public Node blades = null!;
+    public Particles particles = null!;
     Tween? rotation;
 
     public bool isPlaying { get; private set; }
@@ -21,10 +22,11 @@ public sealed class Fan : Component
         if (isTurnOn)
         {
             rotation = blades.RotateTo(blades.Rotation - 360, SPIN_UP_SECONDS, Ease.InQuad).OnComplete(Spin);
-            // TODO(SceneEffectMgr): start the fan's particles
+            particles.Play();
             return;
         }
         rotation = blades.RotateTo(blades.Rotation - 720, WIND_DOWN_SECONDS, Ease.OutQuad);
+        particles.Stop();
     }
 
     void Spin()

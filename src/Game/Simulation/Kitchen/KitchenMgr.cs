@@ -223,15 +223,24 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
             chef.UpdateData(new ChefData { id = unlockChefId, isUnlock = true }, facade!);
             chef.Node.Active = false;
             chef.cookEnable = false;
-            // TODO(EffectMgr): PlayChefUnlockEffect(at the grill, chef, scene id, ChefAppeared midway); until the
-            // effect plays, the chef appears at once
-            ChefAppeared(chef);
+            if (EffectMgr.instance is { } effects)
+                effects.PlayChefUnlockEffect(
+                    chef.bbqDesk.Node.WorldPosition,
+                    chef.Node,
+                    GetSceneId(),
+                    () => ChefAppeared(chef)
+                );
+            else
+                ChefAppeared(chef);
         }
         CheckHasNextOrderProcess();
     }
 
     void ChefAppeared(Chef chef)
     {
+        // The restaurant may have gone while the effect played.
+        if (!this.Exists() || !chef.Exists())
+            return;
         chef.Node.Active = true;
         chef.cookEnable = true;
         chef.bbqDesk.Node.Active = true;

@@ -29,7 +29,10 @@ public static class KitchenTemplate
             new Node("Fan")
                 .At(plan.Fan)
                 .Having(kitchen.fan = new Fan())
-                .With(new Node("Blades").Keep(out kitchen.fan.blades)),
+                .With(
+                    new Node("Blades").Keep(out kitchen.fan.blades),
+                    EffectTemplates.FanBreeze().Named("Breeze").Keep(out kitchen.fan.particles)
+                ),
             new Node("PressArea")
                 .At(plan.PressArea.Centre)
                 .Having(kitchen.mouseDownAddSpeedMask = new ClickArea { Size = plan.PressArea.Size })
@@ -50,6 +53,9 @@ public static class KitchenTemplate
             .Sorted((int)SortingLayerEnum.STORE_SCENE, grillOrder)
             .With(
                 Sprite.Of().Named("Grill").Keep(out desk.grill),
+                EffectTemplates
+                    .ChefSpeedUpCookEffect(out desk.speedUpCookEffect)
+                    .Sorted((int)SortingLayerEnum.STORE_SCENE, grillOrder + 1),
                 Sprite
                     .Of()
                     .Named("Dish")

@@ -102,7 +102,7 @@ public sealed partial class StoreSceneMgr
             if (reward.type == ItemTypeEnum.FEATURE_DISH)
             {
                 // TODO(FeatureDishWindow): AddNewUnlockFeatureDishId(reward.id)
-                // TODO(EffectMgr): CheckShowFeatureDishEffect with a list of this one reward
+                EffectMgr.instance?.CheckShowFeatureDishEffect([reward]);
             }
             return;
         }

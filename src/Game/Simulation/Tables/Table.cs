@@ -90,9 +90,15 @@ public sealed class Table : Component
     {
         Node.Active = false;
         unlockAniDoing = true;
-        // TODO(SceneEffectMgr): ShowTableUnlockEffect(position, sceneId, its end, isFourPeopleTable) in place of this
-        unlockAniDoing = false;
-        complete();
+        void End()
+        {
+            unlockAniDoing = false;
+            complete();
+        }
+        if (facade.sceneEffectMgr is { } effects)
+            effects.ShowTableUnlockEffect(position, sceneId, End, isFourPeopleTable);
+        else
+            End();
     }
 
     /// <summary>A locked table is hidden; its overlay stands for it.</summary>

@@ -59,10 +59,23 @@ public sealed class WaiterMgr : AbstractStoreSceneComponent
             waiter.StartAction();
             return;
         }
-        // TODO(SceneEffectMgr): ShowWaiterUnlockEffect(waiter position, node, its middle joins the waiter, its end
-        // starts it); until the effect plays, both happen at once
-        Join(waiter);
-        waiter.StartAction();
+        if (facade.sceneEffectMgr is not { } effects)
+        {
+            Join(waiter);
+            waiter.StartAction();
+            return;
+        }
+        effects.ShowWaiterUnlockEffect(
+            waiter.Node.WorldPosition,
+            waiter.Node,
+            () => Join(waiter),
+            () =>
+            {
+                if (waiter.Exists())
+                    waiter.StartAction();
+            },
+            null
+        );
     }
 
     void Join(Waiter waiter)

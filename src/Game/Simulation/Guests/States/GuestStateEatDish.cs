@@ -62,7 +62,7 @@ public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest
         if (HotSellMgr.instance is not { } hotSell || !hotSell.CheckCreateStar())
             return false;
         hotSell.CreateStarAtPos(guest.Node.WorldPosition);
-        // TODO(SceneEffectMgr): the star explosion at the guest
+        guest.facade.sceneEffectMgr?.ShowStarExplosion(guest.Node.WorldPosition, guest.facade.Node);
         return true;
     }
 
@@ -73,7 +73,7 @@ public sealed class GuestStateEatDish(Guest guest) : GuestStateMachineBase(guest
         if (PraiseMgr.instance is not { } praise || !praise.CheckCreatePraise())
             return false;
         praise.CreatePraiseAtPos(guest.Node.WorldPosition);
-        // TODO(SceneEffectMgr): the praise explosion at the guest
+        guest.facade.sceneEffectMgr?.ShowPraiseExplosion(guest.Node.WorldPosition, guest.facade.Node);
         return true;
     }
 }
