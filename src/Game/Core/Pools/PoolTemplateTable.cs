@@ -89,7 +89,7 @@ public static class PoolTemplateTable
         ),
         // TODO(BigStomachKing): new(typeof(BigStomachKing), ResTemplatePathConfig.BIG_STOMACH_KING, BigStomachKingTemplate.Build),
         // TODO(BigStomachKingWaiter): new(typeof(BigStomachKingWaiter), ResTemplatePathConfig.BIG_STOMACH_KING_WAITER, BigStomachKingWaiterTemplate.Build),
-        // TODO(BigDishWaiter): new(typeof(BigDishWaiter), ResTemplatePathConfig.BIG_DISH_WAITER, BigDishWaiterTemplate.Build),
+        new(typeof(BigDishWaiter), ResTemplatePathConfig.BIG_DISH_WAITER, BigDishWaiterTemplate.Build),
         new(
             typeof(ManyDiamondRemoveFx),
             ResTemplatePathConfig.MANY_DIAMOND_REMOVE_FX,

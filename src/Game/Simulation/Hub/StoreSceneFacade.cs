@@ -31,7 +31,7 @@ public sealed class StoreSceneFacade : Component
     // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
     public GuestWordMgr? guestWordMgr;
 
-    // TODO(BigDishGuestMgr): public BigDishGuestMgr? bigDishGuestMgr;
+    public BigDishGuestMgr? bigDishGuestMgr;
     public SkillFullLevelMgr? skillFullLevelMgr;
 
     public readonly OrderEvent guestWaitPlaceOrderEvent = new();
@@ -101,7 +101,7 @@ public sealed class StoreSceneFacade : Component
         taskMgr = Node.Add(new TaskMgr());
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
         guestWordMgr = Node.Add(new GuestWordMgr());
-        // TODO(BigDishGuestMgr): bigDishGuestMgr = Node.Add(new BigDishGuestMgr())
+        bigDishGuestMgr = Node.Add(new BigDishGuestMgr());
         skillFullLevelMgr = Node.Add(new SkillFullLevelMgr());
         LoadSceneLayout();
         var layout = sceneLayout!;
@@ -128,7 +128,7 @@ public sealed class StoreSceneFacade : Component
             return;
         guestMgr?.Clear();
         kitchenMgr?.Clear();
-        // TODO(BigDishGuestMgr): bigDishGuestMgr.Clear()
+        bigDishGuestMgr?.Clear();
     }
 
     public SeatItem GetSeatItem() => Take<SeatItem>(seatItemHolder);
@@ -175,7 +175,7 @@ public sealed class StoreSceneFacade : Component
         yield return guestMgr!;
         yield return waiterMgr!;
         yield return guestWordMgr!;
-        // TODO(BigDishGuestMgr): bigDishGuestMgr
+        yield return bigDishGuestMgr!;
         yield return skillFullLevelMgr!;
     }
 }

@@ -20,7 +20,8 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
     bool fullLevel;
     bool soundPlaying;
 
-    // TODO(BigDishTable): public BigDishTable bigDishTable, the feature dishes' table; Init(hub) in Init
+    /// <summary>Where the feature dishes are made; hidden in a restaurant that has none.</summary>
+    public BigDishTable bigDishTable = null!;
 
     /// <summary>Shared by every kitchen: a press held in one counts for all that refresh meanwhile.</summary>
     public static bool isMouseDown { get; private set; }
@@ -51,6 +52,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
         UpdateAllChef();
         kitchenWaitingOrderListView.UpdateData(facade!);
         dishTable.UpdateData(facade!);
+        bigDishTable.Init(facade!);
         mouseDownAddSpeedMask.Z = -CLICK_AREA_LAYER_ORDER;
         RefreshAll();
         Listen(facade!.orderPlaceOrderEvent, OnOrderCheckout);
@@ -252,11 +254,9 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
 
     public void ProcessOrderCancel() => kitchenWaitingOrderListView.UpdateView();
 
-    // TODO(BigDishTable): the big-dish table's ordering flag
-    public bool CheckHadFeatureOrder() => false;
+    public bool CheckHadFeatureOrder() => bigDishTable.ordering;
 
-    // TODO(BigDishTable): not the table's dishMaking
-    public bool CheckBigDishTableIsFree() => true;
+    public bool CheckBigDishTableIsFree() => !bigDishTable.dishMaking;
 
     public bool CheckIsAllChefFree() => !chefList.Any(chef => chef.GetIsChefCooking());
 
@@ -271,8 +271,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
 
     public Vector2 GetKitchenWaitingOrderListLastItemPos() => kitchenWaitingOrderListView.GetLastItemPos();
 
-    // TODO(BigDishTable): the big-dish table's position
-    public Vector2 GetBihDishTablePos() => Node.WorldPosition;
+    public Vector2 GetBihDishTablePos() => bigDishTable.GetOrderPos();
 
     public Vector2 GetClickAreaPos() => mouseDownAddSpeedMask.WorldCenter;
 

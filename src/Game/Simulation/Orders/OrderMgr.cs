@@ -45,8 +45,8 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
         Listen(RefreshEventHolder.ON_COUNT_DOWN_REFRESH_DATA, RefreshFeatureOrderRate);
         Listen(facade!.orderStartCookEvent, order => waitForChefProcessOrderList.Remove(order));
         Listen(facade.orderCookCompleteEvent, order => waitForChefProcessOrderList.Remove(order));
-        Listen(facade.guestWaitPlaceOrderAngryAndLeaveEvent, TryRemoveTaskAndOrder);
-        Listen(facade.guestWaitCookAngryAndLeaveEvent, TryRemoveTaskAndOrder);
+        Listen(facade.guestWaitPlaceOrderAngryAndLeaveEvent, OnGuestAngryLeave);
+        Listen(facade.guestWaitCookAngryAndLeaveEvent, OnGuestAngryLeave);
         Listen(facade.guestTalkEvent, TryRemoveTaskAndOrder);
         Listen(facade.dirtyPlateClickEvent, OnDirtyPlateClickEvent);
         Listen(facade.guestDemandClickEvent, order => facade.taskMgr?.CancelTaskByOrder(order));
@@ -155,7 +155,7 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
             id = dishes.Count == 0 ? 0 : RandomUtil.RandomElement(dishes).id,
         };
         var order = NewOrder(OrderStateEnum.WAIT_FOR_PLACE_ORDER, item, guest);
-        // TODO(BigDishTable): kitchenMgr.bigDishTable.CreateFeatureOrderSuccess(order)
+        facade!.kitchenMgr?.bigDishTable.CreateFeatureOrderSuccess(order);
         canCreateFeatureOrder = false;
         return order;
     }
@@ -183,7 +183,7 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
         if (order.isFeatureDish)
         {
             order.SetState(OrderStateEnum.COOKING);
-            // TODO(BigDishTable): kitchenMgr.bigDishTable.MakeDish(order)
+            facade!.kitchenMgr?.bigDishTable.MakeDish(order);
             return;
         }
         waitForChefProcessOrderList.Add(order);
@@ -195,7 +195,8 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
     {
         order.SetState(OrderStateEnum.ORDER_FINISH);
         totalOrderList.Remove(order);
-        // TODO(BigDishTable): for a feature dish, kitchenMgr.bigDishTable.FinishFeatureOrder()
+        if (order.isFeatureDish)
+            facade!.kitchenMgr?.bigDishTable.FinishFeatureOrder();
     }
 
     public OrderData? GetNextWaitForProcessOrder() =>
@@ -210,15 +211,31 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
         facade!.taskMgr?.GetLastWaitForPlaceOrderGuest()
         ?? totalOrderList.FindLast(order => order.orderStateEnum == OrderStateEnum.WAIT_FOR_PLACE_ORDER)?.guest;
 
-    /// <summary>Nothing for an order the book does not hold.</summary>
+    /// <summary>
+    /// Nothing for an order the book does not hold. A feature order is never in the book, but its job for a waiter
+    /// still goes, or a waiter would come for an order that was taken another way or walked out.
+    /// </summary>
     public void TryRemoveTaskAndOrder(OrderData? order)
     {
+        if (order is { isFeatureDish: true })
+        {
+            facade!.taskMgr?.CancelTaskByOrder(order);
+            return;
+        }
         if (order == null || !totalOrderList.Remove(order))
             return;
         waitForChefProcessOrderList.Remove(order);
         facade!.orderCancelEvent.Invoke(order);
         facade.taskMgr?.CancelTaskByOrder(order);
         facade.kitchenMgr?.ProcessOrderCancel();
+    }
+
+    /// <summary>A feature order whose guest walked out also frees the big-dish table for the next one.</summary>
+    void OnGuestAngryLeave(OrderData? order)
+    {
+        TryRemoveTaskAndOrder(order);
+        if (order is { isFeatureDish: true })
+            facade!.kitchenMgr?.bigDishTable.CancelFeatureOrder(order);
     }
 
     void OnDirtyPlateClickEvent(OrderData? order)

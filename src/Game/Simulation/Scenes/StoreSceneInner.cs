@@ -123,7 +123,8 @@ public sealed class StoreSceneInner(StoreSceneData data)
             queue.isGuestCreateEnable = active;
         if (facade.kitchenMgr is { } kitchen && kitchen.isChefFlowEnable != active)
             kitchen.isChefFlowEnable = active;
-        // TODO(BigDishGuestMgr): bigDishGuestMgr.isGuestFlowEnable = active, when it differs
+        if (facade.bigDishGuestMgr is { } bigDish && bigDish.isGuestFlowEnable != active)
+            bigDish.isGuestFlowEnable = active;
         // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr.isWaiterFlowEnable = active, when it differs
     }
 

@@ -36,6 +36,7 @@ public static class StoreSceneLayoutTemplate
                 Ways(plan.Ways, layout.storeScenePathMgr),
                 Tables(plan, layout.tableMgr),
                 KitchenTemplate.Build(plan.Kitchen, out layout.kitchenMgr),
+                BigDishTableTemplate.Build(plan.BigDishTable, out layout.kitchenMgr.bigDishTable),
                 QueueTemplate.Build(plan.Queue, out layout.guestLineUpMgr),
                 WaiterIdleTemplate.Build(plan.IdlePoints, out layout.waiterLineUpMgr)
             );
