@@ -1,0 +1,94 @@
+namespace Tarnoly.Tests;
+
+public sealed class AutoplayTests
+{
+    /// <summary>Looks, one a line: "seconds buy" or "seconds wait".</summary>
+    static Pacing Play(string looks)
+    {
+        var pacing = new Pacing();
+        foreach (var look in looks.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var (seconds, what) = (double.Parse(look.Split(' ')[0]), look.Split(' ')[1]);
+            pacing.Note(seconds, what == "buy");
+        }
+        pacing.Finish();
+        return pacing;
+    }
+
+    [Theory]
+    // A wait runs from the first look with nothing to buy to the first look with something.
+    [InlineData("0 buy, 10 wait, 40 wait, 70 buy, 80 wait, 90 buy", "60")]
+    // It counts in the hour where it began, however far it runs into the next.
+    [InlineData("0 buy, 3590 wait, 3700 buy, 3800 wait, 3830 buy", "110 30")]
+    // A wait still open at the end is counted, and an hour with no wait has none.
+    [InlineData("0 buy, 3600 buy, 7300 wait, 7500 wait", "0 0 200")]
+    public void Waits_are_measured_per_hour_of_play(string looks, string longestByHour)
+    {
+        var pacing = Play(looks);
+        Assert.Equal(longestByHour, string.Join(' ', pacing.LongestWaitByHour));
+        Assert.Equal(longestByHour.Split(' ').Max(double.Parse), pacing.LongestWait);
+    }
+
+    [Theory]
+    [InlineData("0 wait, 5 buy", false)]
+    [InlineData("0 buy, 5 wait", true)]
+    public void It_notes_whether_the_first_look_had_something_to_buy(string looks, bool could) =>
+        Assert.Equal(could, Play(looks).CouldBuyAtFirst);
+
+    [Fact]
+    public void A_few_minutes_of_play_buy_at_once_and_often_with_no_fault()
+    {
+        using var player = new Autoplayer(seed: 3);
+        Assert.True(player.Play(hours: 4.0 / 60), string.Join('\n', player.Faults));
+        Assert.True(player.Pacing.CouldBuyAtFirst);
+        Assert.InRange(player.Pacing.LongestWait, 0, 60);
+        Assert.True(player.Purchases >= 10, $"only {player.Purchases} purchases");
+        Assert.Equal([1], player.Pacing.Openings.Keys);
+    }
+}
+
+public sealed class WindowAnswerTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Start(Saves.AfterTutorial);
+
+    public void Dispose() => game.Dispose();
+
+    sealed class Choices : WindowBase;
+
+    /// <summary>A window with a button for each word: a tone, "poor-" before one that cannot be afforded, or "close".</summary>
+    Node Open(string buttons)
+    {
+        var window = WindowTestKit.Open(
+            () => new Choices(),
+            template: choices =>
+                new Node(nameof(Choices))
+                    .Stretch()
+                    .Having(choices)
+                    .With(Kit.Mask(), Ui.Column(8, buttons.Split(' ').Select(Button)))
+        );
+        game.Wait(1);
+        return window.Node;
+    }
+
+    static Node Button(string word)
+    {
+        if (word == "close")
+            return Kit.CloseButton(() => { });
+        var tone = word.Replace("poor-", "");
+        var button = Kit.Button("kit_ok", tone, () => { }, 200, 60).Named(word);
+        button.Require<KitButton>().affordable = !word.StartsWith("poor-", StringComparison.Ordinal);
+        return button;
+    }
+
+    [Theory]
+    [InlineData("green gold close", "gold")]
+    [InlineData("poor-gold blue green close", "green")]
+    [InlineData("red close", "CloseButton")]
+    [InlineData("red grey", "red")]
+    [InlineData("purple grey poor-green", null)]
+    public void A_window_is_answered_with_its_best_button(string buttons, string? pressed)
+    {
+        var window = Open(buttons);
+        Assert.Equal(pressed, WindowAnswer.Choose(window, game.CanClick)?.Name);
+    }
+}

@@ -1,0 +1,247 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// Plays a new game headless by clicks, as a sensible player who never pays would: it answers each window that comes
+/// up, levels up when it can, and buys the cheapest thing on sale in the restaurant on screen. When a wait drags on it
+/// trades diamonds for coins at the bank. It looks at the game every few steps and runs as fast as the machine allows.
+/// </summary>
+public sealed class Autoplayer : IDisposable
+{
+    const int StepsPerLook = 15;
+    const double StepSeconds = 1.0 / 60;
+
+    /// <summary>A window that no press can answer for this long has trapped the player.</summary>
+    const double StuckWindowSeconds = 120;
+
+    /// <summary>Play that buys nothing for this long, with no window to blame, has stalled.</summary>
+    const double StallSeconds = 30 * 60;
+
+    /// <summary>A wait this long sends the player to the bank, if the diamonds reach an offer.</summary>
+    const double BankAfterSeconds = 30;
+
+    readonly Playthrough game;
+    readonly TextWriter? progress;
+    long steps;
+    double lastPurchase;
+    double windowSince = -1;
+    double lastBankVisit = double.NegativeInfinity;
+    int reportedHour;
+    long diamondsSeen;
+
+    public Autoplayer(int seed, TextWriter? progress = null)
+    {
+        this.progress = progress;
+        game = Playthrough.Start(new PlayOptions { Seed = seed });
+        diamondsSeen = UserSvr.INSTANCE.GetDiamond();
+        Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
+    }
+
+    public Pacing Pacing { get; } = new();
+
+    /// <summary>What went wrong: exceptions, errors in the log and stalls. Empty after a good run.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>How often each press other than a purchase was made; for a window, its type and the button.</summary>
+    public SortedDictionary<string, int> Presses { get; } = new(StringComparer.Ordinal);
+
+    public int Purchases { get; private set; }
+
+    public long DiamondsEarned { get; private set; }
+
+    public long DiamondsSpent { get; private set; }
+
+    /// <summary>The most coins ever held.</summary>
+    public BigNumber MostCoins { get; private set; }
+
+    public bool ReachedTheEnd { get; private set; }
+
+    public double Seconds => steps * StepSeconds;
+
+    /// <summary>Plays until so many hours have passed, the end of the game or a fault; false on a fault.</summary>
+    public bool Play(double hours)
+    {
+        try
+        {
+            while (Seconds < hours * 3600 && !ReachedTheEnd && Faults.Count == 0)
+                Look();
+        }
+        catch (Exception exception)
+        {
+            Faults.Add($"at {Pacing.Clock(Seconds)}: {exception}");
+        }
+        Pacing.Finish();
+        Faults.AddRange(game.Errors.Select(error => $"error in the log: {error}"));
+        return Faults.Count == 0;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    void Look()
+    {
+        Wait(StepsPerLook);
+        TrackDiamonds();
+        Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
+        if (UserSvr.INSTANCE.GetCoin() > MostCoins)
+            MostCoins = UserSvr.INSTANCE.GetCoin();
+        var onSale = OnSale().ToList();
+        Pacing.Note(Seconds, onSale.Any(offer => offer.Affordable));
+        if (WindowMgr.instance is { showingWindowList: [.., var window] })
+            Answer(window);
+        else
+        {
+            windowSince = -1;
+            Act(onSale);
+        }
+        TrackDiamonds();
+        if (Seconds - lastPurchase > StallSeconds)
+            Faults.Add($"at {Pacing.Clock(Seconds)}: nothing bought for {Pacing.Clock(StallSeconds)}");
+        ReportHour();
+    }
+
+    void Act(List<Offer> onSale)
+    {
+        if (game.FindAll("LevelUpBtn").FirstOrDefault(game.CanClick) is { } levelUp)
+        {
+            Count("level up");
+            Press(levelUp);
+            return;
+        }
+        if (Collectibles().FirstOrDefault() is { } dropped)
+        {
+            Count("a dropped " + dropped.Parent?.Name);
+            Press(dropped);
+            return;
+        }
+        if (
+            onSale.Where(offer => offer.Affordable && game.CanClick(offer.Press)).MinBy(offer => offer.Price) is
+            { } best
+        )
+        {
+            var before = UserSvr.INSTANCE.GetCoin();
+            Press(best.Press);
+            if (UserSvr.INSTANCE.GetCoin() < before || best.Price <= 0)
+                (Purchases, lastPurchase) = (Purchases + 1, Seconds);
+            return;
+        }
+        if (onSale.Count == 0)
+            lastPurchase = Seconds;
+        else if (Seconds - lastPurchase > BankAfterSeconds && Seconds - lastBankVisit > BankAfterSeconds)
+            VisitTheBank();
+    }
+
+    /// <summary>Opens the bank from the coins at the top; its window is then answered like any other.</summary>
+    void VisitTheBank()
+    {
+        lastBankVisit = Seconds;
+        if (BankConfigAccessor.INSTANCE.GetAllBankCoinConfig().Any(CanPay) && game.CanClick("CoinImg"))
+            game.Click("CoinImg");
+    }
+
+    static bool CanPay(BankCoinConfig offer) => UserSvr.INSTANCE.GetDiamond() >= offer.costDiamond;
+
+    void Answer(WindowBase window)
+    {
+        if (windowSince < 0)
+            windowSince = Seconds;
+        if (window is FinishGameWindow)
+            ReachedTheEnd = true;
+        if (WindowAnswer.Choose(window.Node, game.CanClick) is { } press)
+        {
+            Count($"{window.GetType().Name}: {press.Name}");
+            Press(press);
+            windowSince = Seconds;
+            return;
+        }
+        if (Seconds - windowSince > StuckWindowSeconds)
+            Faults.Add($"at {Pacing.Clock(Seconds)}: {window.GetType().Name} cannot be answered");
+    }
+
+    /// <summary>The stars and hearts that guests dropped, where a tap can reach them.</summary>
+    IEnumerable<Node> Collectibles() =>
+        game
+            .Stage.Root.GetAllInChildren<SceneCollectible>()
+            .Where(item => item.canClick && item.Node.ActiveInTree)
+            .Select(item => item.clickMask.Node)
+            .Where(game.CanClick);
+
+    /// <summary>Everything the restaurant on screen sells now, whether or not it is affordable.</summary>
+    static IEnumerable<Offer> OnSale()
+    {
+        if (HomeCtrl.instance is not { checkCurStoreSceneUnlock: true, curFacade: { } facade })
+            yield break;
+        var coins = UserSvr.INSTANCE.GetCoin();
+        foreach (var dish in DishUpgradeButtonCollection.instance?.buttonList ?? [])
+        {
+            if (!dish.Node.ActiveInTree || dish is not { dishConfig: { } config, dishAttributeData: { } data })
+                continue;
+            if (config.ReachMaxLevel(data.level))
+                continue;
+            var price = config.GetUnlockOrUpgradeCostCoin(data.level);
+            yield return new(dish.button.Node, price, price <= coins);
+        }
+        if (BottomUpgradeBottomCollection.instance is { } cards)
+            foreach (var card in new[] { cards.waiter, cards.chef, cards.guest })
+                if (!card.dataHolder.ReachMaxLevel())
+                    yield return new(
+                        card.mainBtn.Node,
+                        card.dataHolder.GetCurCostCoin(),
+                        card.dataHolder.GetCurCostCoin() <= coins
+                    );
+        foreach (var table in facade.tableMgr?.GetAimLockStateTableList(false) ?? [])
+        {
+            if (table.tableUnlockItem is not { hadInit: true } item || !item.Node.ActiveInTree)
+                continue;
+            var price = item.tableConfig?.GetUnlockCostCoin(table.tableId) ?? BigNumber.ZERO;
+            var press = item.adShowState ? item.adClickMask.Node : item.clickMask.Node;
+            yield return new(press, item.adShowState ? BigNumber.ZERO : price, item.adShowState || price <= coins);
+        }
+    }
+
+    void Count(string press) => Presses[press] = Presses.GetValueOrDefault(press) + 1;
+
+    void Press(Node node)
+    {
+        game.Click(node);
+        steps += 2;
+    }
+
+    void Wait(int count)
+    {
+        game.Step(count);
+        steps += count;
+    }
+
+    void Note(int highestScene)
+    {
+        for (var scene = 1; scene <= highestScene; scene++)
+            if (StoreSceneSvr.INSTANCE.CheckSceneIsUnlock(scene) && !Pacing.Openings.ContainsKey(scene))
+            {
+                Pacing.Opened(scene, Seconds);
+                progress?.WriteLine($"  {Pacing.Clock(Seconds)}  restaurant {scene} opens");
+            }
+    }
+
+    void TrackDiamonds()
+    {
+        var change = UserSvr.INSTANCE.GetDiamond() - diamondsSeen;
+        diamondsSeen += change;
+        if (change > 0)
+            DiamondsEarned += change;
+        else
+            DiamondsSpent -= change;
+    }
+
+    void ReportHour()
+    {
+        var hour = (int)(Seconds / 3600);
+        if (hour == reportedHour)
+            return;
+        reportedHour = hour;
+        progress?.WriteLine(
+            $"  {Pacing.Clock(Seconds)}  restaurant {StoreSceneSvr.INSTANCE.GetHighestLevelSceneId()}, {Purchases} purchases, longest wait this hour {Pacing.Clock(Pacing.LongestWaitIn(hour - 1))}"
+        );
+    }
+
+    /// <summary>Something on sale: what to press for it, its price (zero for a free one) and whether coins reach it.</summary>
+    sealed record Offer(Node Press, BigNumber Price, bool Affordable);
+}
