@@ -58,7 +58,11 @@ public sealed class TopUserBar : Component
     public void LevelUp()
     {
         AnalysisMgr.SendUserBehaviorEvent(UserBehaviorAnalysisEvent.CLICK_LEVEL_UP_BTN);
-        // TODO(FinishGameWindow): when TryShow() opens the finish window, Log.Info("用户已经通关，不再提升等级") and stop
+        if (FinishGameWindow.TryShow())
+        {
+            Log.Info("用户已经通关，不再提升等级");
+            return;
+        }
         User.UpgradeLevel();
         newExpImg.FillAmount = 0;
         expNumber = BigNumber.ZERO;

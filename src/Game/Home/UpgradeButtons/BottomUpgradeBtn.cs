@@ -120,7 +120,7 @@ public sealed class BottomUpgradeBtn : Component
             }
             else
                 Flash();
-            // TODO(FinishGameWindow): TryShow()
+            FinishGameWindow.TryShow();
             return;
         }
         if (sceneUnlocked && !dataHolder.ReachMaxLevel())

@@ -99,7 +99,7 @@ public sealed class DishUpgradeButton : Component
             else
                 Upgrade(sceneId, dishId);
             Refresh();
-            // TODO(FinishGameWindow): TryShow()
+            FinishGameWindow.TryShow();
             return;
         }
         if (sceneUnlocked && buttonState != DishUpgradeButtonState.UPGRADE_FINISH)
