@@ -256,11 +256,7 @@ public abstract class Guest : GuestBase
     void OrderLanded(OrderData? order)
     {
         // The guest, its restaurant or its order may have gone while the ticket flew.
-        if (
-            !this.Exists()
-            || !facade.Exists()
-            || order != null && facade.orderMgr?.totalOrderList.Contains(order) == false
-        )
+        if (!this.Exists() || !facade.Exists() || order != null && facade.orderMgr?.HoldsOrder(order) == false)
             return;
         string? problem =
             facade == null ? "facade2 is null"

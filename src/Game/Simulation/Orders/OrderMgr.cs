@@ -199,6 +199,10 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
             facade!.kitchenMgr?.bigDishTable.FinishFeatureOrder();
     }
 
+    /// <summary>Not completed nor cancelled: in the book, or, for a feature order, on the big-dish table.</summary>
+    public bool HoldsOrder(OrderData order) =>
+        order.isFeatureDish ? facade!.kitchenMgr?.bigDishTable.curOrder == order : totalOrderList.Contains(order);
+
     public OrderData? GetNextWaitForProcessOrder() =>
         waitForChefProcessOrderList.Count > 0 ? waitForChefProcessOrderList[0] : null;
 
