@@ -32,8 +32,7 @@ public sealed class HotSellWindowTests : IDisposable
         game.Step();
         game.Click(window.adButton!);
         game.Click(window.normalButton!);
-        game.Wait(1);
+        game.WaitUntil(() => window.isRemoved, 3);
         Assert.Equal(before + earning * (paidTimes - 1), UserSvr.INSTANCE.GetCoin());
-        Assert.True(window.isRemoved);
     }
 }

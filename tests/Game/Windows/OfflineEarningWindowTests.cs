@@ -26,6 +26,8 @@ public sealed class OfflineEarningWindowTests : IDisposable
     BigNumber ComeBack(double hours)
     {
         game.Minimise(TimeSpan.FromHours(hours));
+        // A welcome that has just paid stays for its coin burst, and the new one follows it.
+        game.WaitUntil(() => Window is { isPaid: false }, 3);
         game.Wait(0.5);
         Assert.NotNull(Window);
         Assert.Equal(Window.offlineEarning.GetShowString(3), Window.offlineGetCoinText.Get<Label>()!.Text);
@@ -65,6 +67,24 @@ public sealed class OfflineEarningWindowTests : IDisposable
         Assert.Null(Window);
         Assert.Equal(before + shown * times, Coins);
         Assert.True(Pending == 0);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_welcome_stays_for_its_coin_burst_and_goes_once_when_the_burst_ends()
+    {
+        ComeBack(2);
+        var window = Window!;
+        var removals = 0;
+        window.onWindowRemove.AddListener(_ => removals++);
+
+        Play("AcceptBtn Escape");
+        game.Wait(1);
+        Assert.False(window.isRemoved);
+        game.WaitUntil(() => window.isRemoved, 2);
+        game.Wait(1);
+
+        Assert.Equal(1, removals);
         Assert.Empty(game.Errors);
     }
 

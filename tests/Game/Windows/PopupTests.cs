@@ -74,7 +74,7 @@ public sealed class PopupTests
         var window = game.Stage.Root.GetAllInChildren<FiveStarPraiseWindow>().Single();
         game.Click("GetRewardButton");
         window.OnGetRewardBtnClick();
-        game.Wait(0.6);
+        game.WaitUntil(() => window.isRemoved, 3);
         Assert.Equal(before + FiveStarPraiseConfig.REWARD_DIAMOND_NUM, UserSvr.INSTANCE.GetDiamond());
         Assert.Empty(game.FindAll(nameof(FiveStarPraiseWindow)));
     }

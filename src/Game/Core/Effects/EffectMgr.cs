@@ -193,25 +193,35 @@ public sealed class EffectMgr : Component
     public void PlayBigStomachKingSitEffect(Vector2 pos) =>
         EffectPool.Take<BigStomachKingSitEffect>(sceneHolder)?.PlayEffect(pos);
 
+    /// <summary>A window that closes on the burst's completion gets it even when no burst can be made.</summary>
     public void PlayDiamondFlyFx(EffectEnum type, Vector2 start, Action? complete)
     {
         switch (type)
         {
-            case EffectEnum.SOME:
-                EffectPool.Take<SomeDiamondRemoveFx>(uiHolder)?.Play(complete);
+            case EffectEnum.SOME when EffectPool.Take<SomeDiamondRemoveFx>(uiHolder) is { } some:
+                some.Play(complete);
                 break;
-            case EffectEnum.MANY:
-                EffectPool.Take<ManyDiamondRemoveFx>(uiHolder)?.Play(complete);
+            case EffectEnum.MANY when EffectPool.Take<ManyDiamondRemoveFx>(uiHolder) is { } many:
+                many.Play(complete);
+                break;
+            case not (EffectEnum.SOME or EffectEnum.MANY)
+                when EffectPool.Take<LittleDiamondRemoveFx>(uiHolder) is { } little:
+                little.Play(start, complete);
                 break;
             default:
-                EffectPool.Take<LittleDiamondRemoveFx>(uiHolder)?.Play(start, complete);
+                complete?.Invoke();
                 break;
         }
     }
 
     /// <param name="start">Not used: the burst plays where its template lies.</param>
-    public void PlaySomeCoinFlyFx(int changeNum, Action? complete, Vector2 start = default) =>
-        EffectPool.Take<SomeCoinRemoveFx>(uiHolder)?.Play(changeNum, complete);
+    public void PlaySomeCoinFlyFx(int changeNum, Action? complete, Vector2 start = default)
+    {
+        if (EffectPool.Take<SomeCoinRemoveFx>(uiHolder) is { } burst)
+            burst.Play(changeNum, complete);
+        else
+            complete?.Invoke();
+    }
 
     public StoreSceneDarkEffect? GetStoreSceneDarkEffect(int sceneId)
     {

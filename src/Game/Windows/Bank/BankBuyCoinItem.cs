@@ -3,6 +3,8 @@ namespace Ruzo.Windows;
 /// <summary>One offer of the bank. Grey while the diamonds fall short, yet still tappable, so that the player hears why.</summary>
 public sealed class BankBuyCoinItem : Tarnoly.Engine.Component
 {
+    const int FLY_COINS = 5;
+
     public BankCoinConfig bankCoinConfig = null!;
     public BankWindow? bankWindow;
 
@@ -50,7 +52,13 @@ public sealed class BankBuyCoinItem : Tarnoly.Engine.Component
         }
         BankSvr.INSTANCE.ExchangeCoin(bankCoinConfig.id);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
-        // TODO(EffectMgr): PlayCoinFlyToBar from coinImg's position, 5 coins, no completion, UI_TO_UI, WINDOW_EFFECT
+        EffectMgr.instance?.PlayCoinFlyToBar(
+            coinImg.WorldPosition,
+            FLY_COINS,
+            null,
+            FlyTypeEnum.UI_TO_UI,
+            SortingLayerEnum.WINDOW_EFFECT
+        );
     }
 
     protected override void OnDestroy() => UserEventHolder.ON_DIAMOND_CHANGE.RemoveListener(RefreshBtnStatus);

@@ -10,6 +10,7 @@ public abstract class TaskAchievementItem : Tarnoly.Engine.Component
 {
     public const string RECEIVE_KEY = "task_receive";
     public const string FINISH_KEY = "task_received";
+    const int FLY_COUNT = 3;
 
     public TaskAchievementData? entry;
     public Image? itemImage;
@@ -123,7 +124,20 @@ public abstract class TaskAchievementItem : Tarnoly.Engine.Component
     void ShowReceiveEffect(ItemTypeEnum type)
     {
         AudioMgr.instance.PlayItemEffect(type, 1);
-        // TODO(EffectMgr): PlayDiamondFlyFx(EffectEnum.LITTLE) at rewardImage for diamonds, else PlayItemFlyToTopBar(type, rewardImage's position, 3, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+        if (EffectMgr.instance is not { } effects)
+            return;
+        var from = (rewardImage?.Node ?? Node).WorldPosition;
+        if (type == ItemTypeEnum.DIAMOND)
+            effects.PlayDiamondFlyFx(EffectEnum.LITTLE, from, null);
+        else
+            effects.PlayItemFlyToTopBar(
+                type,
+                from,
+                FLY_COUNT,
+                null,
+                FlyTypeEnum.UI_TO_UI,
+                SortingLayerEnum.WINDOW_EFFECT
+            );
     }
 }
 

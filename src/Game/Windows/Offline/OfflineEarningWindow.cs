@@ -151,8 +151,18 @@ public sealed class OfflineEarningWindow : WindowBase
         offlineEarning = BigNumber.ZERO;
         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN, 1);
         FadeMask();
-        // TODO(EffectMgr): TransOut(null), then PlaySomeCoinFlyFx(0, Remove) so that the window goes when the burst ends
-        Close();
+        TransOut(null);
+        if (EffectMgr.instance is { } effects)
+            effects.PlaySomeCoinFlyFx(0, RemoveIfHere);
+        else
+            Remove();
+    }
+
+    /// <summary>The burst outlives the window when something else took the window away first.</summary>
+    void RemoveIfHere()
+    {
+        if (this.Exists())
+            Remove();
     }
 
     static void ShowLimitToast() =>

@@ -28,7 +28,8 @@ public sealed class FiveStarPraiseWindow : WindowBase
     {
         if (Platform.IsIOS())
             BrimvaleSdkNativeBridge.ToStoreReview(Settings.Current.storeAppId);
-        RefreshMgr.instance.DelayDo(REVIEW_RETURN_SECONDS, () => ShowGetButton(true));
+        // The wait ends with the window, should it close first.
+        Node.After(REVIEW_RETURN_SECONDS, () => ShowGetButton(true));
     }
 
     public void OnRejectPraiseBtnClick() => Close();
@@ -40,8 +41,12 @@ public sealed class FiveStarPraiseWindow : WindowBase
         hasGetReward = true;
         UserSvr.INSTANCE.IncreaseDiamond(FiveStarPraiseConfig.REWARD_DIAMOND_NUM);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_DIAMOND);
-        // TODO(EffectMgr): PlayDiamondFlyFx(SOME) at diamondImg, and close when it ends, in place of the next line
-        Close();
+        if (EffectMgr.instance is not { } effects)
+        {
+            Close();
+            return;
+        }
+        effects.PlayDiamondFlyFx(EffectEnum.SOME, diamondImg?.WorldPosition ?? Node.WorldPosition, Close);
     }
 
     void ShowGetButton(bool show)

@@ -79,8 +79,10 @@ public sealed class HotSellDetailWindow : WindowBase
         hadRevive = true;
         UserSvr.INSTANCE.IncreaseExp(earning);
         UserSvr.INSTANCE.IncreaseCoin(earning, CoinIncreaseReasonEnum.HOT_SELL_DOUBLE_EARNING, true);
-        // TODO(EffectMgr): PlaySomeCoinFlyFx(0, Close), so that the window goes when the burst ends
-        Close();
+        if (EffectMgr.instance is { } effects)
+            effects.PlaySomeCoinFlyFx(0, Close);
+        else
+            Close();
     }
 
     static void SetEnabled(Node? button, bool on)

@@ -52,7 +52,7 @@ public sealed class LevelUpWindow : WindowBase
             return;
         CloseBtnClick();
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
-        // TODO(EffectMgr): PlayCoinFlyToBar(moneyIcon world position, FLY_COINS, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+        FlyCoins(FLY_COINS);
     }
 
     public void DoubleBtnClick()
@@ -90,8 +90,17 @@ public sealed class LevelUpWindow : WindowBase
         }
         CloseBtnClick();
         AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK);
-        // TODO(EffectMgr): PlayCoinFlyToBar(moneyIcon world position, FLY_COINS_DOUBLED, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+        FlyCoins(FLY_COINS_DOUBLED);
     }
+
+    void FlyCoins(int count) =>
+        EffectMgr.instance?.PlayCoinFlyToBar(
+            (moneyIcon ?? Node).WorldPosition,
+            count,
+            null,
+            FlyTypeEnum.UI_TO_UI,
+            SortingLayerEnum.WINDOW_EFFECT
+        );
 
     async Routine LightGlitter()
     {

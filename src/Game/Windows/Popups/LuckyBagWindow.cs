@@ -137,7 +137,14 @@ public sealed class LuckyBagWindow : WindowBase, IHasCloseBtn
             AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
         else
             AudioMgr.instance.PlayRepeatEffect(AudioEffectEnum.GET_DIAMOND, DIAMOND_SOUNDS, DIAMOND_SOUND_GAP);
-        // TODO(EffectMgr): PlayItemFlyToTopBar(item, FLY_COUNT, button world position, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+        EffectMgr.instance?.PlayItemFlyToTopBar(
+            item,
+            (button ?? Node).WorldPosition,
+            FLY_COUNT,
+            null,
+            FlyTypeEnum.UI_TO_UI,
+            SortingLayerEnum.WINDOW_EFFECT
+        );
     }
 
     void SetCountDownShown(bool shown)

@@ -139,14 +139,26 @@ public class BaseRewardItem : Tarnoly.Engine.Component
         switch (config?.type)
         {
             case ItemTypeEnum.COIN:
-                // TODO(EffectMgr): PlayCoinFlyToBar(effectPos, FLY_COIN_COUNT, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.UI_EFFECT)
+                EffectMgr.instance?.PlayCoinFlyToBar(
+                    effectPos,
+                    FLY_COIN_COUNT,
+                    null,
+                    FlyTypeEnum.UI_TO_UI,
+                    SortingLayerEnum.UI_EFFECT
+                );
                 AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
                 break;
             case ItemTypeEnum.DIAMOND:
-                // TODO(EffectMgr): PlayDiamondFlyFx(EffectEnum.LITTLE, effectPos)
+                EffectMgr.instance?.PlayDiamondFlyFx(EffectEnum.LITTLE, effectPos, null);
                 break;
             case ItemTypeEnum.FEATURE_DISH:
-                // TODO(EffectMgr): PlayFeatureDishFlyToHomeBtn(config.id, effectPos, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+                EffectMgr.instance?.PlayFeatureDishFlyToHomeBtn(
+                    config.id,
+                    effectPos,
+                    null,
+                    FlyTypeEnum.UI_TO_UI,
+                    SortingLayerEnum.WINDOW_EFFECT
+                );
                 break;
         }
     }

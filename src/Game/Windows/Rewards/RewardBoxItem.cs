@@ -11,6 +11,7 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component
     public const float JUMP_TIME = 0.55f;
     public const float JUMP_HEIGHT = 160;
     public const int FLY_COIN_COUNT = 3;
+    const float DIAMOND_TARGET_PER_CANVAS_PIXEL = 0.006f;
 
     public ItemConfig? itemConfig;
     public AttributeConfig? attributeConfig;
@@ -170,15 +171,38 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component
         switch (itemConfig?.type)
         {
             case ItemTypeEnum.FEATURE_DISH:
-                // TODO(EffectMgr): PlayFeatureDishFlyToHomeBtn(itemConfig.id, effectPos, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.WINDOW_EFFECT)
+                EffectMgr.instance?.PlayFeatureDishFlyToHomeBtn(
+                    itemConfig.id,
+                    effectPos,
+                    null,
+                    FlyTypeEnum.UI_TO_UI,
+                    SortingLayerEnum.WINDOW_EFFECT
+                );
                 break;
             case ItemTypeEnum.DIAMOND:
-                // TODO(LittleDiamondRemoveFx): ObjectMgr.instance.Get(typeof(LittleDiamondRemoveFx), EffectMgr's node), SetTargetPos((0, 0.006 x HomeCtrl.homeUICanvas height)), Play(effectPos)
+                PlayDiamondsUp();
                 break;
             case ItemTypeEnum.COIN:
-                // TODO(EffectMgr): PlayCoinFlyToBar(effectPos, FLY_COIN_COUNT, FlyTypeEnum.UI_TO_UI, SortingLayerEnum.UI_EFFECT)
+                EffectMgr.instance?.PlayCoinFlyToBar(
+                    effectPos,
+                    FLY_COIN_COUNT,
+                    null,
+                    FlyTypeEnum.UI_TO_UI,
+                    SortingLayerEnum.UI_EFFECT
+                );
                 AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
                 break;
         }
+    }
+
+    /// <summary>The diamonds stream up past the top of the screen, over the window that hides the top bar.</summary>
+    void PlayDiamondsUp()
+    {
+        if (EffectMgr.instance is not { } effects || HomeCtrl.instance is not { } home)
+            return;
+        if (EffectPool.Take<LittleDiamondRemoveFx>(effects.uiHolder) is not { } burst)
+            return;
+        burst.SetTargetPos(new Vector2(0, DIAMOND_TARGET_PER_CANVAS_PIXEL * home.homeUICanvas.Height));
+        burst.Play(effectPos, null);
     }
 }

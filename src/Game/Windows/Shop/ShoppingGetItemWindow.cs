@@ -184,11 +184,15 @@ public sealed class ShoppingGetItemWindow : WindowBase
                     return;
                 if (body != null && body != Node)
                     body.Active = false;
-                // TODO(EffectMgr): from the window's position, PlaySomeCoinFlyFx(0, end) for COIN or PlayDiamondFlyFx(SOME, end) for DIAMOND, closing at the burst's end
                 AudioMgr.instance.PlayEffect(
                     itemTypeEnum == ItemTypeEnum.COIN ? AudioEffectEnum.GET_COIN : AudioEffectEnum.GET_STAR
                 );
-                Node.After(0.6f, EndClose);
+                if (EffectMgr.instance is not { } effects)
+                    EndClose();
+                else if (itemTypeEnum == ItemTypeEnum.COIN)
+                    effects.PlaySomeCoinFlyFx(0, EndClose, Node.WorldPosition);
+                else
+                    effects.PlayDiamondFlyFx(EffectEnum.SOME, Node.WorldPosition, EndClose);
             }
         );
     }

@@ -14,8 +14,6 @@ public sealed class SevenSignInRewardWindow : WindowBase
     public const float BODY_HIDE_DELAY = 0.5f;
 
     /// <summary>How long the coins or diamonds fly before they land in the top bar.</summary>
-    public const float FLY_SECONDS = 1.2f;
-
     public List<SmallRewardItem> rewardItemList = [];
     public SmallRewardItem? day7RewardItem;
     public Node? leftBlock;
@@ -119,8 +117,10 @@ public sealed class SevenSignInRewardWindow : WindowBase
                     {
                         HideBody();
                         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
-                        // TODO(EffectMgr): PlaySomeCoinFlyFx(0, Close) in place of the wait below
-                        Node.After(FLY_SECONDS, Close);
+                        if (EffectMgr.instance is { } effects)
+                            effects.PlaySomeCoinFlyFx(0, Close);
+                        else
+                            Close();
                     }
                 );
                 break;
@@ -132,8 +132,14 @@ public sealed class SevenSignInRewardWindow : WindowBase
                     {
                         HideBody();
                         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_DIAMOND);
-                        // TODO(EffectMgr): PlayDiamondFlyFx(GetDiamondFlySize(reward.number.GetIntValue()), view's position, Close) in place of the wait below
-                        Node.After(FLY_SECONDS, Close);
+                        if (EffectMgr.instance is { } effects)
+                            effects.PlayDiamondFlyFx(
+                                GetDiamondFlySize(reward.number.GetIntValue()),
+                                view.Node.WorldPosition,
+                                Close
+                            );
+                        else
+                            Close();
                     }
                 );
                 break;
