@@ -228,7 +228,7 @@ public sealed class LeftMenuButtonCollection : Component
         else
         {
             exploreRedDotImage.Active = false;
-            // TODO(GoExploreWindow): Show on layer 1
+            WindowMgr.instance?.Show<GoExploreWindow>(1);
             ExploreEventHolder.ON_EXPLORE_BTN_CLICK.Invoke();
         }
     }

@@ -33,7 +33,8 @@ public static class ShoppingGetItemWindowTemplate
         return new Node(nameof(ShoppingGetItemWindow)).Stretch().Having(window).With(mask, body);
     }
 
-    static VipRewarItem Item()
+    /// <summary>One reward that drops in; the exploration payout shows its items the same way.</summary>
+    public static VipRewarItem Item()
     {
         var item = new VipRewarItem();
         var shine = Ui.Image("texture/ui/glow", 260, 260).Named("shineBgImage").Faded(0);

@@ -1,0 +1,304 @@
+using Ruzo.Scene.Window.RewardBox;
+
+namespace Ruzo.Scene.Window;
+
+/// <summary>
+/// The end of a trip that the player leaves or finishes: everything gathered drops in item by item, then the get
+/// button pays the trip once and the ad pays it twice. The trip is paid exactly once, by the first accepted answer.
+/// </summary>
+public sealed class ExploreRewardWindow : WindowBase, IAdWindow
+{
+    public const string AD_NAME = "DoubleExploreReward";
+    public const string BANNER_AD = "ExploreReward";
+    public const string CLOSE_FULL_SCREEN_AD = "CloseExploreReward";
+    public const float POLL_TIME = 0.05f;
+    public const float ITEM_INTERVAL = 0.33f;
+    public const int ONE_LINE = 3;
+    public const int TWO_LINES = 6;
+    public const float THREE_LINES_SCALE = 0.78f;
+
+    public Node? getButton;
+    public Node? adButton;
+    public Node? cannotClickAdButton;
+    public Node? goSubscriptionButton;
+    public Node? bgMask;
+    public Node? bgLight;
+    public Node? titleText;
+    public Node? titleStar;
+    public Node? layout;
+    public Func<VipRewarItem> itemTemplate = ShoppingGetItemWindowTemplate.Item;
+    public Node? buttonList;
+    public Node? oneListPosition;
+    public Node? twoListPosition;
+    public Node? threeListPosition;
+    public Routine? aniCor;
+    public RewardShowEnum showState;
+    public List<ItemConfig> itemConfigList = [];
+    public List<VipRewarItem> showItemList = [];
+    public RewardAdButtons buttons = null!;
+
+    bool adPlaying;
+    bool showEnded;
+
+    public bool canRefreshByStateChange { get; set; }
+
+    public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
+
+    public override WindowAniTypeEnum GetWindowDisappearAniType() => WindowAniTypeEnum.FADE;
+
+    public void Init(List<ItemConfig> list)
+    {
+        itemConfigList = list;
+        var place = list.Count switch
+        {
+            <= ONE_LINE => oneListPosition,
+            <= TWO_LINES => twoListPosition,
+            _ => threeListPosition,
+        };
+        if (buttonList != null && place != null)
+            buttonList.Position = place.Position;
+        if (layout != null)
+            layout.Scale = new(list.Count > TWO_LINES ? THREE_LINES_SCALE : 1);
+        showState = RewardShowEnum.PREPARE;
+        ShowAni();
+        AdMgr.ShowBannerAd(BANNER_AD, null);
+    }
+
+    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
+
+    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
+
+    public void OnClick()
+    {
+        switch (showState)
+        {
+            case RewardShowEnum.SHOWING:
+                ShowAll();
+                break;
+            case RewardShowEnum.PREPARE:
+                ShowAni();
+                break;
+        }
+    }
+
+    void ShowAni()
+    {
+        if (showState != RewardShowEnum.PREPARE)
+            return;
+        showState = RewardShowEnum.PREPARE_SHOWING;
+        aniCor = Node.Run(ShowSequence());
+    }
+
+    async Routine ShowSequence()
+    {
+        showItemList.Clear();
+        foreach (var config in itemConfigList)
+        {
+            if (layout == null)
+                break;
+            var item = itemTemplate();
+            layout.AddChild(item);
+            item.Init(config);
+            showItemList.Add(item);
+        }
+        Opening();
+        await Wait.Seconds(0.81f);
+        if (titleStar != null)
+        {
+            titleStar.Active = true;
+            RewardLook.Burst(titleStar.Find("TitleSparkles"));
+        }
+        showState = RewardShowEnum.SHOWING;
+        for (var i = 0; i < showItemList.Count; i++)
+        {
+            var last = i == showItemList.Count - 1;
+            var done = false;
+            AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
+            showItemList[i]
+                .ShowAni(() =>
+                {
+                    done = true;
+                    if (last)
+                        ShowEnd();
+                });
+            var waited = 0f;
+            while (!done)
+            {
+                await Wait.Seconds(POLL_TIME);
+                waited += POLL_TIME;
+            }
+            if (waited < ITEM_INTERVAL)
+                await Wait.Seconds(ITEM_INTERVAL - waited);
+        }
+        if (showItemList.Count == 0)
+            ShowEnd();
+    }
+
+    void Opening()
+    {
+        if (bgMask != null)
+        {
+            bgMask.Alpha = 0;
+            bgMask.FadeTo(RewardLook.MASK_ALPHA, 0.25f, Ease.InOutQuad);
+        }
+        if (bgLight != null)
+        {
+            bgLight.Alpha = 0;
+            bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
+        }
+        if (titleText == null)
+            return;
+        var title = titleText;
+        title.Scale = Vector2.Zero;
+        Node.After(
+            0.28f,
+            () => title.ScaleTo(1.6f, 0.23f, Ease.InOutQuad).OnComplete(() => title.ScaleTo(1, 0.1f, Ease.InCubic))
+        );
+    }
+
+    void ShowAll()
+    {
+        showState = RewardShowEnum.SHOW_END;
+        aniCor?.Stop();
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
+        ShowFrom(0);
+    }
+
+    /// <summary>The rest at once; a feature dish whose story has windows holds the ones after it until it is told.</summary>
+    void ShowFrom(int index)
+    {
+        for (var i = index; i < showItemList.Count; i++)
+        {
+            var item = showItemList[i];
+            item.Node.Active = true;
+            if (item.CheckDoFeatureDishAni() && item.showState == RewardShowStateEnum.PREPARE)
+            {
+                var next = i + 1;
+                item.ShowAni(() => ShowFrom(next));
+                return;
+            }
+            item.ShowAni(null);
+        }
+        ShowEnd();
+    }
+
+    /// <summary>Once, however the show reaches its end.</summary>
+    void ShowEnd()
+    {
+        if (showEnded || isClosing)
+            return;
+        showEnded = true;
+        if (buttonList != null)
+            buttonList.Active = true;
+        canRefreshByStateChange = true;
+        RefreshBtnState();
+        showState = RewardShowEnum.FINISHED;
+    }
+
+    public void GetBtnClick()
+    {
+        if (showState != RewardShowEnum.FINISHED || adPlaying)
+            return;
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.REWARD_BUTTON_CLICK);
+        CloseBtnClick(false);
+    }
+
+    public void CloseBtnClick(bool isDoubleReward)
+    {
+        if (showState != RewardShowEnum.FINISHED)
+            return;
+        // TODO(FeatureDishWindowQueueMgr): ResetFeatureDish()
+        ExploreSvr.INSTANCE.FinishExplore(isDoubleReward);
+        Close();
+    }
+
+    public void AdBtnClick()
+    {
+        if (showState != RewardShowEnum.FINISHED || adPlaying)
+            return;
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.REWARD_BUTTON_CLICK);
+        adPlaying = RewardAd.Watch(
+            AD_NAME,
+            () =>
+            {
+                adPlaying = false;
+                CloseBtnClick(true);
+            },
+            () => adPlaying = false,
+            () => adPlaying = false
+        );
+    }
+
+    public void CannotClickAdBtnClick()
+    {
+        if (showState == RewardShowEnum.FINISHED)
+            RewardAd.ShowLimitToast();
+    }
+
+    /// <summary>The button shrinks, the items leave one after another, and the rewards fly once the window is gone.</summary>
+    public override void Close()
+    {
+        if (showState == RewardShowEnum.CLOSING || isClosing || isRemoved)
+            return;
+        showState = RewardShowEnum.CLOSING;
+        buttons.Block();
+        aniCor?.Stop();
+        Node.Run(CloseItems());
+    }
+
+    async Routine CloseItems()
+    {
+        if (getButton is { Active: true })
+            await getButton.ScaleTo(0, 0.2f);
+        else
+            await Wait.Seconds(0.2f);
+        var left = showItemList.Count;
+        if (left > 0)
+            await Wait.For(done =>
+            {
+                for (var i = 0; i < showItemList.Count; i++)
+                    showItemList[i]
+                        .ScaleOutAni(
+                            0.2f,
+                            i * 0.1f,
+                            () =>
+                            {
+                                if (--left == 0)
+                                    done();
+                            }
+                        );
+            });
+        var items = showItemList.ToList();
+        onWindowRemove.AddListener(_ => items.ForEach(item => item.PlayRewardEffect(0)));
+        AdMgr.HideBannerAd(BANNER_AD);
+        base.Close();
+    }
+
+    public override void Remove()
+    {
+        var first = !isRemoved;
+        base.Remove();
+        if (first)
+            AdMgr.ShowFullScreenAd(CLOSE_FULL_SCREEN_AD, null);
+    }
+
+    public void OnVipStateChange(bool state)
+    {
+        if (canRefreshByStateChange)
+            RefreshBtnState();
+    }
+
+    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
+
+    public void HadVipBtnState() => buttons.Show(false, true, false, false);
+
+    public void HadAdBtnState()
+    {
+        buttons.Show(true, true, false, true);
+        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
+    }
+
+    public void NoAdBtnState() => buttons.Show(true, false, true, true);
+
+    public void CloseAllBtn() => buttons.HideAll();
+}

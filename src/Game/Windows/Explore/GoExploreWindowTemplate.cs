@@ -1,0 +1,42 @@
+namespace Ruzo.Scene.Window;
+
+public static class GoExploreWindowTemplate
+{
+    public static Node Build()
+    {
+        var root = Kit.Dialog<GoExploreWindow>(
+            "explore_go_title",
+            window =>
+            {
+                var go = Kit.Button("explore_go", Kit.GREEN, window.GoExploreBtnClick, 320).Named("goExploreBtn");
+                var finger = Ui.Image(Kit.IconPicture("finger"), 96, 96)
+                    .Named("finger")
+                    .Having(new FingerPoint())
+                    .Floating()
+                    .At(120, -60)
+                    .Hidden();
+                window.finger = finger;
+                return Ui.Column(
+                    24,
+                    Ui.Group(
+                            "Picture",
+                            RewardLook.Rays(420).Faded(0.45f),
+                            Ui.Image(ExploreWindowTemplate.ART + "go_picture", 420, 300)
+                        )
+                        .Sized(520, 300),
+                    Kit.Paragraph("explore_go_desc", 540),
+                    Ui.Group("Go", go, finger).Sized(340, 110)
+                );
+            }
+        );
+        var window = root.Require<GoExploreWindow>();
+        window.closeBtn = root.Find("CloseButton");
+        var compass = Ui.Image(Kit.IconPicture("explore"), 220, 220).Named("Compass");
+        var loading = new ExploreLoading { compass = compass };
+        var label = Kit.Title("explore_loading", 40, 480, 60).At(0, -170);
+        loading.label = label;
+        window.loading = loading;
+        root.With(Ui.Group("loading", RewardLook.Rays(520).Faded(0.6f), compass, label).Having(loading).Hidden());
+        return root;
+    }
+}

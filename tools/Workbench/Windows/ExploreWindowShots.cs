@@ -1,0 +1,96 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The exploration game over the third restaurant, from the offer to the payout, played by clicks.</summary>
+public sealed class ExploreWindowShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new(nameof(GoExploreWindow), TakeOffer),
+            new(nameof(ExploreWindow), TakeBoard),
+            new(nameof(ExploreReviveWindow), (language, file) => TakeBomb(language, file, revives: 2)),
+            new(nameof(ExploreFail), TakeFail),
+            new(nameof(ExploreRewardWindow), TakePayout),
+        ];
+
+    static Playthrough Start(string language) =>
+        Playthrough.Start(Saves.ReadyToExplore, new PlayOptions { Language = language });
+
+    static void TakeOffer(string language, string file)
+    {
+        using var game = Start(language);
+        game.Wait(0.5);
+        game.Click("menu_explore");
+        game.Wait(0.8);
+        game.Capture(file);
+    }
+
+    /// <summary>Opens the board and waits out its opening.</summary>
+    static void Open(Playthrough game)
+    {
+        game.Wait(0.5);
+        WindowMgr.instance!.Show<ExploreWindow>(1);
+        game.Wait(3);
+    }
+
+    static void Pick(Playthrough game, int card, double wait)
+    {
+        game.Click("ExploreRewardItem" + card);
+        game.Wait(wait);
+    }
+
+    static void TakeBoard(string language, string file)
+    {
+        using var game = Start(language);
+        Open(game);
+        Pick(game, 0, 6);
+        Pick(game, 2, 3.2);
+        game.Capture(file);
+    }
+
+    static void TakeBomb(string language, string file, int revives)
+    {
+        using var game = Start(language);
+        ExploreOdds.BombOnThirdPick(revives);
+        Open(game);
+        Pick(game, 1, 6);
+        Pick(game, 3, 6);
+        Pick(game, 0, 5);
+        game.Capture(file);
+    }
+
+    /// <summary>Both revives spent on bombs, and a third bomb.</summary>
+    static void TakeFail(string language, string file)
+    {
+        using var game = Start(language);
+        ExploreOdds.BombOnThirdPick(2, bombsAfterRevive: true);
+        Open(game);
+        Pick(game, 1, 6);
+        Pick(game, 3, 6);
+        for (var bomb = 0; bomb < 2; bomb++)
+        {
+            Pick(game, bomb, 5);
+            game.Click("reviveBtn");
+            game.Wait(5);
+        }
+        Pick(game, 2, 5);
+        game.Capture(file);
+    }
+
+    static void TakePayout(string language, string file)
+    {
+        using var game = Start(language);
+        ExploreOdds.NoBombs(12);
+        Open(game);
+        for (var round = 0; round < 4; round++)
+            Pick(game, round % 4, 6);
+        game.Click("exitBtn");
+        for (var item = 0; item < 6; item++)
+        {
+            game.Wait(1);
+            if (game.CanClick("maskBtn"))
+                game.Click("maskBtn");
+        }
+        game.Wait(1);
+        game.Capture(file);
+    }
+}
