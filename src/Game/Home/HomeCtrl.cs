@@ -36,14 +36,14 @@ public sealed class HomeCtrl : Component
         StoreSceneMgr.instance.Init();
         HomeCameraMgr.instance.Init();
         TopUserBar.instance?.Init();
-        // TODO(HomeBigStomachKingBtn): Init()
+        HomeBigStomachKingBtn.instance?.Init();
         HotSellMgr.instance?.Init();
         PraiseMgr.instance?.Init();
         LeftMenuButtonCollection.instance?.Init();
         DishUpgradeButtonCollection.instance?.Init();
         BottomUpgradeBottomCollection.instance?.Init();
         ProfitEachSecond.instance?.Init();
-        // TODO(SpecialGuestMgr): Init()
+        SpecialGuestMgr.INSTANCE.Init();
         // TODO(TutorialMgr): Init()
         if (TimeFilterSvr.INSTANCE.IsFirstTimePlay())
             FirstTimeInit();

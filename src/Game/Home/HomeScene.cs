@@ -25,6 +25,7 @@ public static class HomeScene
                     TopBarTemplate.Build(),
                     BottomHudTemplate.Build(),
                     LeftMenuTemplate.Build(),
+                    HomeBigStomachKingBtnTemplate.Build(),
                     HotSellTemplate.Build(),
                     PraiseTemplate.Build(),
                     DarkMask()

@@ -8,6 +8,7 @@ public sealed class ChainWindowShots : IShotList
             new(nameof(OfflineEarningWindow), TakeOfflineEarning),
             new(nameof(BankWindow), TakeBank),
             new(nameof(BigStomachKingWindow), TakeKing),
+            new(nameof(BigStomachKingDetailWindow), TakeKingDetail),
         ];
 
     /// <summary>Two hours in the background, then back to the welcome.</summary>
@@ -37,6 +38,16 @@ public sealed class ChainWindowShots : IShotList
         using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
         game.Step();
         WindowMgr.instance!.Show<BigStomachKingWindow>(1);
+        game.Wait(0.6);
+        game.Capture(file);
+    }
+
+    /// <summary>The bill of a whole feast, as the king leaves.</summary>
+    static void TakeKingDetail(string language, string file)
+    {
+        using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
+        game.WelcomeKing();
+        game.WaitUntil(() => game.FindAll(nameof(BigStomachKingDetailWindow)).Any(), KingVisit.FeastSeconds);
         game.Wait(0.6);
         game.Capture(file);
     }

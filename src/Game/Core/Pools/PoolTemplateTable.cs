@@ -87,8 +87,12 @@ public static class PoolTemplateTable
             ResTemplatePathConfig.GUEST_WORD_BUBBLE_ITEM,
             GuestWordBubbleItemTemplate.Build
         ),
-        // TODO(BigStomachKing): new(typeof(BigStomachKing), ResTemplatePathConfig.BIG_STOMACH_KING, BigStomachKingTemplate.Build),
-        // TODO(BigStomachKingWaiter): new(typeof(BigStomachKingWaiter), ResTemplatePathConfig.BIG_STOMACH_KING_WAITER, BigStomachKingWaiterTemplate.Build),
+        new(typeof(BigStomachKing), ResTemplatePathConfig.BIG_STOMACH_KING, BigStomachKingTemplate.Build),
+        new(
+            typeof(BigStomachKingWaiter),
+            ResTemplatePathConfig.BIG_STOMACH_KING_WAITER,
+            BigStomachKingWaiterTemplate.Build
+        ),
         new(typeof(BigDishWaiter), ResTemplatePathConfig.BIG_DISH_WAITER, BigDishWaiterTemplate.Build),
         new(
             typeof(ManyDiamondRemoveFx),

@@ -21,7 +21,7 @@ public static class WindowTemplateTable
         new(typeof(SignInGetRewardWindow), "SignInReward", SignInGetRewardWindowTemplate.Build),
         new(typeof(LuckyBagWindow), null, LuckyBagWindowTemplate.Build),
         new(typeof(BigStomachKingWindow), null, BigStomachKingWindowTemplate.Build),
-        // TODO(BigStomachKingDetailWindow): new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
+        new(typeof(BigStomachKingDetailWindow), "BigStomachKing", BigStomachKingDetailWindowTemplate.Build),
         new(typeof(LevelUpWindow), null, LevelUpWindowTemplate.Build),
         new(typeof(HotSellFeverWindow), "HotSell", HotSellFeverWindowTemplate.Build),
         new(typeof(HotSellDetailWindow), "HotSell", HotSellDetailWindowTemplate.Build),

@@ -28,7 +28,7 @@ public sealed class StoreSceneFacade : Component
 
     public SceneEffectMgr? sceneEffectMgr;
 
-    // TODO(BigStomachKingInSceneMgr): public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
+    public BigStomachKingInSceneMgr? bigStomachKingInSceneMgr;
     public GuestWordMgr? guestWordMgr;
 
     public BigDishGuestMgr? bigDishGuestMgr;
@@ -99,7 +99,8 @@ public sealed class StoreSceneFacade : Component
         waiterMgr = Node.Add(new WaiterMgr());
         orderMgr = Node.Add(new OrderMgr());
         taskMgr = Node.Add(new TaskMgr());
-        // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr())
+        // Not a scene manager: it has no start of its own, only its hub.
+        bigStomachKingInSceneMgr = Node.Add(new BigStomachKingInSceneMgr { facade = this });
         guestWordMgr = Node.Add(new GuestWordMgr());
         bigDishGuestMgr = Node.Add(new BigDishGuestMgr());
         skillFullLevelMgr = Node.Add(new SkillFullLevelMgr());

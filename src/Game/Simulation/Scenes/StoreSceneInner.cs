@@ -125,9 +125,9 @@ public sealed class StoreSceneInner(StoreSceneData data)
             kitchen.isChefFlowEnable = active;
         if (facade.bigDishGuestMgr is { } bigDish && bigDish.isGuestFlowEnable != active)
             bigDish.isGuestFlowEnable = active;
-        // TODO(BigStomachKingInSceneMgr): bigStomachKingInSceneMgr.isWaiterFlowEnable = active, when it differs
+        if (facade.bigStomachKingInSceneMgr is { } king && king.isWaiterFlowEnable != active)
+            king.isWaiterFlowEnable = active;
     }
 
-    // TODO(SpecialGuestMgr): SpecialGuestMgr.instance.CheckHadBigStomachKing(sceneId)
-    bool HasKing() => false;
+    bool HasKing() => SpecialGuestMgr.INSTANCE.CheckHadBigStomachKing(sceneId);
 }

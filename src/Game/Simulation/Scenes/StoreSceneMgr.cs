@@ -79,8 +79,12 @@ public sealed partial class StoreSceneMgr : Component
     public void AllScenePause()
     {
         IterateStoreSceneInnerList(inner => inner.SceneRunState(false));
-        // TODO(SpecialGuestMgr): isStomachKingAllotEnable and isStomachKingFlowEnable false, when true
-        // TODO(HomeBigStomachKingBtn): CountDownState(false)
+        var kings = SpecialGuestMgr.INSTANCE;
+        if (kings.isStomachKingAllotEnable)
+            kings.isStomachKingAllotEnable = false;
+        if (kings.isStomachKingFlowEnable)
+            kings.isStomachKingFlowEnable = false;
+        HomeBigStomachKingBtn.instance?.CountDownState(false);
     }
 
     public void AllSceneRestore()
@@ -92,8 +96,12 @@ public sealed partial class StoreSceneMgr : Component
             else
                 inner.ForceChangeState(curStaySceneId);
         });
-        // TODO(SpecialGuestMgr): isStomachKingAllotEnable and isStomachKingFlowEnable true, when false
-        // TODO(HomeBigStomachKingBtn): CountDownState(true)
+        var kings = SpecialGuestMgr.INSTANCE;
+        if (!kings.isStomachKingAllotEnable)
+            kings.isStomachKingAllotEnable = true;
+        if (!kings.isStomachKingFlowEnable)
+            kings.isStomachKingFlowEnable = true;
+        HomeBigStomachKingBtn.instance?.CountDownState(true);
     }
 
     public void IterateStoreSceneInnerList(Action<StoreSceneInner> action) => storeSceneInnerList.ForEach(action);

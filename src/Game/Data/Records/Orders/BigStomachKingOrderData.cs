@@ -10,7 +10,8 @@ public sealed class BigStomachKingOrderData : OrderDataBase
     public StoreSceneFacade? facade;
     public List<ItemConfig> itemList = [];
 
-    // TODO(BigStomachKing): public BigStomachKing? bigStomachKing, who eats them
+    /// <summary>Who eats them.</summary>
+    public BigStomachKing? bigStomachKing;
 
     public int index;
 

@@ -1,0 +1,110 @@
+namespace Ruzo.Windows;
+
+/// <summary>What the king's meal earned, already paid while he ate; an ad pays it once more. One answer only.</summary>
+public sealed class BigStomachKingDetailWindow : WindowBase, IAdWindow
+{
+    public const string AD_NAME = "DoubleBigStomachKingReward";
+    public const string BANNER_AD = "BigStomachKingDetail";
+
+    public BigNumber earning = BigNumber.ZERO;
+    public bool hadRevive;
+    public Node normalButton = null!;
+    public Node adButton = null!;
+    public Node cannotClickAdButton = null!;
+    public Node goSubscriptionButton = null!;
+    public Label earningText = null!;
+    public RewardAdButtons buttons = null!;
+
+    public bool canRefreshByStateChange { get; set; }
+
+    public bool buttonClickEnable
+    {
+        get => !hadRevive;
+        set
+        {
+            SetEnabled(normalButton, value);
+            SetEnabled(adButton, value);
+        }
+    }
+
+    public void Init(BigNumber bigStomachKingEarning)
+    {
+        hadRevive = false;
+        buttonClickEnable = true;
+        earning = bigStomachKingEarning;
+        earningText.Text = earning.GetShowString(3);
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.SPRINKLE_FLOWER, 1);
+        canRefreshByStateChange = true;
+        RefreshBtnState();
+        AdMgr.ShowBannerAd(BANNER_AD, null);
+    }
+
+    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
+
+    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
+
+    public void NormalBtnClick()
+    {
+        if (hadRevive)
+            return;
+        hadRevive = true;
+        buttonClickEnable = false;
+        Close();
+    }
+
+    public void AdBtnClick()
+    {
+        if (hadRevive || AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_NAME))
+            return;
+        buttonClickEnable = false;
+        RewardAd.Watch(AD_NAME, PayAgain, () => buttonClickEnable = true, () => buttonClickEnable = true);
+    }
+
+    public void CannotClickAdBtnClick() => RewardAd.ShowLimitToast();
+
+    public override void Close()
+    {
+        base.Close();
+        AdMgr.HideBannerAd(BANNER_AD);
+    }
+
+    public void OnVipStateChange(bool state)
+    {
+        if (canRefreshByStateChange)
+            RefreshBtnState();
+    }
+
+    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
+
+    public void HadVipBtnState() => buttons.Show(false, true, false, false);
+
+    public void HadAdBtnState()
+    {
+        buttons.Show(true, true, false, true);
+        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
+    }
+
+    public void NoAdBtnState() => buttons.Show(true, false, true, true);
+
+    public void CloseAllBtn() => buttons.HideAll();
+
+    /// <summary>Once only, and never into a window already on its way out: a late second success pays nothing.</summary>
+    void PayAgain()
+    {
+        if (hadRevive || isRemoved)
+            return;
+        hadRevive = true;
+        UserSvr.INSTANCE.IncreaseExp(earning);
+        UserSvr.INSTANCE.IncreaseCoin(earning, CoinIncreaseReasonEnum.FINISH_BIG_STOMACH_KING_ORDER, true);
+        if (EffectMgr.instance is { } effects)
+            effects.PlaySomeCoinFlyFx(0, Close);
+        else
+            Close();
+    }
+
+    static void SetEnabled(Node? button, bool on)
+    {
+        if (button?.Get<Tarnoly.Engine.Button>() is { } press)
+            press.Enabled = on;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The big stomach king's visit in a busy restaurant: his offer at the door, his landing, his feast.</summary>
+public sealed class KingShots : IShotList
+{
+    /// <summary>Into the feast, with the line of waiters queueing beside him.</summary>
+    const double FeastSeconds = 6;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new(nameof(HomeBigStomachKingBtn), TakeOffer),
+            new(nameof(BigStomachKing), (language, file) => TakeFeast(language, file, FeastSeconds)),
+            new("BigStomachKingLanding", TakeLanding),
+        ];
+
+    static Playthrough Busy(string language) =>
+        Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
+
+    /// <summary>A second visit, so that the offer's line is one of the later ones.</summary>
+    static void TakeOffer(string language, string file)
+    {
+        using var game = Busy(language);
+        game.WaitForOffer();
+        game.Wait(6);
+        game.Capture(file);
+    }
+
+    static void TakeFeast(string language, string file, double seconds)
+    {
+        using var game = Busy(language);
+        var king = game.WelcomeKing();
+        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.EAT_DISH, 60);
+        game.Wait(seconds);
+        game.Capture(file);
+    }
+
+    /// <summary>The moment he hits the stool: the floor cracks and the dust flies.</summary>
+    static void TakeLanding(string language, string file)
+    {
+        using var game = Busy(language);
+        var king = game.WelcomeKing();
+        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 60);
+        game.Wait(0.5);
+        game.Capture(file);
+    }
+}
