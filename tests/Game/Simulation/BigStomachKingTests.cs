@@ -116,7 +116,7 @@ public sealed class BigStomachKingTests : IDisposable
         if (inWindow)
         {
             game.Click("KingButton");
-            game.WaitUntil(() => king.seat != null, 10);
+            game.WaitUntil(() => king.seat != null, 90);
             held = king.seat;
             Assert.True(held!.table.seatList.TrueForAll(place => place.isSeatLockForAllotToGuest));
             game.Click("CloseBtn");

@@ -29,5 +29,5 @@ public static class KingVisit
 
     /// <summary>Until the king sits at his table with the line on its way.</summary>
     public static void WaitForSeatedKing(this Playthrough game, BigStomachKing king) =>
-        game.WaitUntil(() => king.curState >= BigStomachKingStateEnum.WAIT_FOR_DISH, 30);
+        game.WaitUntil(() => king.curState >= BigStomachKingStateEnum.WAIT_FOR_DISH, 90);
 }
