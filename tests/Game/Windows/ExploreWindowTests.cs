@@ -344,6 +344,21 @@ public sealed class ExploreWindowTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_mid_trip_loses_the_trip_and_the_next_start_runs_as_usual()
+    {
+        game.Step();
+        var working = Restaurants();
+        OpenBoard();
+        Pick(0);
+        game.Restart();
+        game.Wait(1);
+        Assert.Null(Board);
+        Assert.Equal(ExploreStateEnum.WAITING_ONLINE_TIME, ExploreSvr.INSTANCE.GetCurExploreState());
+        Assert.Equal(working, Restaurants());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_offer_closes_by_its_button_or_escape_and_opens_nothing()
     {
         game.Wait(0.5);

@@ -7,6 +7,8 @@ public sealed class ExploreWindowShots : IShotList
         [
             new(nameof(GoExploreWindow), TakeOffer),
             new(nameof(ExploreWindow), TakeBoard),
+            new(nameof(ExploreShow), TakeTitle),
+            new(nameof(DishList), TakeDishList),
             new(nameof(ExploreReviveWindow), (language, file) => TakeBomb(language, file, revives: 2)),
             new(nameof(ExploreFail), TakeFail),
             new(nameof(ExploreRewardWindow), TakePayout),
@@ -44,6 +46,40 @@ public sealed class ExploreWindowShots : IShotList
         Open(game);
         Pick(game, 0, 6);
         Pick(game, 2, 3.2);
+        game.Capture(file);
+    }
+
+    /// <summary>The title show of the opening, at its height.</summary>
+    static void TakeTitle(string language, string file)
+    {
+        using var game = Start(language);
+        game.Wait(0.5);
+        WindowMgr.instance!.Show<ExploreWindow>(1);
+        game.Wait(1.3);
+        game.Capture(file);
+    }
+
+    /// <summary>Two trips' worth of house specials on the list.</summary>
+    static void TakeDishList(string language, string file)
+    {
+        using var game = Start(language);
+        var table = ExploreConfigAccessor.INSTANCE.exploreConfig;
+        table.rewardRandomPercentList =
+        [
+            [0, 0, 100],
+        ];
+        Open(game);
+        for (var round = 0; round < 3; round++)
+        {
+            Pick(game, round, 6);
+            while (game.CanClick("maskBtn"))
+            {
+                game.Click("maskBtn");
+                game.Wait(1);
+            }
+        }
+        game.Click("dishCounter");
+        game.Wait(0.3);
         game.Capture(file);
     }
 

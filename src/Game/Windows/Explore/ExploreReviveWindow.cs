@@ -49,6 +49,8 @@ public sealed class ExploreReviveWindow : Tarnoly.Engine.Component
         BtnInit();
         foreach (var item in list)
             middleContent?.AddChild(rowTemplate()).Get<ReviveRewardItem>()?.Init(item);
+        if (middleImg != null)
+            ExploreReviveWindowTemplate.FitRows(middleImg, list.Count);
         if (reviveTime != null)
             reviveTime.Text = string.Format(
                 CultureInfo.InvariantCulture,

@@ -5,6 +5,8 @@ public static class ExploreReviveWindowTemplate
 {
     public const float WIDTH = 640;
     public const float ROW_SIZE = 150;
+    public const float ROW_GAP = 14;
+    public const int COLUMNS = 3;
 
     public static Node Build()
     {
@@ -16,10 +18,10 @@ public static class ExploreReviveWindowTemplate
             )
             .Sized(220, 230);
         var top = Kit.Paragraph("explore_revive_top", WIDTH - 100).Named("topDesc");
-        var rows = Ui.Grid(3, 14).Named("middleContent");
+        var rows = Ui.Grid(COLUMNS, ROW_GAP).Named("middleContent");
         var middle = Ui.Group("middleImg", Kit.Inset(WIDTH - 90, 340), rows).Sized(WIDTH - 90, 340);
         var bottom = Kit.Paragraph("explore_revive_bottom", WIDTH - 100).Named("bottomDesc");
-        var times = Kit.Label("", 32, 140, 44).Named("reviveTime");
+        var times = Kit.Label("", 32, 100, 44).Named("reviveTime");
         var revive = AdButton("explore_revive", Kit.GOLD, panel.ReviveBtnClick).Named("reviveBtn");
         revive.Add(new ShineScaleButton { Enabled = false });
         var noAd = AdButton("explore_revive", Kit.GREY, panel.NoAdBtnClick).Named("noAdBtn").Hidden();
@@ -33,7 +35,7 @@ public static class ExploreReviveWindowTemplate
                 bottom,
                 Ui.Row(
                     6,
-                    Kit.Localised(Kit.Label(Kit.Text("explore_revive_left"), 32, 260, 44), "explore_revive_left"),
+                    Kit.Localised(Kit.Label(Kit.Text("explore_revive_left"), 32, 240, 44), "explore_revive_left"),
                     times
                 ),
                 Ui.Row(24, giveUp, revive, noAd)
@@ -62,6 +64,16 @@ public static class ExploreReviveWindowTemplate
     static Node AdButton(string key, string tone, Action onClick) =>
         Kit.Button(key, tone, onClick, 280)
             .With(Ui.Image(Kit.IconPicture(RewardAdButtons.AD_ICON), 48, 48).Named("AdIcon").Docked(Side.Left, 22, 3));
+
+    /// <summary>The haul's inset grows with its rows.</summary>
+    public static void FitRows(Node middle, int count)
+    {
+        var rows = Math.Max(1, (count + COLUMNS - 1) / COLUMNS);
+        var height = rows * ROW_SIZE + (rows - 1) * ROW_GAP + 40;
+        middle.Height = height;
+        if (middle.Find("Inset") is { } inset)
+            inset.Height = height;
+    }
 
     public static Node Row()
     {

@@ -118,10 +118,15 @@ public sealed class ExploreWindow : WindowBase
         startAnim.Play(CURTAIN_OUT, ShowTitle);
     }
 
-    protected override void OnDestroy()
+    /// <summary>The restaurants go on as the board goes. A quit takes them down with it, so only a removal restores.</summary>
+    public override void Remove()
     {
-        RefreshMgr.instance?.StopDelayCor(aniCor);
-        StoreSceneMgr.instance?.AllSceneRestore();
+        var first = !isRemoved;
+        base.Remove();
+        if (!first)
+            return;
+        RefreshMgr.instance.StopDelayCor(aniCor);
+        StoreSceneMgr.instance.AllSceneRestore();
     }
 
     void Init()
