@@ -16,6 +16,29 @@ public sealed class HeartMeterTests : IDisposable
     IEnumerable<PraiseItem> HeartsOnFloor() =>
         StoreSceneMgr.instance.Node.GetAllInChildren<PraiseItem>().Where(heart => heart.Node.ActiveInTree);
 
+    static Area OnScreen(Node node)
+    {
+        var (a, b) = (
+            Vector2.Transform(node.Rectangle.Min, node.PixelsToWorld),
+            Vector2.Transform(node.Rectangle.Max, node.PixelsToWorld)
+        );
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
+    public void Both_meters_stand_whole_on_the_screen_and_clear_of_the_restaurants_title()
+    {
+        var screen = OnScreen(HomeCtrl.instance!.homeUICanvas);
+        var title = OnScreen(game.Find("UserTitle"));
+
+        foreach (var meter in new[] { "HotSellMeter", "PraiseMeter" })
+        {
+            var parts = new[] { game.Find(meter + "/Icon"), game.Find(meter + "/Track") }.Select(OnScreen).ToList();
+            Assert.All(parts, part => Assert.Equal(part, part.Intersect(screen)));
+            Assert.All(parts, part => Assert.False(part.Overlaps(title), $"{meter} overlaps the title"));
+        }
+    }
+
     [Fact]
     public void A_tapped_heart_fills_the_meter_and_the_full_box_opens_once_on_a_tap()
     {

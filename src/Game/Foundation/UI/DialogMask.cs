@@ -6,7 +6,8 @@ public sealed class DialogMask : Tarnoly.Engine.Component
 {
     public const float FADE_TIME = 0.2f;
 
-    public float alpha = 0.62f;
+    /// <summary>Dark enough that the window clearly stands out from the busy restaurant behind it.</summary>
+    public float alpha = 0.8f;
 
     protected override void OnAttach() => Node.CatchesPointer = true;
 

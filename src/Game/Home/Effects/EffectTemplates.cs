@@ -7,6 +7,9 @@ public static class EffectTemplates
     const string ICON = "texture/icon/";
     const int PIECES = 12;
 
+    /// <summary>From a grill's foot up to its coals.</summary>
+    const float COALS_LIFT = 0.68f;
+
     static readonly Color Gold = Color.Rgb(0xffd23c);
     static readonly Color Cream = Color.Rgb(0xffe7b8);
     static readonly Color Green = Color.Rgb(0x7ed957);
@@ -262,7 +265,17 @@ public static class EffectTemplates
 
     public static Node HotSellCoinFlute() =>
         new Node("HotSellCoinFlute").With(
-            Particles.Of(CoinPop with { Rate = 14, Loops = true, Burst = 2, Speed = (3, 4.5f) }, playing: true)
+            Particles.Of(
+                CoinPop with
+                {
+                    Rate = 6,
+                    Loops = true,
+                    Burst = 2,
+                    Speed = (3, 4.5f),
+                    Scale = (0.16f, 0.22f),
+                },
+                playing: true
+            )
         );
 
     public static Node SceneUnlockEffect() =>
@@ -280,32 +293,48 @@ public static class EffectTemplates
             Particles.Of(Ring with { Scale = 6, EndScale = 2, Life = 1.2f }, playing: true)
         );
 
-    /// <summary>Flames licking up from the coals while the grill cooks faster.</summary>
+    /// <summary>
+    /// Flames licking up from the coals while the grill cooks faster, with embers flying off them; playing or stopping
+    /// the flames does the same to the embers.
+    /// </summary>
     public static Node ChefSpeedUpCookEffect(out ChefSpeedUpCookEffect effect)
     {
         effect = new ChefSpeedUpCookEffect();
+        var flames = new ParticleStyle(UI + "glow")
+        {
+            Rate = 30,
+            Loops = true,
+            Life = (0.3f, 0.5f),
+            Area = new(1.1f, 0.06f),
+            Direction = (80, 100),
+            Speed = (0.5f, 1),
+            Sway = 0.06f,
+            Scale = (0.22f, 0.34f),
+            EndScale = 0.2f,
+            FadeIn = 0.08f,
+            FadeOut = 0.5f,
+            Colors = [Ember with { A = 0.55f }, Color.Rgb(0xff7a2a) with { A = 0.55f }],
+            Additive = true,
+        };
+        var embers = Sparkles with
+        {
+            Burst = 0,
+            Rate = 9,
+            Loops = true,
+            Area = new(1.1f, 0.06f),
+            Direction = (70, 110),
+            Speed = (0.8f, 1.6f),
+            Drag = 0.5f,
+            Scale = (0.06f, 0.12f),
+            Colors = [Gold, Color.Rgb(0xff9a3c)],
+        };
         return new Node(nameof(ChefSpeedUpCookEffect))
             .Having(effect)
             .With(
                 Particles
-                    .Of(
-                        new ParticleStyle(UI + "glow")
-                        {
-                            Rate = 18,
-                            Loops = true,
-                            Life = (0.35f, 0.6f),
-                            Area = new(0.55f, 0.05f),
-                            Direction = (80, 100),
-                            Speed = (0.6f, 1.1f),
-                            Sway = 0.4f,
-                            Scale = (0.18f, 0.3f),
-                            EndScale = 0.1f,
-                            FadeIn = 0.08f,
-                            FadeOut = 0.5f,
-                            Colors = [Gold, Ember, Color.Rgb(0xff8a3c)],
-                            Additive = true,
-                        }
-                    )
+                    .Of(flames)
+                    .At(0, COALS_LIFT)
+                    .With(Particles.Of(embers).Named("Embers"))
                     .Keep(out effect.speedUpCookEffect)
             );
     }
@@ -316,14 +345,14 @@ public static class EffectTemplates
             Smoke with
             {
                 Burst = 0,
-                Rate = 5,
+                Rate = 4,
                 Loops = true,
                 Area = new(0.6f, 0.1f),
-                Direction = (240, 300),
-                Speed = (0.4f, 0.8f),
-                Scale = (0.2f, 0.35f),
-                EndScale = 1.4f,
-                Colors = [White],
+                Direction = (230, 290),
+                Speed = (0.5f, 0.9f),
+                Scale = (0.08f, 0.14f),
+                EndScale = 2.2f,
+                Colors = [White with { A = 0.35f }],
                 FadeIn = 0.15f,
                 FadeOut = 0.7f,
             }

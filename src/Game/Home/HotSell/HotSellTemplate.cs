@@ -86,23 +86,7 @@ public static class HotSellTemplate
     /// The star meter in the top bar's place, for a home screen without the bar; the same parts by the same names, so
     /// one binding serves both.
     /// </summary>
-    static Node FallbackMeter() =>
-        Ui.Group(METER)
-            .Sized(250, 60)
-            .Anchored(Side.TopLeft, 150, -158)
-            .With(
-                Ui.Image(UI + "bar_track", 196, 36)
-                    .Named("Track")
-                    .At(22, 0)
-                    .With(
-                        Ui.Image(UI + "bar_gold")
-                            .Named("Fill")
-                            .Stretch(4)
-                            .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0)),
-                        Ui.Label("", 24, 150, 31).Named("Count").At(14, 1).Outlined(OUTLINE, 4).Tinted(CREAM)
-                    ),
-                Ui.Image(ICON + "star", 66, 66).Named("Icon").At(-92, 2)
-            );
+    static Node FallbackMeter() => TopBarTemplate.Meter(METER, "star", "gold", TopBarTemplate.STAR_METER_X, out _);
 
     /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
     public static Node FindMeter(Node own)

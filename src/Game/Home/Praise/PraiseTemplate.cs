@@ -26,23 +26,7 @@ public static class PraiseTemplate
     public static Node Build() => Ui.Group(nameof(PraiseMgr)).Stretch().With(FallbackMeter()).Having(new PraiseMgr());
 
     /// <summary>The heart meter in the top bar's place, for a home screen without the bar, under the same names.</summary>
-    static Node FallbackMeter() =>
-        Ui.Group(METER)
-            .Sized(250, 60)
-            .Anchored(Side.TopLeft, 600, -158)
-            .With(
-                Ui.Image(UI + "bar_track", 196, 36)
-                    .Named("Track")
-                    .At(22, 0)
-                    .With(
-                        Ui.Image(UI + "bar_pink")
-                            .Named("Fill")
-                            .Stretch(4)
-                            .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0)),
-                        Ui.Label("", 24, 150, 31).Named("Count").At(14, 1).Outlined(OUTLINE, 4).Tinted(CREAM)
-                    ),
-                Ui.Image(ICON + "heart", 66, 66).Named("Icon").At(-92, 2)
-            );
+    static Node FallbackMeter() => TopBarTemplate.Meter(METER, "heart", "pink", TopBarTemplate.HEART_METER_X, out _);
 
     /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
     public static Node FindMeter(Node own)

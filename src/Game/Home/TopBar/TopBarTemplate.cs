@@ -16,6 +16,11 @@ public static class TopBarTemplate
     const float ROW = -52;
     const float METER_ROW = -158;
 
+    /// <summary>The meters' centres: the star's icon clear of the left edge, the heart's clear of the title.</summary>
+    public const float STAR_METER_X = 137;
+    public const float HEART_METER_X = 628;
+    const float METER_TRACK_WIDTH = 176;
+
     public static readonly Color OUTLINE = Color.Rgb(0x4a2416);
     public static readonly Color CREAM = Color.Rgb(0xfff4dc);
     static readonly Color GOLD = Color.Rgb(0xffd23c);
@@ -38,9 +43,9 @@ public static class TopBarTemplate
                 Level(bar),
                 Coins(bar, profit),
                 Diamonds(bar),
-                Meter("HotSellMeter", "star", "gold", 112, out bar.starImage),
+                Meter("HotSellMeter", "star", "gold", STAR_METER_X, out bar.starImage),
                 Title(title),
-                Meter("PraiseMeter", "heart", "pink", WIDTH - 150, out bar.praiseImage)
+                Meter("PraiseMeter", "heart", "pink", HEART_METER_X, out bar.praiseImage)
             )
             .Having(bar)
             .Having(profit)
@@ -119,11 +124,14 @@ public static class TopBarTemplate
                 .With(Ui.Image(ICON + "plus", 30, 30))
         );
 
-    /// <summary>A meter of the fever stars or the praise hearts; the meters' own managers fill them.</summary>
-    static Node Meter(string name, string icon, string tone, float x, out Node iconNode) =>
+    /// <summary>
+    /// A meter of the fever stars or the praise hearts; the meters' own managers fill them, and build the same one
+    /// when the home screen has no bar.
+    /// </summary>
+    public static Node Meter(string name, string icon, string tone, float x, out Node iconNode) =>
         At(Ui.Group(name).Sized(250, 60), x, METER_ROW)
             .With(
-                Ui.Image(UI + "bar_track", 196, 36)
+                Ui.Image(UI + "bar_track", METER_TRACK_WIDTH, 36)
                     .Named("Track")
                     .At(22, 0)
                     .With(
