@@ -11,7 +11,7 @@ public sealed class UnlockSequenceTests : IDisposable
     static StoreSceneSvr Scenes => StoreSceneSvr.INSTANCE;
 
     /// <summary>Buys restaurant 1's upgrades until restaurant 2's conditions are met.</summary>
-    static void MeetRestaurantTwosConditions()
+    internal static void MeetRestaurantTwosConditions()
     {
         UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e15), CoinIncreaseReasonEnum.CHEAT);
         for (var round = 0; round < 500 && !Scenes.CheckSceneUnlockCondition(2); round++)
@@ -45,6 +45,7 @@ public sealed class UnlockSequenceTests : IDisposable
         Assert.True(HomeCtrl.instance!.homeUICanvas.IgnoresPointer);
         Assert.Equal(SubSceneChangeLockEnum.LOCK_ALL, HomeCameraMgr.instance.lockType);
 
+        PassTheCelebrationAndTheMap();
         game.Wait(1);
         Assert.True(Scenes.CheckSceneIsUnlock(2));
         Assert.Equal(2, StoreSceneMgr.instance.curStaySceneId);
@@ -61,6 +62,20 @@ public sealed class UnlockSequenceTests : IDisposable
         Assert.Equal(2, HomeCtrl.instance.newestSceneId);
         Assert.True(UserSvr.INSTANCE.GetCoin() > earned);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Takes the celebration's coins and waits while the map walks and flies into its button.</summary>
+    void PassTheCelebrationAndTheMap()
+    {
+        var celebration = game.Find(nameof(SceneUpgradeAniWindow)).Get<SceneUpgradeAniWindow>()!;
+        game.WaitUntil(() => celebration.clickable);
+        game.Wait(SceneUpgradeAniWindow.SURE_BUTTON_SHOW_TIME);
+        game.Click("sureButton");
+        game.WaitUntil(() => celebration.isRemoved);
+        game.WaitUntil(
+            () => !game.FindAll(nameof(SceneMap)).Any() && !game.FindAll(nameof(SceneMapFlyAnimationWindow)).Any(),
+            20
+        );
     }
 
     const double UNLOCK_WAIT = StoreSceneMgr.UNLOCK_INPUT_BACK_DELAY + 0.2;

@@ -79,9 +79,21 @@ public static class PoolTemplateTable
         new(typeof(CoinDropItem), ResTemplatePathConfig.COIN_DROP_ITEM, EffectTemplates.CoinDropItem),
         new(typeof(TableUnlockItem), ResTemplatePathConfig.TABLE_UNLOCK_ITEM, StoreSceneItemTemplates.TableUnlockItem),
         new(typeof(HotSellStarItem), ResTemplatePathConfig.HOT_SELL_STAR_ITEM, HotSellTemplate.Star),
-        // TODO(StoreSceneUnlockItem): new(typeof(StoreSceneUnlockItem), ResTemplatePathConfig.STORE_SCENE_UNLOCK_ITEM, StoreSceneUnlockItemTemplate.Build),
-        // TODO(StoreSceneConditionItem): new(typeof(StoreSceneConditionItem), ResTemplatePathConfig.STORE_SCENE_CONDITION_ITEM, StoreSceneConditionItemTemplate.Build),
-        // TODO(StoreSceneUnlockContentItem): new(typeof(StoreSceneUnlockContentItem), ResTemplatePathConfig.STORE_SCENE_UNLOCK_CONTENT_ITEM, StoreSceneUnlockContentItemTemplate.Build),
+        new(
+            typeof(StoreSceneUnlockItem),
+            ResTemplatePathConfig.STORE_SCENE_UNLOCK_ITEM,
+            StoreSceneUnlockItemTemplate.Build
+        ),
+        new(
+            typeof(StoreSceneConditionItem),
+            ResTemplatePathConfig.STORE_SCENE_CONDITION_ITEM,
+            StoreSceneUnlockItemTemplate.Condition
+        ),
+        new(
+            typeof(StoreSceneUnlockContentItem),
+            ResTemplatePathConfig.STORE_SCENE_UNLOCK_CONTENT_ITEM,
+            StoreSceneUnlockItemTemplate.Content
+        ),
         new(
             typeof(GuestWordBubbleItem),
             ResTemplatePathConfig.GUEST_WORD_BUBBLE_ITEM,

@@ -28,7 +28,7 @@ public sealed class UserTitleUI : Component
         if (cantShow)
             return;
         redDotImg.Active = false;
-        // TODO(SceneMap): show it on window layer 1 and Init(true)
+        WindowMgr.instance?.Show<SceneMap>(1)?.Init(true);
     }
 
     protected override void OnCreate()

@@ -8,7 +8,7 @@ public sealed class StoreScene : AbstractStoreSceneComponent
 {
     public Sprite sceneBgSprite = null!;
 
-    // TODO(StoreSceneUnlockItem): public StoreSceneUnlockItem? curUnlockItem;
+    public StoreSceneUnlockItem? curUnlockItem;
 
     public StoreSceneData storeSceneData { get; private set; } = null!;
 
@@ -48,13 +48,25 @@ public sealed class StoreScene : AbstractStoreSceneComponent
 
     public void StoreSceneUnlockItemState(bool state)
     {
-        // TODO(StoreSceneUnlockItem): take one from its pool under this node when state is set and none is held,
-        // forget it on its onMaskRemove, Init(sceneId); then show the held one exactly when state is set
+        if (state && curUnlockItem == null && ObjectMgr.instance?.Get(typeof(StoreSceneUnlockItem), Node) is { } node)
+        {
+            var item = node.Require<StoreSceneUnlockItem>();
+            curUnlockItem = item;
+            item.onMaskRemove.AddListener(() =>
+            {
+                if (curUnlockItem == item)
+                    curUnlockItem = null;
+            });
+            item.Init(GetSceneId());
+        }
+        if (curUnlockItem != null)
+            curUnlockItem.Node.Active = state;
     }
 
     /// <summary>Gives the pooled parts back, tells the game, and destroys the restaurant's object.</summary>
     public void ForceRemove()
     {
+        curUnlockItem?.Remove();
         facade?.Clear();
         StoreSceneEventHolder.ON_STORE_SCENE_REMOVE.Invoke(GetSceneId());
         Node.Destroy();

@@ -7,6 +7,9 @@ public sealed partial class StoreSceneMgr
     public const float UNLOCK_FLY_TIME = 0.8f;
     public const float UNLOCK_INPUT_BACK_DELAY = 3;
 
+    /// <summary>Opening the second restaurant shows where the map lives.</summary>
+    public const int MAP_FLY_SCENE_ID = 2;
+
     /// <summary>The restaurant whose sequence waits for the windows and the fever to end, if any.</summary>
     int waitingUnlockSceneId = -1;
 
@@ -48,17 +51,18 @@ public sealed partial class StoreSceneMgr
         HomeCtrl.instance?.HomeUICanvasClickEnable(false);
         ClickMask.globalClickEnable = false;
         var queue = new ActionQueue();
-        // TODO(SceneUpgradeAniWindow): show on layer 1 with Init(configId), next on its removal
-        // TODO(FiveStarPraiseWindow): on iOS, when FiveStarPraiseConfig.SHOW_UNLOCK_SCENE_ID_LIST holds configId, show it, next on its removal
-        // TODO(SceneMap): show on layer 1 with UnlockScene(configId), next on its removal
-        // TODO(SceneMapFlyAnimationWindow): for configId 2 only, show on layer 1, next on its removal
+        queue.AddAction(next => ShowThen<SceneUpgradeAniWindow>(window => window.Init(configId), next));
+        if (Platform.IsIOS() && FiveStarPraiseConfig.SHOW_UNLOCK_SCENE_ID_LIST.Contains(configId))
+            queue.AddAction(next => ShowThen<FiveStarPraiseWindow>(_ => { }, next));
+        queue.AddAction(next => ShowThen<SceneMap>(map => map.UnlockScene(configId), next));
+        if (configId == MAP_FLY_SCENE_ID)
+            queue.AddAction(next => ShowThen<SceneMapFlyAnimationWindow>(_ => { }, next));
         queue.AddAction(next => FlyToUnlockedScene(configId, next));
         queue.AddAction(next => RefreshMgr.instance.DelayDo(UNLOCK_INPUT_BACK_DELAY, next));
         queue.AddAction(next =>
         {
             GiveInputBack();
-            // TODO(SceneUnlockRewardWindow): show on layer 1 with Init(configId), next on its removal
-            next();
+            ShowThen<SceneUnlockRewardWindow>(window => window.Init(configId), next);
         });
         queue.AddAction(next =>
         {
@@ -66,6 +70,22 @@ public sealed partial class StoreSceneMgr
             next();
         });
         queue.QueueStart();
+    }
+
+    /// <summary>
+    /// Opens a window of the sequence and goes on when it is removed; a window that cannot be had is passed over, so
+    /// that the restaurant opens whatever happens.
+    /// </summary>
+    static void ShowThen<T>(Action<T> init, Action next)
+        where T : WindowBase
+    {
+        if (WindowMgr.instance?.Show<T>(1) is not { } window)
+        {
+            next();
+            return;
+        }
+        window.onWindowRemove.AddListener(_ => next());
+        init(window);
     }
 
     /// <summary>The restaurant opens while the camera is on its way, so that it is alive when the camera arrives.</summary>
