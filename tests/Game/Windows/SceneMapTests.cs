@@ -38,10 +38,7 @@ public sealed class SceneMapTests : IDisposable
         Assert.Equal(SceneMap.CHEF_SCALE, map.chefFacing);
         Assert.Equal([false, true, false], map.tagList.Take(3).Select(tag => tag.Active));
         Assert.Equal([true, true, true, false], map.sceneList.Take(4).Select(item => item.unlocked));
-        Assert.Equal(
-            [false, false, false, true],
-            map.sceneList.Take(4).Select(item => item.sceneConditionBg.Active)
-        );
+        Assert.Equal([false, false, false, true], map.sceneList.Take(4).Select(item => item.sceneConditionBg.Active));
 
         game.Click(map.sceneList[3].sceneImg.Node);
         game.Step();
@@ -149,9 +146,6 @@ public sealed class SceneMapTests : IDisposable
             level = 12,
             totalProgress = total,
         };
-        Assert.Equal(
-            "5 dishes at level 12" + ending,
-            StoreSceneConditionItem.Describe(condition, progress, finished)
-        );
+        Assert.Equal("5 dishes at level 12" + ending, StoreSceneConditionItem.Describe(condition, progress, finished));
     }
 }

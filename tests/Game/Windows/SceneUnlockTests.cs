@@ -10,7 +10,10 @@ public sealed class SceneUnlockTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static BigNumber UnlockCoins =>
-        SceneConfigAccessor.INSTANCE.GetSceneConfig(2)!.unlockRewardList.First(item => item.type == ItemTypeEnum.COIN).number;
+        SceneConfigAccessor
+            .INSTANCE.GetSceneConfig(2)!
+            .unlockRewardList.First(item => item.type == ItemTypeEnum.COIN)
+            .number;
 
     /// <summary>How many times the coins of the second restaurant's unlock were credited.</summary>
     int UnlockCredits => credits.Count(change => change == UnlockCoins);
@@ -23,7 +26,8 @@ public sealed class SceneUnlockTests : IDisposable
     }
 
     T? Open<T>()
-        where T : WindowBase => WindowMgr.instance!.showingWindowList.OfType<T>().FirstOrDefault(window => !window.isRemoved);
+        where T : WindowBase =>
+        WindowMgr.instance!.showingWindowList.OfType<T>().FirstOrDefault(window => !window.isRemoved);
 
     T WaitFor<T>()
         where T : WindowBase

@@ -6,12 +6,27 @@ public sealed class UnlockWindowShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new(nameof(StoreSceneUnlockItem), TakePanel),
-            new(nameof(SceneUpgradeAniWindow), (language, file) => TakeWindow<SceneUpgradeAniWindow>(language, file, 4, w => w.Init(2))),
-            new(nameof(SceneUnlockRewardWindow), (language, file) => TakeWindow<SceneUnlockRewardWindow>(language, file, 4.5, w => w.Init(2))),
+            new(
+                nameof(SceneUpgradeAniWindow),
+                (language, file) => TakeWindow<SceneUpgradeAniWindow>(language, file, 4, w => w.Init(2))
+            ),
+            new(
+                nameof(SceneUnlockRewardWindow),
+                (language, file) => TakeWindow<SceneUnlockRewardWindow>(language, file, 4.5, w => w.Init(2))
+            ),
             new(nameof(SceneMap), TakeMap),
-            new(nameof(SceneMap) + "-walk", (language, file) => TakeWindow<SceneMap>(language, file, 2.3, w => w.UnlockScene(2))),
-            new(nameof(SceneMapFlyAnimationWindow), (language, file) => TakeWindow<SceneMapFlyAnimationWindow>(language, file, 1.2, _ => { })),
-            new(nameof(SceneUnlockTipsWindow), (language, file) => TakeWindow<SceneUnlockTipsWindow>(language, file, 0.8, w => w.Init(2))),
+            new(
+                nameof(SceneMap) + "-walk",
+                (language, file) => TakeWindow<SceneMap>(language, file, 2.3, w => w.UnlockScene(2))
+            ),
+            new(
+                nameof(SceneMapFlyAnimationWindow),
+                (language, file) => TakeWindow<SceneMapFlyAnimationWindow>(language, file, 1.2, _ => { })
+            ),
+            new(
+                nameof(SceneUnlockTipsWindow),
+                (language, file) => TakeWindow<SceneUnlockTipsWindow>(language, file, 0.8, w => w.Init(2))
+            ),
         ];
 
     /// <summary>The second restaurant, locked, with the first half done.</summary>

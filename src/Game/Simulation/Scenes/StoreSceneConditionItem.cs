@@ -69,13 +69,7 @@ public sealed class StoreSceneConditionItem : Component
         if (condition.totalProgress <= 0)
             return text;
         var format = finished ? PROGRESS_FINISHED : PROGRESS_UNFINISHED;
-        return text
-            + string.Format(
-                CultureInfo.InvariantCulture,
-                format,
-                progress,
-                condition.totalProgress
-            );
+        return text + string.Format(CultureInfo.InvariantCulture, format, progress, condition.totalProgress);
     }
 
     public void Remove()

@@ -47,7 +47,14 @@ public sealed class StoreSceneUnlockItem : Component
     {
         var conditions = config?.unlockConditionList is { Count: > 0 } list
             ? list
-            : [new SceneUnlockConditionConfig { key = SceneUnlockConditionKeyEnum.UNSET, description = NO_CONDITION_KEY }];
+            :
+            [
+                new SceneUnlockConditionConfig
+                {
+                    key = SceneUnlockConditionKeyEnum.UNSET,
+                    description = NO_CONDITION_KEY,
+                },
+            ];
         foreach (var condition in conditions)
         {
             var line = Take<StoreSceneConditionItem>(conditionHolder);

@@ -78,8 +78,7 @@ public static class StoreSceneUnlockItemTemplate
     {
         var entry = new StoreSceneUnlockContentItem { guestItem = () => Ui.Image(48, 64).Named("Guest") };
         var image = Ui.Image(84, 84).Named("contentImage");
-        var function = Ui.Group("functionLayout", Ui.Image("texture/ui/card_gold", 112, 112), image)
-            .Sized(112, 112);
+        var function = Ui.Group("functionLayout", Ui.Image("texture/ui/card_gold", 112, 112), image).Sized(112, 112);
         var guests = Ui.Row(-4).Named("guestLayout").Fixed(height: 112).Hidden();
         var name = Ui.Label("", 30, 164, 40).Named("contentText").Tinted(Kit.OUTLINE).Having(new LocalizationText());
         entry.functionLayout = function;
@@ -91,8 +90,7 @@ public static class StoreSceneUnlockItemTemplate
             .Having(entry);
     }
 
-    static Node Header(string key) =>
-        Kit.Localised(Ui.Label(Kit.Text(key), 40, LINE_WIDTH, 54), key).Tinted(Kit.WOOD);
+    static Node Header(string key) => Kit.Localised(Ui.Label(Kit.Text(key), 40, LINE_WIDTH, 54), key).Tinted(Kit.WOOD);
 
     /// <summary>The hand taps towards the button.</summary>
     sealed class Pointing : Component

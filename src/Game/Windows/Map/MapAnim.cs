@@ -10,11 +10,12 @@ public sealed class MapAnim : Component
     public Particles? orbTrack;
 
     protected override void OnCreate() =>
-        Node.Get<NodeAnimator>()?.Player.FrameEvent.AddListener(name =>
-        {
-            if (name == ORB_EVENT)
-                PlayOrbTrack();
-        });
+        Node.Get<NodeAnimator>()
+            ?.Player.FrameEvent.AddListener(name =>
+            {
+                if (name == ORB_EVENT)
+                    PlayOrbTrack();
+            });
 
     public void PlayOrbTrack()
     {

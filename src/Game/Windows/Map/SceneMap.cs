@@ -209,8 +209,8 @@ public sealed class SceneMap : WindowBase, IHasCloseBtn
     void LightRoads(int last)
     {
         for (var i = 0; i <= last && i < roadLists.Count; i++)
-        foreach (var dot in roadLists[i].Children)
-            dot.Alpha = 1;
+            foreach (var dot in roadLists[i].Children)
+                dot.Alpha = 1;
     }
 
     Node? Road(int index) => index >= 0 && index < roadLists.Count ? roadLists[index] : null;

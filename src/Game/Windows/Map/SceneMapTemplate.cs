@@ -45,19 +45,17 @@ public static class SceneMapTemplate
         var arrival = Arrival();
         var content = new Node("content")
             .Sized(VIEW_WIDTH, ContentHeight)
-            .With(
-                [
-                    Meadow(),
-                    .. roads,
-                    MoreToCome(),
-                    .. items.Select(item => item.Node),
-                    .. appears.Select(appear => appear.Node),
-                    .. tags,
-                    desk,
-                    arrival.Node,
-                    chef,
-                ]
-            );
+            .With([
+                Meadow(),
+                .. roads,
+                MoreToCome(),
+                .. items.Select(item => item.Node),
+                .. appears.Select(appear => appear.Node),
+                .. tags,
+                desk,
+                arrival.Node,
+                chef,
+            ]);
         var scroll = Ui.Scroll(VIEW_WIDTH, VIEW_HEIGHT, content).Named("scrollRect").Clipping().At(0, VIEW_Y);
         var ribbon = Kit.Ribbon("scene_map_title", Kit.GREEN, 460).Named("top").At(0, BOARD_HEIGHT / 2 - 30);
         var board = Ui.Group(
@@ -99,7 +97,10 @@ public static class SceneMapTemplate
             .At(0, 26)
             .OnClick(item.OnSceneClick);
         var name = Kit.Title("", 26, 196, 36).Named("sceneName");
-        var condition = Ui.Label("", 22, 200, 30).Named("sceneCondition").Tinted(Kit.CREAM_TEXT).Having(new LocalizationText());
+        var condition = Ui.Label("", 22, 200, 30)
+            .Named("sceneCondition")
+            .Tinted(Kit.CREAM_TEXT)
+            .Having(new LocalizationText());
         var conditionBg = Ui.Group(
                 "sceneConditionBg",
                 Ui.Image("texture/ui/pill", 236, 40).Tinted(Color.Rgb(0x4a2416)).Faded(0.85f),
@@ -131,9 +132,10 @@ public static class SceneMapTemplate
         var from = ScenePos(index + 1);
         var side = from.X < 0 ? 1 : -1;
         var start = new Vector2(side * -ROAD_SIDE, from.Y + 10);
-        var end = index + 2 <= StoreSceneModuleConfig.SCENE_MAX_COUNT
-            ? new Vector2(side * ROAD_SIDE, ScenePos(index + 2).Y - 40)
-            : new Vector2(0, from.Y + SceneMap.SCENE_STEP - 30);
+        var end =
+            index + 2 <= StoreSceneModuleConfig.SCENE_MAX_COUNT
+                ? new Vector2(side * ROAD_SIDE, ScenePos(index + 2).Y - 40)
+                : new Vector2(0, from.Y + SceneMap.SCENE_STEP - 30);
         var bend = new Vector2(side * 70, (start.Y + end.Y) / 2);
         var dots = Enumerable
             .Range(0, DOTS_PER_ROAD)
@@ -161,7 +163,9 @@ public static class SceneMapTemplate
                 "Appear" + sceneId,
                 Ui.Image("texture/ui/glow", 420, 420).Named("Glow"),
                 Ui.Image("texture/ui/ring", 300, 300).Named("Ring"),
-                Ui.Image(TextureMgr.instance.GetMapSprite(sceneId)).Named("Picture").Sized(PICTURE_WIDTH, PICTURE_HEIGHT)
+                Ui.Image(TextureMgr.instance.GetMapSprite(sceneId))
+                    .Named("Picture")
+                    .Sized(PICTURE_WIDTH, PICTURE_HEIGHT)
             )
             .Sized(PICTURE_WIDTH, PICTURE_HEIGHT)
             .At(ScenePos(sceneId) + new Vector2(0, 26))
@@ -196,7 +200,9 @@ public static class SceneMapTemplate
 
     /// <summary>The boss's own little grill, set down beside him at each new restaurant.</summary>
     static Node Desk() =>
-        Ui.Image("texture/home/store_scene/kitchen/bbq_desk/bbq_desk1_2", 62, 62).Named("Desk").Pivoted(new(0.5f, 0.1f));
+        Ui.Image("texture/home/store_scene/kitchen/bbq_desk/bbq_desk1_2", 62, 62)
+            .Named("Desk")
+            .Pivoted(new(0.5f, 0.1f));
 
     /// <summary>The grill landing with a puff and a pop.</summary>
     static NodeAnimator Arrival()
@@ -230,11 +236,7 @@ public static class SceneMapTemplate
 
     /// <summary>Where the last road leads: a signpost to the towns to come.</summary>
     static Node MoreToCome() =>
-        Ui.Group(
-                "MoreToCome",
-                Ui.Image("texture/ui/plank", 260, 56),
-                Kit.Title("scene_map_more", 24, 230, 34).At(0, 2)
-            )
+        Ui.Group("MoreToCome", Ui.Image("texture/ui/plank", 260, 56), Kit.Title("scene_map_more", 24, 230, 34).At(0, 2))
             .Sized(260, 56)
             .At(0, ScenePos(StoreSceneModuleConfig.SCENE_MAX_COUNT).Y + SceneMap.SCENE_STEP + 20);
 

@@ -25,11 +25,7 @@ public static class SceneUnlockRewardWindowTemplate
             .Sized(540, 108);
         var body = Ui.Column(
                 34,
-                Ui.Group(
-                        "Title",
-                        Ui.Image("texture/ui/glow", 760, 420).Named("bgLight").Faded(0).At(0, -30),
-                        title
-                    )
+                Ui.Group("Title", Ui.Image("texture/ui/glow", 760, 420).Named("bgLight").Faded(0).At(0, -30), title)
                     .Sized(600, 200),
                 Kit.Title("scene_unlock_reward_desc", 32, 600, 48),
                 Ui.Grid(COLUMNS, 14).Named("layout").Fixed(width: COLUMNS * CELL_WIDTH + (COLUMNS - 1) * 14),
@@ -67,9 +63,6 @@ public static class SceneUnlockRewardWindowTemplate
         item.itemImg = picture.Require<Image>();
         item.rectNode = picture;
         item.itemName = group.Find("itemName")!.Require<LocalizationText>();
-        return new Node(nameof(SceneUnlockRewardItem))
-            .Sized(CELL_WIDTH, CELL_HEIGHT)
-            .Having(item)
-            .With(group, range);
+        return new Node(nameof(SceneUnlockRewardItem)).Sized(CELL_WIDTH, CELL_HEIGHT).Having(item).With(group, range);
     }
 }

@@ -22,11 +22,7 @@ public static class SceneUnlockTipsWindowTemplate
                 window.lightImage1 = glitter.Find("lightImage1");
                 window.leftFx = glitter.Find("leftFx");
                 window.rightFx = glitter.Find("rightFx");
-                return Ui.Column(
-                    28,
-                    glitter,
-                    Kit.Button("kit_ok", Kit.GREEN, window.SureBtnClick).Named("SureButton")
-                );
+                return Ui.Column(28, glitter, Kit.Button("kit_ok", Kit.GREEN, window.SureBtnClick).Named("SureButton"));
             }
         );
 }

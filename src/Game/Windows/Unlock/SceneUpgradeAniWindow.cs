@@ -57,7 +57,8 @@ public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
         }
         AudioMgr.instance.PlayEffect(AudioEffectEnum.SCENE_UPGRADE);
         SetUpView();
-        addCoin = config.unlockRewardList.FirstOrDefault(item => item.type == ItemTypeEnum.COIN)?.number ?? BigNumber.ZERO;
+        addCoin =
+            config.unlockRewardList.FirstOrDefault(item => item.type == ItemTypeEnum.COIN)?.number ?? BigNumber.ZERO;
         mainAniCor?.Stop();
         mainAniCor = Node.Run(Celebrate());
         AdMgr.ShowBannerAd(BANNER_AD, null);
@@ -79,7 +80,9 @@ public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
             sceneBuildingImage.Picture = building;
             sceneBuildingImage.SetNativeSize();
         }
-        var guests = new List<GuestInfoConfig>(GuestConfigAccessor.INSTANCE.GetAllGuestInfoConfigBySceneId(completed) ?? []);
+        var guests = new List<GuestInfoConfig>(
+            GuestConfigAccessor.INSTANCE.GetAllGuestInfoConfigBySceneId(completed) ?? []
+        );
         if (guests.Count < guestImageList.Count)
         {
             var oldScene = GuestSvr.INSTANCE.GetRanOldSceneId(completed);

@@ -57,18 +57,18 @@ public sealed class MapRecipe : IRecipe
             260,
             210,
             $"""
-                <ellipse cx="132" cy="196" rx="112" ry="12" fill="#1e0c06" opacity=".2"/>
-                <path d="M14 34L88 14L172 34L246 14V170L172 190L88 170L14 190Z" fill="#ffe7b8" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
-                <path d="M88 14V170L172 190V34Z" fill="#f3cf93"/>
-                <path d="M88 14V170M172 34V190" stroke="{Ink}" stroke-width="3"/>
-                <path d="M14 34L88 14L172 34L246 14V170L172 190L88 170L14 190Z" fill="none" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
-                <ellipse cx="60" cy="128" rx="30" ry="18" fill="#bde27f"/>
-                <ellipse cx="206" cy="70" rx="26" ry="16" fill="#8fdcff"/>
-                <path d="M40 150Q70 90 120 112T200 58" fill="none" stroke="#e8452f" stroke-width="5" stroke-dasharray="2 12" stroke-linecap="round"/>
-                <path d="M200 24a18 18 0 0 1 18 18c0 14-18 30-18 30s-18-16-18-30a18 18 0 0 1 18-18z" fill="#e8452f" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
-                <circle cx="200" cy="42" r="6" fill="#fff4dc"/>
-                <path d="M24 44Q30 38 40 38" fill="none" stroke="#fff" stroke-opacity=".8" stroke-width="4" stroke-linecap="round"/>
-                """
+            <ellipse cx="132" cy="196" rx="112" ry="12" fill="#1e0c06" opacity=".2"/>
+            <path d="M14 34L88 14L172 34L246 14V170L172 190L88 170L14 190Z" fill="#ffe7b8" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
+            <path d="M88 14V170L172 190V34Z" fill="#f3cf93"/>
+            <path d="M88 14V170M172 34V190" stroke="{Ink}" stroke-width="3"/>
+            <path d="M14 34L88 14L172 34L246 14V170L172 190L88 170L14 190Z" fill="none" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
+            <ellipse cx="60" cy="128" rx="30" ry="18" fill="#bde27f"/>
+            <ellipse cx="206" cy="70" rx="26" ry="16" fill="#8fdcff"/>
+            <path d="M40 150Q70 90 120 112T200 58" fill="none" stroke="#e8452f" stroke-width="5" stroke-dasharray="2 12" stroke-linecap="round"/>
+            <path d="M200 24a18 18 0 0 1 18 18c0 14-18 30-18 30s-18-16-18-30a18 18 0 0 1 18-18z" fill="#e8452f" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>
+            <circle cx="200" cy="42" r="6" fill="#fff4dc"/>
+            <path d="M24 44Q30 38 40 38" fill="none" stroke="#fff" stroke-opacity=".8" stroke-width="4" stroke-linecap="round"/>
+            """
         );
 
     static string Svg(int width, int height, string shapes) =>
