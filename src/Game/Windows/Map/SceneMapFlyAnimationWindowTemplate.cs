@@ -3,17 +3,18 @@ namespace Ruzo.Scene.Window;
 /// <summary>A dim, and in it the folded map that unfolds with a wobble, leaving a trail of sparks as it flies.</summary>
 public static class SceneMapFlyAnimationWindowTemplate
 {
-    static readonly ParticleStyle ORB = new("texture/ui/sparkle")
-    {
-        Rate = 40,
-        Duration = 1,
-        Life = (0.4f, 0.8f),
-        Speed = (20, 80),
-        Scale = (0.25f, 0.5f),
-        EndScale = 0.1f,
-        FadeOut = 0.4f,
-        Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc)],
-    };
+    static ParticleStyle ORB =>
+        field ??= new("texture/ui/sparkle")
+        {
+            Rate = 40,
+            Duration = 1,
+            Life = (0.4f, 0.8f),
+            Speed = (20, 80),
+            Scale = (0.25f, 0.5f),
+            EndScale = 0.1f,
+            FadeOut = 0.4f,
+            Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc)],
+        };
 
     public static Node Build()
     {

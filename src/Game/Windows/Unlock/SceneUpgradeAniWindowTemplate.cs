@@ -10,26 +10,23 @@ public static class SceneUpgradeAniWindowTemplate
     const float GUEST_WIDTH = 120;
     const float GUEST_HEIGHT = 160;
 
-    static readonly (float X, float Y, int Color)[] FIREWORKS =
-    [
-        (-220, 170, 0xffd23c),
-        (210, 200, 0xe8452f),
-        (10, 240, 0x7ed957),
-    ];
+    static (float X, float Y, int Color)[] FIREWORKS =>
+        field ??= [(-220, 170, 0xffd23c), (210, 200, 0xe8452f), (10, 240, 0x7ed957)];
 
-    static readonly ParticleStyle FIREWORK = new("texture/ui/sparkle")
-    {
-        Burst = 34,
-        Duration = 0.1f,
-        Life = (0.7f, 1.2f),
-        Speed = (180, 420),
-        Drag = 2.2f,
-        Gravity = 240,
-        Scale = (0.25f, 0.55f),
-        EndScale = 0.1f,
-        Spin = (-180, 180),
-        FadeOut = 0.5f,
-    };
+    static ParticleStyle FIREWORK =>
+        field ??= new("texture/ui/sparkle")
+        {
+            Burst = 34,
+            Duration = 0.1f,
+            Life = (0.7f, 1.2f),
+            Speed = (180, 420),
+            Drag = 2.2f,
+            Gravity = 240,
+            Scale = (0.25f, 0.55f),
+            EndScale = 0.1f,
+            Spin = (-180, 180),
+            FadeOut = 0.5f,
+        };
 
     public static Node Build()
     {
