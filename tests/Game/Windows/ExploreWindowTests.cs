@@ -134,6 +134,35 @@ public sealed class ExploreWindowTests : IDisposable
         haul.Where(item => item.type == type).Aggregate(BigNumber.ZERO, (sum, item) => sum + item.number);
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ad_pays_the_haul_twice_and_a_vip_gets_it_without_an_ad(bool vip)
+    {
+        if (vip)
+            MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+        ExploreOdds.NoBombs(12);
+        ExploreOdds.NoDishes();
+        var diamonds = UserSvr.INSTANCE.GetDiamond();
+        OpenBoard();
+        Pick(0);
+        Pick(1);
+        game.Click("exitBtn");
+        game.Wait(4);
+        var payout = Payout!;
+        var haul = payout.itemConfigList.ToList();
+        Assert.Equal(!vip, game.CanClick("getButton"));
+        var coinChanges = CoinChanges(() =>
+        {
+            game.Click("adButton");
+            game.Click(payout.adButton!);
+            game.Wait(3);
+        });
+        Assert.True(payout.isRemoved);
+        Assert.Equal(2, coinChanges.Count(change => change == Amount(haul, ItemTypeEnum.COIN)));
+        Assert.Equal(Amount(haul, ItemTypeEnum.DIAMOND) * 2, new BigNumber(UserSvr.INSTANCE.GetDiamond() - diamonds));
+    }
+
+    [Theory]
     [InlineData("PLAY_FAILED")]
     [InlineData("SHOW,CLOSE")]
     [InlineData("SHOW,SKIP,CLOSE")]

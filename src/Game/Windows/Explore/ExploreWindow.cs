@@ -639,7 +639,7 @@ public sealed class ExploreWindow : WindowBase
 
     public void ShowExploreTutorialWindow()
     {
-        // TODO(ExploreTutorialWindow): create from its template inside this window, Init(), then SetQuestionMarkPosition(questionMark's world position)
+        // TODO(ExploreTutorialWindow): create from its template inside this window, Init(), then SetQuestionMarkPosition(questionMark's world position); its pages are texture/window/explore/help_card, help_reward, help_bomb and help_exit, one set for every language, with the texts explore_help_title, explore_card_desc, explore_reward_desc, explore_bomb_desc, explore_exit_desc, explore_next_page and common_confirm
     }
 
     void SetMask(bool shown) => SetActive(clickMask, shown);
