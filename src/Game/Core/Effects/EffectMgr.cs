@@ -92,8 +92,12 @@ public sealed class EffectMgr : Component
     {
         var target = LeftMenuButtonCollection.instance?.GetFeatureDishBtnPos() ?? Vector2.Zero;
         Log.Warning("targetPos = {0}", target);
+        // The dish windows wait for this flight: without a dish to fly, they go on at once.
         if (EffectPool.Take<FlyItem>(uiHolder) is not { } item)
+        {
+            complete?.Invoke();
             return;
+        }
         item.Init(ItemTypeEnum.FEATURE_DISH, dishId, -2);
         item.PlayAnim(fromPos, target, complete, flyTypeEnum, FEATURE_DISH_FLY_SCALE);
         item.SetLayerOrder(layer, 0);
@@ -343,7 +347,10 @@ public sealed class EffectMgr : Component
             return;
         }
         if (DishConfigAccessor.INSTANCE.GetFeatureDishConfigByDishId(dishIds[index]) is not { } config)
+        {
+            FlyFeatureDish(dishIds, index + 1);
             return;
+        }
         PlayFeatureDishFlyToHomeBtn(
             config,
             Vector2.Zero,

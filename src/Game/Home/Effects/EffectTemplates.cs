@@ -361,7 +361,9 @@ public static class EffectTemplates
     public static Node FlyItem()
     {
         var item = new FlyItem();
-        return new Node(nameof(FlyItem)).Having(item).With(Sprite.Of().Scaled(0.6f).Keep(out item.spriteRenderer));
+        return new Node(nameof(FlyItem))
+            .Having(item)
+            .With(Sprite.Of().Scaled(Scene.Home.FlyItem.PICTURE_SCALE).Keep(out item.spriteRenderer));
     }
 
     public static Node FlyOrderItem()

@@ -8,6 +8,14 @@ public sealed class FlyItem : Component
     const float DEFAULT_SPEED = 1;
     const Ease DEFAULT_EASE = Ease.InSine;
 
+    /// <summary>The picture's scale within the item, as its template draws it.</summary>
+    public const float PICTURE_SCALE = 0.6f;
+
+    const float ARC_SHARE = 0.18f;
+    const float POP_FROM = 0.4f;
+    const float POP_PEAK = 1.25f;
+    const float POP_SECONDS = 0.28f;
+
     public Sprite spriteRenderer = null!;
     public Sequence? moveSequence;
     public float moveSpeed = DEFAULT_SPEED;
@@ -48,7 +56,7 @@ public sealed class FlyItem : Component
         var endScale = toScale < 0 ? Node.Scale : new Vector2(toScale);
         var duration = Vector2.Distance(fromPos, toPos) * SECONDS_PER_UNIT;
         moveSequence?.Kill();
-        moving = Node.MoveToWorld(toPos, duration, easeType);
+        moving = Arc(fromPos, toPos, duration);
         scaling = Node.ScaleTo(endScale, duration, easeType);
         moveSequence = Node.Sequence().Insert(0, moving).Insert(0, scaling);
         moveSequence.TimeScale = moveSpeed;
@@ -57,6 +65,38 @@ public sealed class FlyItem : Component
             complete?.Invoke();
             Remove();
         });
+        Pop();
+    }
+
+    /// <summary>
+    /// The path bows to one side, by a share of its length drawn for each item, so that a handful of coins fan out
+    /// on their way and meet again at the target.
+    /// </summary>
+    Tween Arc(Vector2 from, Vector2 to, float duration)
+    {
+        var random = World.Current.CosmeticRandom;
+        var line = to - from;
+        var side = line == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(new Vector2(-line.Y, line.X));
+        var bend = side * line.Length() * ARC_SHARE * (random.NextSingle() * 2 - 1);
+        return Node.TweenNumber(
+            0,
+            1,
+            duration,
+            t => Node.WorldPosition = Vector2.Lerp(from, to, t) + bend * float.SinPi(t),
+            easeType
+        );
+    }
+
+    /// <summary>The picture pops as it leaves; the item's own scale is the flight's.</summary>
+    void Pop()
+    {
+        var picture = spriteRenderer.Node;
+        picture.KillTweens();
+        picture.Scale = new(PICTURE_SCALE * POP_FROM);
+        picture
+            .Sequence()
+            .Append(picture.ScaleTo(PICTURE_SCALE * POP_PEAK, POP_SECONDS * 0.6f, Ease.OutQuad))
+            .Append(picture.ScaleTo(PICTURE_SCALE, POP_SECONDS * 0.4f, Ease.InOutSine));
     }
 
     public void SetSpeed(float speed)
@@ -82,6 +122,8 @@ public sealed class FlyItem : Component
     {
         moveSequence?.Kill();
         moveSequence = null;
+        spriteRenderer.Node.KillTweens();
+        spriteRenderer.Node.Scale = new(PICTURE_SCALE);
         EffectPool.Free(this);
     }
 }
