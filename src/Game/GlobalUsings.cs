@@ -20,6 +20,7 @@ global using Ruzo.Scene.Home.DishUpgradeButtons;
 global using Ruzo.Scene.Home.HotSell;
 global using Ruzo.Scene.Home.Praise;
 global using Ruzo.Scene.Home.Top;
+global using Ruzo.Scene.Home.Tutorial;
 global using Ruzo.Scene.Window;
 global using Ruzo.Service;
 global using Ruzo.Simulation;

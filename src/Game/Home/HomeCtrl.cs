@@ -44,7 +44,7 @@ public sealed class HomeCtrl : Component
         BottomUpgradeBottomCollection.instance?.Init();
         ProfitEachSecond.instance?.Init();
         SpecialGuestMgr.INSTANCE.Init();
-        // TODO(TutorialMgr): Init()
+        TutorialMgr.instance.Init();
         if (TimeFilterSvr.INSTANCE.IsFirstTimePlay())
             FirstTimeInit();
         else
@@ -89,7 +89,7 @@ public sealed class HomeCtrl : Component
             Log.Error("user has not finish TutorialBeginner");
             TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER);
         }
-        // TODO(TutorialMgr): OnSoftTutorial()
+        TutorialMgr.instance.OnSoftTutorial();
         StartQueue(
             SubscriptionOffer,
             OfflineEarnings,
@@ -111,22 +111,43 @@ public sealed class HomeCtrl : Component
 
     // Each step calls "next" once: at once, or when the window it opened is removed.
 
-    // TODO(OpenSceneAnimation): show it on window layer 1 and hand it next through SetComplete
-    static void OpeningAnimation(Action next) => next();
+    static void OpeningAnimation(Action next)
+    {
+        if (WindowMgr.instance?.Show<OpenSceneAnimation>(1) is not { } opening)
+        {
+            next();
+            return;
+        }
+        opening.SetComplete(next);
+    }
 
-    // TODO(TutorialMgr): ShowTutorialBeginner(next)
-    static void BeginnerTutorial(Action next) => next();
+    static void BeginnerTutorial(Action next) => TutorialMgr.instance.ShowTutorialBeginner(next);
 
-    // TODO(SubscriptionWindow): when the login's offline earning is above 0, SubscriptionWindow.ShowOffer(AUTO, next),
-    // once the welcome-back tests expect the offer before their window
-    static void SubscriptionOffer(Action next) => next();
+    /// <summary>A player who comes back to earnings is offered the subscription first, unless it is already held.</summary>
+    static void SubscriptionOffer(Action next)
+    {
+        if (OfflineEarningComputeSvrForLogin.INSTANCE.GetOfflineEarning() > 0)
+            SubscriptionWindow.ShowOffer(ShowVIPSubscriptionWindowType.AUTO, next);
+        else
+            next();
+    }
 
     static void OfflineEarnings(Action next) =>
         OfflineEarningWindow.ShowFor(OfflineEarningComputeSvrForLogin.INSTANCE, next);
 
-    // TODO(SevenSignInRewardWindow): unless today's or every reward is received, show it on layer 1, send the game
-    // event "ShowSignInWindow", and go on when it is removed
-    static void SignIn(Action next) => next();
+    static void SignIn(Action next)
+    {
+        if (
+            !SevenSignInRewardWindow.HasRewardToReceive()
+            || WindowMgr.instance?.Show<SevenSignInRewardWindow>(1) is not { } window
+        )
+        {
+            next();
+            return;
+        }
+        AnalysisMgr.SendGameEvent("ShowSignInWindow");
+        window.onWindowRemove.AddListener(_ => next());
+    }
 
     /// <summary>The desktop reports the network as reachable, so there is nothing to say.</summary>
     static void NetworkNotice(Action next) => next();

@@ -31,7 +31,8 @@ public static class HomeScene
                     DarkMask()
                 )
                 .Sorted((int)SortingLayerEnum.UI)
-                .Having(new HomeCtrl())
+                .Having(new HomeCtrl()),
+            TutorialTemplate.Build()
         );
     }
 

@@ -18,4 +18,10 @@ public sealed record PlayOptions
 
     /// <summary>Off, starting stops while the loading screen is up.</summary>
     public bool WaitForHome { get; init; } = true;
+
+    /// <summary>
+    /// On, a new player's first start is played through as a player would: the opening watched, the beginner's
+    /// tutorial followed and the sign-in collected. Off, a new game stops as its opening begins.
+    /// </summary>
+    public bool PlayFirstStart { get; init; } = true;
 }

@@ -30,7 +30,7 @@ public sealed class Playthrough : HeadlessHost
     /// <summary>The errors logged since the first start, in production too.</summary>
     public List<string> Errors { get; } = [];
 
-    /// <summary>A new player's game, as the home scene appears.</summary>
+    /// <summary>A new player's game, past its first start unless the options say otherwise.</summary>
     public static Playthrough Start(PlayOptions? options = null) => Start(save: null, options);
 
     /// <summary>A prepared game, opened again at the moment it was closed.</summary>
@@ -121,6 +121,13 @@ public sealed class Playthrough : HeadlessHost
         if (options.Production)
             Log.Threshold = LogLevel.Error;
         StepToScene(options.WaitForHome ? SceneEnum.HOME : SceneEnum.INIT);
+        if (
+            options.PlayFirstStart
+            && Stage.SceneName == SceneEnum.HOME
+            && Shell.ExitCode == null
+            && TimeFilterSvr.INSTANCE.IsFirstTimePlay()
+        )
+            this.PlayFirstStart();
     }
 
     void StepToScene(string scene)

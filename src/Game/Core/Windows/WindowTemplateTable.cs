@@ -12,7 +12,7 @@ public static class WindowTemplateTable
 {
     public static readonly IReadOnlyList<WindowTemplate> WINDOW_TEMPLATE_LIST =
     [
-        // TODO(OpenSceneAnimation): new(typeof(OpenSceneAnimation), "OpenSceneAnimation", OpenSceneAnimationTemplate.Build),
+        new(typeof(OpenSceneAnimation), "OpenSceneAnimation", OpenSceneAnimationTemplate.Build),
         new(typeof(UserDetailWindow), "User", UserDetailWindowTemplate.Build),
         new(typeof(FeedBackWindow), "User", FeedBackWindowTemplate.Build),
         new(typeof(ResetDataWindow), "User", ResetDataWindowTemplate.Build),

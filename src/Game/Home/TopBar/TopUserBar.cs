@@ -231,16 +231,28 @@ public sealed class TopUserBar : Component
             return;
         levelUpBtn.Active = true;
         expBg.Active = false;
-        if (User.GetLevel() != 1 || isInFirstLevelUpTutorial)
+        CheckAndPlayFirstTimeLevelUpTutorial();
+    }
+
+    /// <summary>Points at the level-up button once, while a level-1 player has it to press.</summary>
+    public void CheckAndPlayFirstTimeLevelUpTutorial()
+    {
+        if (!levelUpBtn.Active || User.GetLevel() != 1 || isInFirstLevelUpTutorial)
             return;
         isInFirstLevelUpTutorial = true;
-        // TODO(GameTutorial): PlayFirstTimeLevelUpFingerAnim(levelUpBtn's position)
+        GameTutorial.instance?.PlayFirstTimeLevelUpFingerAnim(levelUpBtn.WorldPosition);
+    }
+
+    public void CheckAndStopFirstTimeLevelUpTutorial()
+    {
+        if (isInFirstLevelUpTutorial)
+            GameTutorial.instance?.StopFirstTimeLevelUpFingerAnim();
     }
 
     void UnReachCurrentLevelMaxExp()
     {
         levelUpBtn.Active = false;
         expBg.Active = true;
-        // TODO(GameTutorial): when isInFirstLevelUpTutorial, StopFirstTimeLevelUpFingerAnim()
+        CheckAndStopFirstTimeLevelUpTutorial();
     }
 }
