@@ -37,25 +37,27 @@ public sealed class AngryTutorial : Component
         Signal<int, int>? chefNum = null
     );
 
-    static readonly Lesson Waiter = new(
-        GuestStateEnum.WAIT_PLACE_ORDER_ANGRY,
-        TutorialPositionEnum.UPGRADE_WAITER,
-        WaiterUpgradeBtnDataHolder.INSTANCE,
-        buttons => buttons.GetButtonPosForTutorialWaiterUpgrade(),
-        WAITER_TIP_KEY,
-        waiterSpeed: WaiterEvent.WAITER_SPEED_UPGRADE_EVENT,
-        waiterNum: WaiterEvent.WAITER_NUM_UPGRADE_EVENT
-    );
+    static Lesson Waiter =>
+        new(
+            GuestStateEnum.WAIT_PLACE_ORDER_ANGRY,
+            TutorialPositionEnum.UPGRADE_WAITER,
+            WaiterUpgradeBtnDataHolder.INSTANCE,
+            buttons => buttons.GetButtonPosForTutorialWaiterUpgrade(),
+            WAITER_TIP_KEY,
+            waiterSpeed: WaiterEvent.WAITER_SPEED_UPGRADE_EVENT,
+            waiterNum: WaiterEvent.WAITER_NUM_UPGRADE_EVENT
+        );
 
-    static readonly Lesson Chef = new(
-        GuestStateEnum.WAIT_COOK_DISH_ANGRY,
-        TutorialPositionEnum.UPGRADE_CHEF,
-        ChefUpgradeBtnDataHolder.INSTANCE,
-        buttons => buttons.GetButtonPosForTutorialChefUpgrade(),
-        CHEF_TIP_KEY,
-        chefSpeed: ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT,
-        chefNum: ChefEventHolder.CHEF_NUM_UPGRADE_EVENT
-    );
+    static Lesson Chef =>
+        new(
+            GuestStateEnum.WAIT_COOK_DISH_ANGRY,
+            TutorialPositionEnum.UPGRADE_CHEF,
+            ChefUpgradeBtnDataHolder.INSTANCE,
+            buttons => buttons.GetButtonPosForTutorialChefUpgrade(),
+            CHEF_TIP_KEY,
+            chefSpeed: ChefEventHolder.CHEF_SPEED_UPGRADE_EVENT,
+            chefNum: ChefEventHolder.CHEF_NUM_UPGRADE_EVENT
+        );
 
     /// <summary>Starts listening to the guests; nothing calls it yet.</summary>
     public void Init()

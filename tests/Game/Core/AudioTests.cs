@@ -12,8 +12,13 @@ public sealed class AudioTests : IDisposable
     readonly Speaker speaker = new();
     readonly Playthrough game;
 
-    public AudioTests() =>
+    /// <summary>Each test hears only its own effects, none of the first start's or its guests'.</summary>
+    public AudioTests()
+    {
         game = Playthrough.Start(new PlayOptions { Plugins = world => world.Provide<ISpeaker>(speaker) });
+        game.LetTheFirstGuestsLeave();
+        speaker.Voices.RemoveAll(voice => !voice.Loops);
+    }
 
     public void Dispose() => game.Dispose();
 

@@ -34,10 +34,12 @@ public sealed class TopBarTests : IDisposable
     public void A_full_bar_becomes_the_level_up_button_whose_click_raises_the_level()
     {
         var need = UserConfigAccessor.INSTANCE.GetUserLevelConfig(1)!.exp;
+        game.Wait(2);
+        var start = Bar.newExpImg.FillAmount;
         UserSvr.INSTANCE.IncreaseExp(need * 2.5);
         game.Wait(1.5);
         // It creeps, a small step a second, however much experience came at once.
-        Assert.InRange(Bar.newExpImg.FillAmount, 0.01f, 0.3f);
+        Assert.InRange(Bar.newExpImg.FillAmount, start + 0.01f, start + 0.3f);
         Assert.False(game.CanClick("LevelUpBtn"));
 
         game.Wait(15);

@@ -10,6 +10,7 @@ public sealed class KitchenTests : IDisposable
 
     public KitchenTests()
     {
+        game.LetTheFirstGuestsLeave();
         Facade.guestLineUpMgr!.isGuestCreateEnable = false;
         UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e60), CoinIncreaseReasonEnum.CHEAT);
         game.Wait(0.5);

@@ -18,6 +18,12 @@ public sealed class OverlayTests : IDisposable
     {
         var overlay = Overlay(4);
         var looks = () => overlay.unlockBgSprite.Picture == overlay.canUnlockSprite;
+        // The first start's earnings may reach it already.
+        if (UserSvr.INSTANCE.GetCoin().GetDoubleValue() >= Price(4))
+            UserSvr.INSTANCE.ReduceCoin(
+                new(UserSvr.INSTANCE.GetCoin().GetDoubleValue() - Price(4) + 10),
+                CoinReduceReasonEnum.UNLOCK_TABLE
+            );
         var short_ = Price(4) - UserSvr.INSTANCE.GetCoin().GetDoubleValue();
         Assert.False(looks());
 

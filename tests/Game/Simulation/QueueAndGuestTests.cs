@@ -5,7 +5,12 @@ public sealed class QueueAndGuestTests : IDisposable
 {
     readonly Playthrough game = Playthrough.Start();
 
-    public QueueAndGuestTests() => game.Wait(0.5);
+    /// <summary>The first start leaves a guest or two behind; the tests begin with the restaurant to themselves.</summary>
+    public QueueAndGuestTests()
+    {
+        game.LetTheFirstGuestsLeave();
+        game.Wait(0.5);
+    }
 
     public void Dispose() => game.Dispose();
 

@@ -136,6 +136,8 @@ public sealed class OfflineEarningWindowTests : IDisposable
     {
         game.Restart(TimeSpan.FromHours(2));
         game.Wait(0.5);
+        // The subscription is offered first, and the welcome follows it.
+        game.CloseSubscriptionOffer();
         var login = OfflineEarningComputeSvrForLogin.INSTANCE;
         Assert.Same(login, Window?.computeSvr);
         var (before, shown) = (Coins, Window!.offlineEarning);

@@ -51,7 +51,9 @@ public sealed class SettingsWindowTests : IDisposable
     [Fact]
     public void A_confirmed_reset_closes_the_game_and_the_next_start_is_a_new_game()
     {
+        // A new game is past its first start, whose sign-in has already paid.
         var newGameDiamonds = UserSvr.INSTANCE.GetDiamond();
+        var newGameDays = SignInSvr.INSTANCE.GetAlreadyReceivedDay();
         UserSvr.INSTANCE.IncreaseDiamond(500);
         SignInSvr.INSTANCE.ReceiveSignInReward();
         Open();
@@ -61,7 +63,7 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.NotNull(game.Shell.ExitCode);
 
         game.Kill();
-        Assert.Equal(0, SignInSvr.INSTANCE.GetAlreadyReceivedDay());
+        Assert.Equal(newGameDays, SignInSvr.INSTANCE.GetAlreadyReceivedDay());
         Assert.Equal(newGameDiamonds, UserSvr.INSTANCE.GetDiamond());
     }
 

@@ -32,6 +32,15 @@ public sealed class ShopWindowTests : IDisposable
         Assert.Null(Showing<ShoppingGetItemWindow>());
     }
 
+    /// <summary>Scrolls the shop until the node stands in the middle of its view, as a player would before a tap.</summary>
+    Node InView(Node node)
+    {
+        var scroll = game.Find("ScrollView").Get<ScrollView>()!;
+        scroll.Offset = scroll.OffsetCentring(node);
+        game.Wait(0.2);
+        return node;
+    }
+
     void ScrollToEnd()
     {
         var scroll = game.Find("ScrollView").Get<ScrollView>()!;
@@ -54,13 +63,13 @@ public sealed class ShopWindowTests : IDisposable
         OpenShop();
         var pack = ProductConfigAccessor.INSTANCE.GetItemExchangeProduct(ProductTargetUserEnum.ALL)[1];
         var before = UserSvr.INSTANCE.GetDiamond();
-        game.Click(game.FindAll("BuyDiamondItem").ElementAt(1).Find("BuyButton")!);
+        game.Click(InView(game.FindAll("BuyDiamondItem").ElementAt(1).Find("BuyButton")!));
         game.Wait(MAX_PAY_SECONDS);
         Assert.Equal(before + (long)pack.itemConfig[0].number.GetDoubleValue(), UserSvr.INSTANCE.GetDiamond());
         DismissResult();
 
         Assert.True(game.Find("firstRecharge").ActiveInTree);
-        game.Click(game.Find("firstRecharge").Find("BuyButton")!);
+        game.Click(InView(game.Find("firstRecharge").Find("BuyButton")!));
         game.Wait(MAX_PAY_SECONDS);
         Assert.Empty(game.FindAll("firstRecharge"));
         DismissResult();

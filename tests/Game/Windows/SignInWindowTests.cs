@@ -16,12 +16,17 @@ public sealed class SignInWindowTests : IDisposable
     public void Seven_days_of_sign_in_each_pay_their_reward_by_one_tap_and_the_eighth_asks_nothing()
     {
         var rows = Table.ToList();
-        for (var day = 0; day < rows.Count; day++)
+        // The first start took the first day's reward; each later day the start queue offers the next, after the
+        // welcome back.
+        Assert.Equal(1, SignInSvr.INSTANCE.GetAlreadyReceivedDay());
+        for (var day = 1; day < rows.Count; day++)
         {
-            if (day > 0)
-                game.Restart(TimeSpan.FromDays(1));
+            game.Restart(TimeSpan.FromDays(1));
+            game.Wait(0.5);
+            game.CloseSubscriptionOffer();
+            game.AcceptOfflineEarnings();
             Assert.True(SevenSignInRewardWindow.HasRewardToReceive());
-            WindowMgr.instance!.Show<SevenSignInRewardWindow>(1);
+            Assert.NotNull(Showing<SevenSignInRewardWindow>());
             game.Wait(0.5);
             var (coins, diamonds) = (UserSvr.INSTANCE.GetCoin(), UserSvr.INSTANCE.GetDiamond());
             game.Click("receiveButton");

@@ -8,7 +8,9 @@ public static partial class Saves
             BusyFirstRestaurant,
             _ =>
             {
-                HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar - 1);
+                // Whatever the first start has collected already.
+                var data = HotSellSvr.INSTANCE.data;
+                HotSellSvr.INSTANCE.IncreaseProgress(data.needStar - 1 - data.curStar);
                 HotSellSvr.INSTANCE.Save();
             }
         );

@@ -83,6 +83,43 @@ public static class FirstStart
         public Vector2 FingerPoint(TutorialFinger finger) =>
             Camera.Seeing(finger.Node.EffectiveLayer)!.WorldToScreen(finger.Node.WorldPosition);
 
+        /// <summary>
+        /// Holds the arrivals until the guests of the first start have eaten and gone, for tests that want the
+        /// restaurant to themselves.
+        /// </summary>
+        public void LetTheFirstGuestsLeave()
+        {
+            var facade = StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!;
+            var queue = facade.guestLineUpMgr!;
+            queue.isGuestCreateEnable = false;
+            game.WaitUntil(
+                () => facade.guestMgr!.GetGuestCnt() == 0 && queue.curLineUpGuestNum == 0,
+                StepTimeout * 3,
+                "the first guests to leave"
+            );
+            queue.isGuestCreateEnable = true;
+        }
+
+        /// <summary>Closes the subscription offer of a welcome back, when it is up.</summary>
+        public void CloseSubscriptionOffer()
+        {
+            if (SubscriptionWindow.instance is not { IsGone: false } offer)
+                return;
+            game.Click(offer.Node.Find("CloseButton")!);
+            game.WaitUntil(() => offer.isRemoved, StepTimeout, "the offer to close");
+            game.Wait(0.5);
+        }
+
+        /// <summary>Takes the offline earnings of a welcome back, when their window is up.</summary>
+        public void AcceptOfflineEarnings()
+        {
+            for (var tries = 0; OfflineEarningWindow.instance is { IsGone: false } && tries < 5; tries++)
+            {
+                game.Click("AcceptBtn");
+                game.Wait(1.5);
+            }
+        }
+
         /// <summary>Takes today's reward, when the sign-in window is up, and waits for it to close.</summary>
         public void CollectSignIn()
         {
@@ -93,6 +130,8 @@ public static class FirstStart
             game.Click("receiveButton");
             game.WaitUntil(() => window.isRemoved, StepTimeout, "the sign-in to close");
             game.WaitUntil(() => WindowMgr.instance!.noWindow, StepTimeout, "every window to close");
+            // The window manager hears of its last window's end a step later.
+            game.Wait(0.2);
         }
     }
 }

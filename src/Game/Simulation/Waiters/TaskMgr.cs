@@ -11,10 +11,13 @@ public sealed class TaskMgr : AbstractStoreSceneComponent
     public override void Init() =>
         Listen(facade!.guestWaitPlaceOrderEvent, order => AddWaiterTask(WaiterTaskTypeEnum.PlaceOrder, order));
 
-    /// <summary>A task dropped while tasks are off never comes back. A waiter may start it inside this call.</summary>
+    /// <summary>
+    /// A task dropped while tasks are off never comes back, so a cooked dish is always served: its guest would
+    /// otherwise keep the seat for ever. A waiter may start the task inside this call.
+    /// </summary>
     public void AddWaiterTask(WaiterTaskTypeEnum type, OrderData order)
     {
-        if (!canGenTask)
+        if (!canGenTask && type != WaiterTaskTypeEnum.ServeDish)
             return;
         var task = new WaiterTask(type, order);
         order.waiterTask = task;
