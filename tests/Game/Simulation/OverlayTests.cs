@@ -21,7 +21,7 @@ public sealed class OverlayTests : IDisposable
         // The first start's earnings may reach it already.
         if (UserSvr.INSTANCE.GetCoin().GetDoubleValue() >= Price(4))
             UserSvr.INSTANCE.ReduceCoin(
-                new(UserSvr.INSTANCE.GetCoin().GetDoubleValue() - Price(4) + 10),
+                new BigNumber(UserSvr.INSTANCE.GetCoin().GetDoubleValue() - Price(4) + 10),
                 CoinReduceReasonEnum.UNLOCK_TABLE
             );
         var short_ = Price(4) - UserSvr.INSTANCE.GetCoin().GetDoubleValue();

@@ -1,0 +1,157 @@
+namespace Tarnoly.Tests;
+
+/// <summary>A new player's first minutes: the opening, the beginner's tutorial and the start windows after them.</summary>
+public sealed class FirstStartTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Start(new PlayOptions { PlayFirstStart = false });
+
+    public void Dispose() => game.Dispose();
+
+    static StoreSceneFacade Facade => StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!;
+
+    static GameTutorial Overlay => GameTutorial.instance!;
+
+    /// <summary>No part of the hard tutorial's look is left, and the restaurant works on its own again.</summary>
+    void AssertARunningRestaurant()
+    {
+        Assert.False(Overlay.hardTutorial.ActiveInTree);
+        Assert.False(Overlay.clickEveryWhereLayer.ActiveInTree);
+        Assert.False(Overlay.topHardTutorialFingerAnimator.isShown);
+        Assert.Null(Overlay.curTutorial);
+        Assert.True(TutorialSvr.INSTANCE.CheckFinishHardTutorial(HardTutorialTypeEnum.BEGINNER));
+        Assert.Equal(SubSceneChangeLockEnum.UNLOCK, HomeCameraMgr.instance.lockType);
+        Assert.True(LeftMenuButtonCollection.instance!.Node.ActiveInTree);
+        Assert.True(
+            Facade.guestMgr!.isAllotEnable
+                && Facade.guestLineUpMgr!.isGuestCreateEnable
+                && Facade.taskMgr!.canGenTask
+                && HotSellMgr.instance!.isStarCreateEnable
+        );
+        var served = 0;
+        Facade.orderCookCompleteEvent.AddListener(_ => served++);
+        game.WaitUntil(() => served > 0, 180, "a dish cooked with no help");
+    }
+
+    [Fact]
+    public void The_opening_holds_the_restaurant_for_its_fifteen_seconds_then_hands_over_to_the_tutorial()
+    {
+        var opening = game.Opening!;
+        Assert.False(LeftMenuButtonCollection.instance!.Node.ActiveInTree);
+        game.Wait(15.2);
+        Assert.Same(opening, game.Opening);
+        Assert.Equal(0, Facade.guestLineUpMgr!.curLineUpGuestNum);
+        Assert.Empty(Facade.guestMgr!.smallDishGuestList);
+        game.Wait(0.4);
+        Assert.Null(game.Opening);
+        Assert.NotNull(game.Beginner);
+        Assert.Equal(1, Facade.guestLineUpMgr.curLineUpGuestNum);
+    }
+
+    [Fact]
+    public void Following_each_finger_plays_the_whole_tutorial_then_the_sign_in_and_a_second_start_goes_on_from_there()
+    {
+        game.WatchOpening();
+        var tips = new List<string>();
+        game.PlayBeginnerTutorial(() =>
+        {
+            var tip = Overlay.gameTutorialTips1;
+            if (tip.Node.ActiveInTree && tips.LastOrDefault() != tip.tipsLocalText.key)
+                tips.Add(tip.tipsLocalText.key);
+        });
+        Assert.Equal(Enumerable.Range(1, 7).Select(tip => TutorialBeginner.TIP_KEY + tip), tips);
+        Assert.NotNull(game.SignInWindow);
+        game.CollectSignIn();
+        AssertARunningRestaurant();
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        Assert.Null(game.Opening);
+        Assert.Null(Overlay.curTutorial);
+        Assert.DoesNotContain("user has not finish TutorialBeginner", game.Errors);
+        Assert.True(WindowMgr.instance!.noWindow);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Quitting_at_any_step_and_coming_back_leaves_no_mask_and_a_running_restaurant(int quitAt)
+    {
+        game.WatchOpening();
+        while (game.Beginner is { } tutorial && tutorial.step < quitAt)
+        {
+            game.TakeTutorialStep(tutorial);
+            game.Step();
+        }
+        Assert.Equal(quitAt, game.Beginner!.step);
+        game.Restart(TimeSpan.FromMinutes(5));
+        game.CloseSubscriptionOffer();
+        game.AcceptOfflineEarnings();
+        game.CollectSignIn();
+        AssertARunningRestaurant();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_player_who_also_clicks_at_random_still_ends_in_a_running_restaurant(int seed)
+    {
+        var random = new Random(seed);
+        game.WatchOpening();
+        game.PlayBeginnerTutorial(() =>
+        {
+            if (random.NextDouble() < 0.05)
+                game.ClickAt(new(random.Next(Stage.Width), random.Next(Stage.Height)));
+        });
+        game.CollectSignIn();
+        AssertARunningRestaurant();
+    }
+
+    [Fact]
+    public void A_plate_cleared_before_the_star_is_tapped_does_not_hold_the_tutorial_up()
+    {
+        game.WatchOpening();
+        while (game.Beginner is { step: < 5 } tutorial)
+        {
+            game.TakeTutorialStep(tutorial);
+            game.Step();
+        }
+        var beginner = game.Beginner!;
+        var guest = beginner.tutorialGuest!;
+        game.WaitUntil(() => guest.state == GuestStateEnum.LEAVE, 60);
+        var seat = Facade.tableMgr!.GetAimSeat(guest.data.seatIdx)!;
+        Assert.Equal(SeatStateEnum.DIRTY, seat.seatState);
+        seat.seatItem!.clickMask.onClick.Invoke();
+        Assert.Equal(SeatStateEnum.CLEAN, seat.seatState);
+
+        game.PlayBeginnerTutorial();
+        Assert.True(TutorialSvr.INSTANCE.CheckFinishHardTutorial(HardTutorialTypeEnum.BEGINNER));
+    }
+
+    [Fact]
+    public void A_dish_cooked_while_the_waiters_tasks_are_off_is_still_served()
+    {
+        game.PlayFirstStart();
+        var tasks = Facade.taskMgr!;
+        tasks.SwitchGenTaskForTutorial(false);
+        Guest? waiting = null;
+        game.WaitUntil(
+            () =>
+                (
+                    waiting = Facade.guestMgr!.smallDishGuestList.FirstOrDefault(guest =>
+                        guest.state == GuestStateEnum.WAIT_SERVE_DISH
+                    )
+                ) != null,
+            180
+        );
+        game.WaitUntil(() => waiting!.state is GuestStateEnum.EAT_DISH or GuestStateEnum.LEAVE, 60);
+    }
+}

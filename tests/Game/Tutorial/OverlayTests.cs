@@ -1,0 +1,94 @@
+namespace Tarnoly.Tests;
+
+/// <summary>The tutorial overlay's own parts, on a home screen past its first start.</summary>
+public sealed class TutorialOverlayTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Start();
+
+    public void Dispose() => game.Dispose();
+
+    static GameTutorial Overlay => GameTutorial.instance!;
+
+    [Theory]
+    // Centre, size: the top, bottom, left and right bands of the 750 x 1334 canvas.
+    [InlineData(0, 0, 100, 200, 567, 567, 325, 325)]
+    [InlineData(100, -300, 50, 60, 937, 337, 450, 200)]
+    [InlineData(0, 0, 0, 0, 667, 667, 375, 375)]
+    [InlineData(-375, 667, 0, 0, 0, 1334, 0, 750)]
+    public void The_masks_frame_the_focus_window_and_an_empty_window_leaves_the_screen_covered(
+        float x,
+        float y,
+        float width,
+        float height,
+        float top,
+        float bottom,
+        float left,
+        float right
+    )
+    {
+        Overlay.StartHardTutorial();
+        Overlay.FocusByAnchoredPosition(new(x, y), new(width, height), FocusShape.Black);
+        Assert.Equal(
+            (top, bottom, left, right),
+            (Overlay.upMaskRt.Height, Overlay.downMaskRt.Height, Overlay.leftMaskRt.Width, Overlay.rightMaskRt.Width)
+        );
+        Assert.Equal(Stage.Height, top + height + bottom);
+        Assert.Equal(Stage.Width, left + width + right);
+        Assert.True(Overlay.focusAreaBlackImg.ActiveInTree);
+        Assert.False(Overlay.focusAreaCircularImgRt.ActiveInTree || Overlay.focusAreaRoundBoxImgRt.ActiveInTree);
+    }
+
+    [Fact]
+    public void A_tip_hidden_before_it_settles_stays_hidden_and_its_arrow_bobs_only_when_asked()
+    {
+        var tip = Overlay.gameTutorialTips1;
+        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_1", false, null);
+        game.Step();
+        Overlay.HideTips1();
+        game.Wait(0.5);
+        Assert.False(tip.Node.ActiveInTree);
+
+        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_4", true, ["10"]);
+        game.Wait(0.3);
+        Assert.True(tip.Node.ActiveInTree && tip.arrowNode.ActiveInTree);
+        Assert.Contains("10", tip.tipsText.Text);
+        var from = tip.arrowNode.Position;
+        game.Wait(0.25);
+        Assert.NotEqual(from, tip.arrowNode.Position);
+
+        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_2", false, null);
+        game.Wait(0.3);
+        Assert.False(tip.arrowNode.ActiveInTree);
+        Assert.Equal(Kit.Text("tutorial_begin_2"), tip.tipsText.Text);
+    }
+
+    [Fact]
+    public void The_catch_all_calls_every_listener_added_since_it_was_last_hidden_and_behind_the_masks_only_the_window_reaches_it()
+    {
+        var calls = new List<string>();
+        Overlay.ShowEveryWhereClickLayer(() => calls.Add("first"), false);
+        Overlay.ShowEveryWhereClickLayer(null, false);
+        game.ClickAt(Stage.Size / 2);
+        Assert.Equal(["first"], calls);
+
+        Overlay.HideEveryWhereClickLayer();
+        Overlay.StartHardTutorial();
+        Overlay.FocusByAnchoredPosition(new(0, -300), new(200, 200), FocusShape.Box);
+        Overlay.ShowEveryWhereClickLayer(() => calls.Add("window"), true);
+        game.ClickAt(Stage.Size / 2 + new Vector2(0, 300));
+        game.ClickAt(Stage.Size / 2 + new Vector2(0, -300));
+        Assert.Equal(["first", "window"], calls);
+        Overlay.HardTutorialComplete();
+        Assert.False(Overlay.clickEveryWhereLayer.ActiveInTree || Overlay.hardTutorial.ActiveInTree);
+    }
+
+    [Fact]
+    public void An_explore_hint_already_followed_never_asks_the_exploration_windows_for_their_tutorial()
+    {
+        TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.EXPLORE);
+        var explore = ExploreTutorial.instance!;
+        explore.Init();
+        ExploreEventHolder.ON_CAN_EXPLORE.Invoke();
+        Assert.False(explore.needExploreTutorial);
+    }
+}
