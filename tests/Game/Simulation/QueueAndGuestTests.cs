@@ -42,6 +42,7 @@ public sealed class QueueAndGuestTests : IDisposable
     public void The_queue_shows_as_many_guests_as_it_has_places_and_each_steps_up_when_the_front_one_is_seated()
     {
         Guests.isAllotEnable = false;
+        Queue.isGuestCreateEnable = false;
         Queue.CreateGuestForRecover(12);
         game.Wait(3);
         var shown = Queue.curShowLineUpGuestList.ToList();

@@ -140,18 +140,23 @@ public sealed class FirstStartTests : IDisposable
     public void A_dish_cooked_while_the_waiters_tasks_are_off_is_still_served()
     {
         game.PlayFirstStart();
-        var tasks = Facade.taskMgr!;
-        tasks.SwitchGenTaskForTutorial(false);
-        Guest? waiting = null;
+        Facade.taskMgr!.SwitchGenTaskForTutorial(false);
+        Guest? served = null;
+        // With no waiter to take orders, the player takes them; the kitchen's dishes must still reach the tables.
         game.WaitUntil(
             () =>
-                (
-                    waiting = Facade.guestMgr!.smallDishGuestList.FirstOrDefault(guest =>
-                        guest.state == GuestStateEnum.WAIT_SERVE_DISH
-                    )
-                ) != null,
+            {
+                foreach (var guest in Facade.guestMgr!.smallDishGuestList.ToList())
+                {
+                    if (guest.state == GuestStateEnum.WAIT_PLACE_ORDER && guest.demandItem.Exists())
+                        guest.demandItem.clickArea.Clicked.Invoke();
+                    if (guest.state == GuestStateEnum.WAIT_SERVE_DISH)
+                        served = guest;
+                }
+                return served != null;
+            },
             180
         );
-        game.WaitUntil(() => waiting!.state is GuestStateEnum.EAT_DISH or GuestStateEnum.LEAVE, 60);
+        game.WaitUntil(() => served!.state is GuestStateEnum.EAT_DISH or GuestStateEnum.LEAVE, 60);
     }
 }

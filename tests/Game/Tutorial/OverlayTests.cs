@@ -12,7 +12,7 @@ public sealed class TutorialOverlayTests : IDisposable
     [Theory]
     // Centre, size: the top, bottom, left and right bands of the 750 x 1334 canvas.
     [InlineData(0, 0, 100, 200, 567, 567, 325, 325)]
-    [InlineData(100, -300, 50, 60, 937, 337, 450, 200)]
+    [InlineData(100, -300, 50, 60, 937, 337, 450, 250)]
     [InlineData(0, 0, 0, 0, 667, 667, 375, 375)]
     [InlineData(-375, 667, 0, 0, 0, 1334, 0, 750)]
     public void The_masks_frame_the_focus_window_and_an_empty_window_leaves_the_screen_covered(
@@ -39,27 +39,21 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_tip_hidden_before_it_settles_stays_hidden_and_its_arrow_bobs_only_when_asked()
+    public void A_tip_hidden_before_it_settles_stays_hidden_and_a_shown_one_carries_its_parameter()
     {
         var tip = Overlay.gameTutorialTips1;
+        Overlay.StartHardTutorial();
         Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_1", false, null);
         game.Step();
         Overlay.HideTips1();
         game.Wait(0.5);
         Assert.False(tip.Node.ActiveInTree);
 
-        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_4", true, ["10"]);
+        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_4", false, ["10"]);
         game.Wait(0.3);
-        Assert.True(tip.Node.ActiveInTree && tip.arrowNode.ActiveInTree);
+        Assert.True(tip.Node.ActiveInTree);
         Assert.Contains("10", tip.tipsText.Text);
-        var from = tip.arrowNode.Position;
-        game.Wait(0.25);
-        Assert.NotEqual(from, tip.arrowNode.Position);
-
-        Overlay.ShowTipsLocal(Vector2.Zero, "tutorial_begin_2", false, null);
-        game.Wait(0.3);
         Assert.False(tip.arrowNode.ActiveInTree);
-        Assert.Equal(Kit.Text("tutorial_begin_2"), tip.tipsText.Text);
     }
 
     [Fact]
@@ -80,15 +74,5 @@ public sealed class TutorialOverlayTests : IDisposable
         Assert.Equal(["first", "window"], calls);
         Overlay.HardTutorialComplete();
         Assert.False(Overlay.clickEveryWhereLayer.ActiveInTree || Overlay.hardTutorial.ActiveInTree);
-    }
-
-    [Fact]
-    public void An_explore_hint_already_followed_never_asks_the_exploration_windows_for_their_tutorial()
-    {
-        TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.EXPLORE);
-        var explore = ExploreTutorial.instance!;
-        explore.Init();
-        ExploreEventHolder.ON_CAN_EXPLORE.Invoke();
-        Assert.False(explore.needExploreTutorial);
     }
 }

@@ -38,13 +38,11 @@ public static class FirstStart
         {
             while (game.Beginner is { } tutorial)
             {
+                meanwhile?.Invoke();
                 var step = tutorial.step;
                 game.TakeTutorialStep(tutorial);
                 if (game.Beginner == tutorial && tutorial.step == step)
-                {
-                    meanwhile?.Invoke();
                     game.Step();
-                }
             }
         }
 
