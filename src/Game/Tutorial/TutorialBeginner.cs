@@ -298,7 +298,7 @@ public sealed class TutorialBeginner : TutorialBase
         AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuideStepSeven");
         TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER);
         AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuide");
-        // TODO(SpecialGuestMgr): SpecialGuestMgr.instance.SwitchBigStomachKingCountDown(true)
+        SpecialGuestMgr.INSTANCE.SwitchBigStomachKingCountDown(true);
         if (facade?.guestLineUpMgr is { } queue)
             queue.SwitchAutoGenGuestForTutorial(true);
         facade?.taskMgr?.SwitchGenTaskForTutorial(true);

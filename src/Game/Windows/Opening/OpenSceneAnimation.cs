@@ -53,7 +53,7 @@ public sealed class OpenSceneAnimation : WindowBase
                 guests.isAllotEnable = false;
             facade.taskMgr?.SwitchGenTaskForTutorial(false);
         }
-        // TODO(SpecialGuestMgr): SpecialGuestMgr.instance.SwitchBigStomachKingCountDown(false)
+        SpecialGuestMgr.INSTANCE.SwitchBigStomachKingCountDown(false);
         if (LeftMenuButtonCollection.instance is { } menu)
             menu.Node.Active = false;
     }
