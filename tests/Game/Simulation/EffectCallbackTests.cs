@@ -12,6 +12,7 @@ public sealed class EffectCallbackTests : IDisposable
 
     public EffectCallbackTests()
     {
+        game.LetTheFirstGuestsLeave();
         Queue.isGuestCreateEnable = false;
         UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e60), CoinIncreaseReasonEnum.CHEAT);
         game.Wait(0.5);

@@ -111,11 +111,13 @@ public static class FirstStart
         /// <summary>Takes the offline earnings of a welcome back, when their window is up.</summary>
         public void AcceptOfflineEarnings()
         {
-            for (var tries = 0; OfflineEarningWindow.instance is { IsGone: false } && tries < 5; tries++)
-            {
-                game.Click("AcceptBtn");
-                game.Wait(1.5);
-            }
+            if (OfflineEarningWindow.instance is not { IsGone: false } window)
+                return;
+            // Once it has opened, as a player waits for it to.
+            game.Wait(0.6);
+            game.Click("AcceptBtn");
+            game.WaitUntil(() => window.isRemoved, StepTimeout, "the earnings to be paid");
+            game.Wait(0.5);
         }
 
         /// <summary>Takes today's reward, when the sign-in window is up, and waits for it to close.</summary>
