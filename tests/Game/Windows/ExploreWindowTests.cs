@@ -373,6 +373,25 @@ public sealed class ExploreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_during_the_payout_drop_in_shows_every_item_at_once_and_then_the_buttons()
+    {
+        game.Step();
+        var payout = WindowMgr.instance!.Show<ExploreRewardWindow>(1)!;
+        payout.Init([
+            .. Enumerable.Range(0, 5).Select(i => new ItemConfig { type = ItemTypeEnum.COIN, number = new(i + 1) }),
+        ]);
+        game.Wait(0.5);
+        game.Click("bgMask");
+        Assert.False(game.CanClick("getButton"));
+        game.Wait(1);
+        game.Click("bgMask");
+        game.Wait(0.9);
+        Assert.Equal(RewardShowEnum.FINISHED, payout.showState);
+        Assert.All(payout.showItemList, item => Assert.Equal(Vector2.One, item.Node.Scale));
+        Assert.True(game.CanClick("getButton"));
+    }
+
+    [Fact]
     public void Quitting_mid_trip_loses_the_trip_and_the_next_start_runs_as_usual()
     {
         game.Step();
