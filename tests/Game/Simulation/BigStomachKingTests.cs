@@ -23,11 +23,10 @@ public sealed class BigStomachKingTests : IDisposable
         var seat = king.seat!;
         Assert.True(seat.table.seatList.TrueForAll(place => place.isSeatLockForAllotToGuest));
 
-        game.WaitUntil(() => game.FindAll(nameof(BigStomachKingDetailWindow)).Any(), KingVisit.FeastSeconds);
+        var window = game.WaitForBill();
         Assert.Equal((Dishes, Dishes), (Line.genWaiterNum, Line.curServeDishNum));
         Assert.Equal([true], leaves);
         Assert.Equal(1, GuestSvr.INSTANCE.GetBigStomachKingGuestServeNumber());
-        var window = game.Find(nameof(BigStomachKingDetailWindow)).Require<BigStomachKingDetailWindow>();
         Assert.Equal(king.orderTotalEarn, window.earning);
         // The restaurant has one dish yet, so every dish of the meal fetched the same.
         var dish = king.orderData.itemList[0];
@@ -37,6 +36,7 @@ public sealed class BigStomachKingTests : IDisposable
 
         game.Click("normalButton");
         game.WaitUntil(() => king.isRemoved, 20);
+        Assert.True(window.isRemoved);
         Assert.Empty(Line.waiterList);
         Assert.Null(KingVisit.King);
         Assert.False(seat.table.seatList.Exists(place => place.isSeatLockForAllotToGuest || place.guest == king));
@@ -159,9 +159,39 @@ public sealed class BigStomachKingTests : IDisposable
         game.WaitUntil(() => First.guestMgr!.GetInSceneGuestCnt() > 0, 60);
 
         var next = game.WelcomeKing();
-        game.WaitUntil(() => game.FindAll(nameof(BigStomachKingDetailWindow)).Any(), KingVisit.FeastSeconds);
+        game.WaitForBill();
         Assert.Equal(Dishes, First.bigStomachKingInSceneMgr!.curServeDishNum);
         Assert.NotSame(king, next);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_line_comes_in_from_the_side_he_faces_queues_beside_him_and_leaves_the_other_way()
+    {
+        var king = game.WelcomeKing();
+        game.WaitUntil(() => Line.waiterList.Count == Line.LineUpMaxWaiterNum, 90);
+        var seat = king.seat!;
+        var dir = seat.flipX ? 1 : -1;
+        var first = Line.curLineUpBigStomachKingWaiter.ToList();
+        // One step of walking at most since they were made.
+        const float step = 0.05f;
+        for (var j = 0; j < first.Count; j++)
+            Assert.Equal(dir * (5 + 0.8f * j), first[j].position.X, step);
+        var rise = seat.isUpperFourPeopleTable ? 0.2f : -0.5f;
+        for (var i = 0; i < Line.bigStomachKingLineUpPointList.Count; i++)
+        {
+            var point = Line.bigStomachKingLineUpPointList[i];
+            Assert.Equal(seat.guestPos.X + dir * 0.8f * (i + 1), point.X, 1e-4f);
+            Assert.Equal(seat.guestPos.Y + rise, point.Y, 1e-4f);
+        }
+        var front = first[0];
+        Vector2? goneAt = null;
+        front.onWaiterRemove.AddListener(() => goneAt = front.position);
+
+        game.WaitUntil(() => king.isEating, 30);
+        Assert.Equal(Line.bigStomachKingLineUpPointList[0], front.position);
+        Assert.False(front.hasDish);
+        game.WaitUntil(() => goneAt != null, 30);
+        Assert.Equal(-5f * dir, goneAt!.Value.X, 1e-3f);
     }
 }

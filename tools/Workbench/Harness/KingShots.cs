@@ -11,6 +11,8 @@ public sealed class KingShots : IShotList
             new(nameof(HomeBigStomachKingBtn), TakeOffer),
             new(nameof(BigStomachKing), (language, file) => TakeFeast(language, file, FeastSeconds)),
             new("BigStomachKingLanding", TakeLanding),
+            new("BigStomachKingWaiting", TakeWaiting),
+            new("BigStomachKingLeaving", TakeLeaving),
         ];
 
     static Playthrough Busy(string language) =>
@@ -41,6 +43,27 @@ public sealed class KingShots : IShotList
         var king = game.WelcomeKing();
         game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 60);
         game.Wait(0.5);
+        game.Capture(file);
+    }
+
+    /// <summary>Seated, calling for his meal, while the first of the line walks in.</summary>
+    static void TakeWaiting(string language, string file)
+    {
+        using var game = Busy(language);
+        var king = game.WelcomeKing();
+        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WAIT_FOR_DISH, 90);
+        game.Wait(1.6);
+        game.Capture(file);
+    }
+
+    /// <summary>Full, on his way out, as the bill comes up.</summary>
+    static void TakeLeaving(string language, string file)
+    {
+        using var game = Busy(language);
+        var king = game.WelcomeKing();
+        game.WaitForBill();
+        game.Click("normalButton");
+        game.Wait(1.4);
         game.Capture(file);
     }
 }

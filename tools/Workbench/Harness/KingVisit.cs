@@ -9,6 +9,9 @@ public static class KingVisit
     /// <summary>41 dishes, each walked in and served: a few minutes at most.</summary>
     public const double FeastSeconds = 240;
 
+    /// <summary>A window grows in before its buttons stand still under a tap.</summary>
+    const double BillOpenSeconds = 0.6;
+
     public static BigStomachKing? King => SpecialGuestMgr.INSTANCE.curBigStomachKing;
 
     public static bool Offering => HomeBigStomachKingBtn.instance is { isShowing: true };
@@ -30,4 +33,12 @@ public static class KingVisit
     /// <summary>Until the king sits at his table with the line on its way.</summary>
     public static void WaitForSeatedKing(this Playthrough game, BigStomachKing king) =>
         game.WaitUntil(() => king.curState >= BigStomachKingStateEnum.WAIT_FOR_DISH, 90);
+
+    /// <summary>Until the bill of the feast is open and settled, ready for a tap.</summary>
+    public static BigStomachKingDetailWindow WaitForBill(this Playthrough game)
+    {
+        game.WaitUntil(() => game.FindAll(nameof(BigStomachKingDetailWindow)).Any(), FeastSeconds);
+        game.Wait(BillOpenSeconds);
+        return game.Find(nameof(BigStomachKingDetailWindow)).Require<BigStomachKingDetailWindow>();
+    }
 }

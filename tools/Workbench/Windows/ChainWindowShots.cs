@@ -47,8 +47,7 @@ public sealed class ChainWindowShots : IShotList
     {
         using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
         game.WelcomeKing();
-        game.WaitUntil(() => game.FindAll(nameof(BigStomachKingDetailWindow)).Any(), KingVisit.FeastSeconds);
-        game.Wait(0.6);
+        game.WaitForBill();
         game.Capture(file);
     }
 }

@@ -16,6 +16,10 @@ public sealed class HomeBigStomachKingBtn : Component
     public Action? refuseCallBack;
     public Action? windowShowCallBack;
 
+    const float POP_TIME = 0.3f;
+    const float BOB_SCALE = 1.08f;
+    const float BOB_TIME = 0.45f;
+
     Tween? countDown;
     Tween? bob;
 
@@ -102,8 +106,9 @@ public sealed class HomeBigStomachKingBtn : Component
     void StartBob()
     {
         bob?.Kill();
-        button.Scale = Vector2.One;
-        bob = button.ScaleTo(1.08f, 0.45f, Ease.InOutSine).Looped(yoyo: true);
+        button.Scale = Vector2.Zero;
+        bob = button.ScaleTo(1, POP_TIME, Ease.OutBack);
+        bob.OnComplete(() => bob = button.ScaleTo(BOB_SCALE, BOB_TIME, Ease.InOutSine).Looped(yoyo: true));
     }
 
     protected override void OnCreate() => instance = this;

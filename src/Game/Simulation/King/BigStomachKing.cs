@@ -254,7 +254,7 @@ public sealed class BigStomachKing : GuestBase
         {
             if (isRemoved)
                 return;
-            var lean = WORD_LEAN * wordBg.Size.X * (flipX ? 1 : -1);
+            var lean = WORD_LEAN * wordBg.Size.X * Stage.UnitsPerPixel * (flipX ? 1 : -1);
             wordBg.Position = wordBg.Position with { X = lean };
             wordContainer.ScaleTo(1, WORD_GROW_TIME, Ease.OutBack);
         });
