@@ -63,6 +63,38 @@ public sealed class FeatureDishWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0)] // one piece short of the next star
+    [InlineData(1, 1)] // just enough
+    [InlineData(2, 1)] // one more, toward the star after
+    public void A_gift_items_bar_fills_with_its_pieces_and_counts_the_stars_they_fill(int extraPieces, int stars)
+    {
+        DishSvr.INSTANCE.AddFeatureDishNumber(Dish.id, Dish.GetUnlockNumber(), false);
+        var star = DishSvr.INSTANCE.GetFeatureDishData(Dish.id)!.star;
+        var need = Dish.GetUpgradeNeedNumber(star);
+        var pieces = stars == 0 ? need - 1 : need + extraPieces - 1;
+        var item = GiftBagItemTemplate.Build().Require<GiftBagItem>();
+        game.Stage.Root.AddChild(Ui.Screen("Canvas", item.Node));
+        item.Init(
+            new ItemConfig
+            {
+                type = ItemTypeEnum.FEATURE_DISH,
+                id = Dish.id,
+                number = new BigNumber(pieces),
+            }
+        );
+        var shown = 0;
+        item.TryDoExtraAni(() => shown++);
+
+        game.Wait(0.25);
+        Assert.True(item.progressBar!.Node.ActiveInTree);
+        Assert.InRange(item.progressBar.foregroundImage.FillAmount, 0.01f, 0.99f);
+        game.Wait(0.5);
+        var upgrade = Showing<FeatureDishUpgradeWindow>();
+        Assert.Equal(stars, upgrade == null ? 0 : upgrade.starNumAfterUpgrade - upgrade.starNumBeforeUpgrade);
+        Assert.Equal(stars == 0 ? 1 : 0, shown);
+    }
+
+    [Theory]
     [InlineData(1, 3, 2)]
     [InlineData(2, 2, 0)]
     public void The_upgrade_window_adds_its_stars_one_by_one_and_closes_on_the_first_tap_after(

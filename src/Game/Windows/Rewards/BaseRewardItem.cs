@@ -17,8 +17,7 @@ public class BaseRewardItem : Tarnoly.Engine.Component
     public LocalizationText? nameText;
     public Label? numText;
 
-    // TODO(ItemProgressBar): the bar component itself once it exists; until then its node
-    public Node? progressBar;
+    public ItemProgressBar? progressBar;
     public Node? tran;
     public ItemConfig? config;
     public RewardShowStateEnum showState;
@@ -75,8 +74,7 @@ public class BaseRewardItem : Tarnoly.Engine.Component
             // One piece unlocks the dish; the rest count from its first star, not again toward the unlock.
             upgradeNum--;
             (star, number) = (1, 0);
-            if (progressBar != null)
-                progressBar.Active = false;
+            progressBar?.Hide();
             if (WindowMgr.instance?.Show<FeatureDishUnlockWindow>(1) is { } unlock)
             {
                 unlock.Init(item.id);
@@ -87,11 +85,25 @@ public class BaseRewardItem : Tarnoly.Engine.Component
         // At the highest star the bar has nothing to fill and would never report its end.
         if (upgradeNum <= 0 || dishConfig.ReachMaxStar(star))
             return;
-        if (progressBar != null)
-            progressBar.Active = true;
-        var fullCount = CountFilledStars(star, number, dishConfig.starToUpgradeNeedNumberList, upgradeNum);
-        // TODO(ItemProgressBar): Init(star, number, dishConfig.starToUpgradeNeedNumberList, upgradeNum, PIECE_ANI_TIME, null), counting onProgressFull and going on at onProgressEnd
-        await Wait.Seconds(PIECE_ANI_TIME);
+        var steps = dishConfig.starToUpgradeNeedNumberList;
+        var fullCount = 0;
+        if (progressBar is { } bar)
+        {
+            // The stars are counted as the pieces fill them.
+            var ended = false;
+            bar.onProgressFull.RemoveAllListeners();
+            bar.onProgressEnd.RemoveAllListeners();
+            bar.onProgressFull.AddListener(_ => fullCount++);
+            bar.onProgressEnd.AddListener(_ => ended = true);
+            bar.Init(star, number, steps, upgradeNum, PIECE_ANI_TIME, null);
+            // A bar with nothing to fill hides itself and never reports an end.
+            await Wait.Until(() => ended || !bar.Node.Active);
+        }
+        else
+        {
+            await Wait.Seconds(PIECE_ANI_TIME);
+            fullCount = CountFilledStars(star, number, steps, upgradeNum);
+        }
         if (fullCount <= 0)
             return;
         if (WindowMgr.instance?.Show<FeatureDishUpgradeWindow>(1) is { } upgrade)

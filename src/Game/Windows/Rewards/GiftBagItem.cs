@@ -20,8 +20,7 @@ public sealed class GiftBagItem : BaseRewardItem
     public override void PostInit()
     {
         Node.Scale = Vector2.Zero;
-        if (progressBar != null)
-            progressBar.Active = false;
+        progressBar?.Hide();
         if (tagImage != null)
             tagImage.Node.Active = false;
         var item = config!;

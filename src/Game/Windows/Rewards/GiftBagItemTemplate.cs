@@ -13,7 +13,8 @@ public static class GiftBagItemTemplate
                 Ui.Image(110, 110).Named("iconImage").At(0, 24),
                 Kit.RedDot().Named("tagImage").Docked(Side.TopRight, -6, -6).Hidden(),
                 Kit.Title("", 26, SIZE - 20, 36).Named("nameText").Docked(Side.Top, 0, -14),
-                Kit.Amount("", 32, SIZE - 20).Named("numText").Docked(Side.Bottom, 0, 14)
+                Kit.Amount("", 32, SIZE - 20).Named("numText").Docked(Side.Bottom, 0, 14),
+                EffectTemplates.ItemProgressBar(SIZE - 24, 28).Docked(Side.Bottom, 0, -20).Hidden()
             )
             .Sized(SIZE, SIZE + 30);
         item.jumpNode = look;
@@ -22,6 +23,7 @@ public static class GiftBagItemTemplate
         item.tagImage = look.Find("tagImage")!.Get<Image>();
         item.nameText = look.Find("nameText")!.Get<LocalizationText>();
         item.numText = look.Find("numText")!.Get<Label>();
+        item.progressBar = look.Find(nameof(ItemProgressBar))!.Get<ItemProgressBar>();
         return new Node(nameof(GiftBagItem)).Sized(SIZE, SIZE + 30).Having(item).With(look);
     }
 }

@@ -47,7 +47,9 @@ public static class ShoppingGetItemWindowTemplate
             .Hidden();
         var name = Kit.Title("", 30, 190, 44).Named("nameText");
         var number = Kit.Amount("", 36, 190).Named("numText");
-        var card = Ui.Group("rectNode", Ui.Image("texture/ui/card_gold", 190, 190).Named("bgImage"), icon, tag)
+        // The bar of a feature dish's pieces sits over the foot of its card, so that it moves nothing when it shows.
+        var bar = EffectTemplates.ItemProgressBar(170, 28).Docked(Side.Bottom, 0, 10).Hidden();
+        var card = Ui.Group("rectNode", Ui.Image("texture/ui/card_gold", 190, 190).Named("bgImage"), icon, tag, bar)
             .Sized(190, 190);
         var group = Ui.Column(6, Ui.Group("Shine", shine, ring, card).Sized(190, 190), name, number)
             .Named("canvasGroup");
@@ -61,6 +63,7 @@ public static class ShoppingGetItemWindowTemplate
         item.tagImage = tag.Get<Image>();
         item.nameText = name.Get<LocalizationText>();
         item.numText = number.Get<Label>();
+        item.progressBar = bar.Get<ItemProgressBar>();
         item.coinSprite = Picture.Expect(Kit.IconPicture("coin"));
         item.diamondSprite = Picture.Expect(Kit.IconPicture("diamond"));
         item.vipSprite = Picture.Expect(Kit.IconPicture("crown"));
