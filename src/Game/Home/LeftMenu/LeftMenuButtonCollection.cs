@@ -207,7 +207,7 @@ public sealed class LeftMenuButtonCollection : Component
             ShowLockedToast(FunctionTypeEnum.STORY, "story_friend_circle");
             return;
         }
-        // TODO(StoryWindow): Show on layer 1, then Init()
+        WindowMgr.instance?.Show<StoryWindow>(1)?.Init();
         storyRedDotImage.Active = false;
     }
 

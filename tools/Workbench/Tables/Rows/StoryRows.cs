@@ -3,20 +3,26 @@ namespace Tarnoly.Workbench;
 /// <summary>The owner's posts. Each looks back on a restaurant, and appears when the next one opens.</summary>
 public static class StoryRows
 {
+    static readonly (DateOnly Date, string Commenters)[] Posts =
+    [
+        (new(2024, 3, 5), "grandpa student"),
+        (new(2024, 5, 18), "angler painter"),
+        (new(2024, 7, 27), "surfer lifeguard"),
+        (new(2024, 9, 14), "panda_keeper monk"),
+        (new(2024, 11, 2), "sea_dog pirate"),
+        (new(2025, 6, 21), "wrestler herder"),
+        (new(2025, 12, 24), "yeti innkeeper"),
+        (new(2026, 3, 8), "merchant mummy"),
+        (new(2026, 6, 12), "film_star dj"),
+        (new(2026, 8, 30), "detective magician"),
+        (new(2026, 10, 26), "dragon grandpa"),
+    ];
+
     public static List<StoryConfig> Stories() =>
-        [
-            Story(1, new(2024, 3, 5), "grandpa student"),
-            Story(2, new(2024, 5, 18), "angler painter"),
-            Story(3, new(2024, 7, 27), "surfer lifeguard"),
-            Story(4, new(2024, 9, 14), "panda_keeper monk"),
-            Story(5, new(2024, 11, 2), "sea_dog pirate"),
-            Story(6, new(2025, 6, 21), "wrestler herder"),
-            Story(7, new(2025, 12, 24), "yeti innkeeper"),
-            Story(8, new(2026, 3, 8), "merchant mummy"),
-            Story(9, new(2026, 6, 12), "film_star dj"),
-            Story(10, new(2026, 8, 30), "detective magician"),
-            Story(11, new(2026, 10, 26), "dragon grandpa"),
-        ];
+        [.. Posts.Select((post, index) => Story(index + 1, post.Date, post.Commenters))];
+
+    /// <summary>The guests who comment on a post, in their order under it.</summary>
+    public static string[] Commenters(int id) => Catalog.Words(Posts[id - 1].Commenters);
 
     // Grandpa, the first customer, likes every post.
     static StoryConfig Story(int id, DateOnly date, string commenters)
