@@ -30,7 +30,7 @@ public sealed class HomeCtrl : Component
         MallSvr.INSTANCE.InitSubscriptionVIPFromServer();
         AdConfigUpdateManager.INSTANCE.Init(null, null);
         WindowMgr.instance?.ResetCamera();
-        // TODO(MallMgr): on a node "MallMgr" when none exists, then Init()
+        Manager<MallMgr>(nameof(MallMgr)).Init();
         Manager<BuffMgr>(nameof(BuffMgr)).Init();
         Manager<GuestTalkMgr>(nameof(GuestTalkMgr)).Init();
         StoreSceneMgr.instance.Init();

@@ -29,9 +29,20 @@ public sealed class OfflineEarningWindowTests : IDisposable
         // A welcome that has just paid stays for its coin burst, and the new one follows it.
         game.WaitUntil(() => Window is { isPaid: false }, 3);
         game.Wait(0.5);
+        DeclineOffer();
         Assert.NotNull(Window);
         Assert.Equal(Window.offlineEarning.GetShowString(3), Window.offlineGetCoinText.Get<Label>()!.Text);
         return Window.offlineEarning;
+    }
+
+    /// <summary>The VIP offer comes first after an absence; the player closes it and the welcome follows.</summary>
+    void DeclineOffer()
+    {
+        if (SubscriptionWindow.instance == null)
+            return;
+        Assert.Null(Window);
+        game.Click(SubscriptionWindow.instance.Node.Find("CloseButton")!);
+        game.Wait(0.5);
     }
 
     /// <summary>Clicks by button name, the back key, or "ad:RESULT" for what the ad reports.</summary>

@@ -5,7 +5,7 @@ public sealed class ShopWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new(nameof(ShoppingMall), (language, file) => Take(language, file, 1, () => Show<ShoppingMall>())),
+            new(nameof(ShoppingMall), (language, file) => Take(language, file, 3, () => Show<ShoppingMall>())),
             new(nameof(SubscriptionWindow), (language, file) => Take(language, file, 1, Subscription)),
             new(nameof(ShoppingGetItemWindow), (language, file) => Take(language, file, 3.5, Bag)),
         ];

@@ -46,11 +46,7 @@ sealed class OfflineEarningOffer
         return false;
     }
 
-    static void ShowSubscription(Action next)
-    {
-        // TODO(SubscriptionWindow): SubscriptionWindow.ShowOffer(AUTO, next), once the welcome-back tests expect the offer before the window
-        RefreshMgr.instance.Node.NextStep(next);
-    }
+    static void ShowSubscription(Action next) => SubscriptionWindow.ShowOffer(ShowVIPSubscriptionWindowType.AUTO, next);
 
     static void ShowOfflineEarning(Action next) => OfflineEarningWindow.ShowFor(Earnings, next, always: true);
 }

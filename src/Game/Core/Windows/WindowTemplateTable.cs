@@ -54,7 +54,7 @@ public static class WindowTemplateTable
         new(typeof(FullLevelWindow), "FullLevel", FullLevelWindowTemplate.Build),
         new(typeof(FiveStarPraiseWindow), "FiveStarPraise", FiveStarPraiseWindowTemplate.Build),
         new(typeof(SubscriptionWindow), "Subscription", SubscriptionWindowTemplate.Build),
-        // TODO(GetVipAniWindow): new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
+        new(typeof(GetVipAniWindow), "ShoppingMall", GetVipAniWindowTemplate.Build),
         new(typeof(ShoppingMall), "ShoppingMall", ShoppingMallTemplate.Build),
         new(typeof(ShoppingGetItemWindow), "ShoppingMall", ShoppingGetItemWindowTemplate.Build),
         new(typeof(NetWarmingWindow), "Network", NetWarmingWindowTemplate.Build),

@@ -30,7 +30,7 @@ public static class TopBarTemplate
         var bar = new TopUserBar
         {
             normalHeadImg = Picture.Expect(ICON + "portrait_boss"),
-            vipHeadImg = Picture.Expect(ICON + "portrait_boss"),
+            vipHeadImg = Picture.Expect(ICON + "portrait_boss_vip"),
         };
         var profit = new ProfitEachSecond();
         var title = new UserTitleUI();

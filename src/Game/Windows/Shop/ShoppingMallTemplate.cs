@@ -35,7 +35,8 @@ public static class ShoppingMallTemplate
         firstParts.button.OnClick(firstRecharge.BuyBtnClick);
         window.firstRecharge = firstRecharge;
 
-        var limited = Bag("limitTimeBuy", "product_timed_bag", Kit.PURPLE, out var limitedParts);
+        // A narrower ribbon leaves the corner to the count-down, inside the card.
+        var limited = Bag("limitTimeBuy", "product_timed_bag", Kit.PURPLE, out var limitedParts, ribbonWidth: 360);
         var limitTimeBuy = new LimitTimeBuy();
         limited.Having(limitTimeBuy);
         (limitTimeBuy.diamondNumberLocalizationText, limitTimeBuy.extraDiamondNumberLocalizationText) = (
@@ -47,10 +48,10 @@ public static class ShoppingMallTemplate
             limitedParts.vipTime,
             limitedParts.price
         );
-        var clock = Ui.Row(6, Ui.Image(Kit.IconPicture("clock"), 36, 36), Kit.Amount("", 28, 150).Named("countDown"))
+        var clock = Ui.Row(4, Ui.Image(Kit.IconPicture("clock"), 34, 34), Kit.Amount("", 26, 122).Named("countDown"))
             .Named("CountDown")
             .Floating()
-            .Docked(Side.TopRight, 24, 20);
+            .Docked(Side.TopRight, -10, -18);
         limited.With(clock);
         limitTimeBuy.countDown = clock.Find("countDown")!.Get<Label>();
         limitedParts.button.OnClick(limitTimeBuy.BuyBtnClick);
@@ -155,7 +156,7 @@ public static class ShoppingMallTemplate
         Node button
     );
 
-    static Node Bag(string name, string titleKey, string tone, out BagParts parts)
+    static Node Bag(string name, string titleKey, string tone, out BagParts parts, float ribbonWidth = 440)
     {
         var diamond = Kit.Label("", 34, 300, 48).Having(new LocalizationText()).Named("diamondNumber");
         var extra = Kit.Label("", 30, 300, 42)
@@ -171,7 +172,7 @@ public static class ShoppingMallTemplate
                 Ui.Image("texture/ui/card", PAGE_WIDTH, BAG_HEIGHT),
                 Ui.Column(
                     2,
-                    Kit.Ribbon(titleKey, tone, 440),
+                    Kit.Ribbon(titleKey, tone, ribbonWidth),
                     Ui.Row(
                         14,
                         Ui.Image(Kit.IconPicture("gift"), 120, 120),
@@ -199,8 +200,9 @@ public static class ShoppingMallTemplate
         var node = Ui.Group(
                 "BuyDiamondItem",
                 Ui.Image(picture: null).Sized(PACK_WIDTH, 300).Named("bg"),
-                Ui.Image(picture: null).Sized(150, 150).Named("diamondIcon").At(0, 40),
-                Kit.Amount("", 40, 190).Named("diamondNumber").At(0, -48),
+                // The amount heads every card, so that a pack without a bonus badge never looks blank.
+                Kit.Amount("", 40, 190).Named("diamondNumber").Docked(Side.Top, 0, -38),
+                Ui.Image(picture: null).Sized(128, 128).Named("diamondIcon").At(0, -4),
                 Kit.Badge("").Named("extraBg").Docked(Side.TopRight, 6, 8),
                 Kit.ButtonFrame(Kit.GREEN, 180, 76, item.BuyBtnClick)
                     .With(price.At(0, 3))

@@ -28,6 +28,20 @@ public sealed partial class StoryRecipe : IRecipe
         }
         Repo.WriteContent($"{Folder}/cover.svg", Cover());
         Repo.WriteContent($"{Folder}/floor.svg", Floor());
+        Repo.WriteContent("texture/icon/portrait_boss_vip.svg", VipPortrait());
+    }
+
+    /// <summary>The owner's portrait wearing the VIP crown, for the head in the top bar while a VIP lasts.</summary>
+    static string VipPortrait()
+    {
+        var portrait = Stills.Portrait(Staff.Boss, 1.18);
+        var crown = Read("texture/icon/crown.svg");
+        return Svg(
+            112,
+            112,
+            Nested(portrait, "p", 0, 0, 112, 112, null)
+                + $"""<g transform="rotate(-12 56 14)">{Nested(crown, "k", 30, 0, 52, 40, null)}</g>"""
+        );
     }
 
     /// <summary>The restaurant's sky and skyline, the three friends behind the counter, and a dish on it.</summary>
