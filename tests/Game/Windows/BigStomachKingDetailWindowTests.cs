@@ -46,7 +46,7 @@ public sealed class BigStomachKingDetailWindowTests : IDisposable
         Assert.Equal("normalButton adButton goSubscriptionButton", string.Join(" ", Buttons.Where(game.CanClick)));
 
         MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
-        game.Step();
+        VipCrown.WaitOut(game);
         Assert.Equal("adButton", string.Join(" ", Buttons.Where(game.CanClick)));
     }
 }

@@ -26,10 +26,11 @@ public sealed class OfflineEarningWindowTests : IDisposable
     BigNumber ComeBack(double hours)
     {
         game.Minimise(TimeSpan.FromHours(hours));
-        // A welcome that has just paid stays for its coin burst, and the new one follows it.
+        // A welcome that has just paid stays for its coin burst, and the new one follows it; the VIP offer comes first.
+        game.WaitUntil(() => Window is { isPaid: false } || SubscriptionWindow.instance != null, 3);
+        DeclineOffer();
         game.WaitUntil(() => Window is { isPaid: false }, 3);
         game.Wait(0.5);
-        DeclineOffer();
         Assert.NotNull(Window);
         Assert.Equal(Window.offlineEarning.GetShowString(3), Window.offlineGetCoinText.Get<Label>()!.Text);
         return Window.offlineEarning;

@@ -35,6 +35,7 @@ public sealed class RewardAdButtonTests : IDisposable
             UseUpTodaysAds();
         if (vip)
             MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+        VipCrown.WaitOut(game);
         var window = AdButtonWindow.Open();
         game.Wait(0.5);
         Assert.Equal("", Shown());
@@ -52,14 +53,15 @@ public sealed class RewardAdButtonTests : IDisposable
         game.Wait(3);
         Assert.Equal("", Shown());
 
-        MallSvr.INSTANCE.BuyLimitedTimeVip(2_000);
-        game.Wait(0.5);
+        // Long enough to outlast the crown that its start flies over the window.
+        MallSvr.INSTANCE.BuyLimitedTimeVip(6_000);
+        VipCrown.WaitOut(game);
         window.ShowButtons();
         game.Step();
         Assert.Equal("adButton", Shown());
         Assert.NotNull(window.buttons.adButton.Get<VipAdBtn>()!.vipObj);
 
-        game.Wait(3);
+        game.Wait(6);
         Assert.Equal("getRewardButton adButton goSubscriptionButton", Shown());
         Assert.Null(window.buttons.adButton.Get<VipAdBtn>()!.vipObj);
     }

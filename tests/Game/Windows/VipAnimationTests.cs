@@ -1,5 +1,18 @@
 namespace Tarnoly.Tests;
 
+/// <summary>A VIP that starts flies its crown over the screen, with the windows put aside until it lands.</summary>
+public static class VipCrown
+{
+    /// <summary>Longer than the crown's whole show, which depends on how far it flies.</summary>
+    const double LONGEST_SECONDS = 6;
+
+    public static void WaitOut(Playthrough game) =>
+        game.WaitUntil(
+            () => !WindowMgr.instance!.showingWindowList.OfType<GetVipAniWindow>().Any(window => !window.isRemoved),
+            LONGEST_SECONDS
+        );
+}
+
 public sealed class VipAnimationTests : IDisposable
 {
     /// <summary>Past the longest answer of the simulated store.</summary>

@@ -23,9 +23,10 @@ public sealed class MallMgr : Tarnoly.Engine.Component
         Listen(MallEventHolder.ON_VIP_ANI_TRIGGER, PlayGetVipAni);
     }
 
+    /// <summary>Where nothing is sold no VIP counts, so none is celebrated.</summary>
     public void PlayGetVipAni()
     {
-        if (WindowMgr.instance is not { } windows)
+        if (!ApplicationModuleConfig.IAP_MODULE_ENABLE || WindowMgr.instance is not { } windows)
             return;
         windows.HideSomeWindow(WindowLayerEnum.LAYER3);
         var window = windows.Show<GetVipAniWindow>(2);
