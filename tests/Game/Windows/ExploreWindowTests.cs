@@ -140,6 +140,7 @@ public sealed class ExploreWindowTests : IDisposable
     {
         if (vip)
             MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+        VipCrown.WaitOut(game);
         ExploreOdds.NoBombs(12);
         ExploreOdds.NoDishes();
         var diamonds = UserSvr.INSTANCE.GetDiamond();
