@@ -23,6 +23,8 @@ public sealed class ShopWindowTests : IDisposable
     /// <summary>Taps the purchase result through its show and its close, wherever its show stands.</summary>
     void DismissResult()
     {
+        // A bag with VIP hours flies its crown first, with the result waiting behind it.
+        VipCrown.WaitOut(game);
         Assert.NotNull(Showing<ShoppingGetItemWindow>());
         for (var i = 0; i < 12 && Showing<ShoppingGetItemWindow>() != null; i++)
         {
