@@ -59,7 +59,7 @@ public sealed class ExploreWindowShots : IShotList
         game.Capture(file);
     }
 
-    /// <summary>Two trips' worth of house specials on the list.</summary>
+    /// <summary>The list after three rounds that each found a house special.</summary>
     static void TakeDishList(string language, string file)
     {
         using var game = Start(language);

@@ -16,6 +16,7 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
     public const int ONE_LINE = 3;
     public const int TWO_LINES = 6;
     public const float THREE_LINES_SCALE = 0.78f;
+    public const float THREE_LINES_Y = 30;
 
     public Node? getButton;
     public Node? adButton;
@@ -57,8 +58,12 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
         };
         if (buttonList != null && place != null)
             buttonList.Position = place.Position;
-        if (layout != null)
-            layout.Scale = new(list.Count > TWO_LINES ? THREE_LINES_SCALE : 1);
+        if (layout != null && list.Count > TWO_LINES)
+        {
+            // Three lines only fit below the title a little smaller and lower.
+            layout.Scale = new(THREE_LINES_SCALE);
+            layout.Y = THREE_LINES_Y;
+        }
         showState = RewardShowEnum.PREPARE;
         ShowAni();
         AdMgr.ShowBannerAd(BANNER_AD, null);

@@ -27,6 +27,7 @@ public sealed class ExploreWindow : WindowBase
     public const float REWARD_HIDE_DELAY = 0.8f;
     public const float PAST_SCALE = 0.6f;
     public const float NEXT_SCALE = 0.6f;
+    public const float FLASH_TIME = 0.8f;
 
     public Node? content;
     public List<ExploreRewardItem> itemList = [];
@@ -288,6 +289,7 @@ public sealed class ExploreWindow : WindowBase
                     () =>
                     {
                         RewardScaleAnim(icon);
+                        Flash(isCoin ? coinPoint : diamondPoint);
                         if (counter != null)
                             CountUp(counter, from, to);
                     }
@@ -357,6 +359,16 @@ public sealed class ExploreWindow : WindowBase
             burst.Play();
         else
             RewardLook.Burst(effects[index]);
+    }
+
+    /// <summary>The counter's glow lights up as the burst lands and dies away.</summary>
+    static void Flash(Node? glow)
+    {
+        if (glow is not { Active: true })
+            return;
+        glow.KillTweens();
+        glow.Alpha = 1;
+        glow.FadeTo(0, FLASH_TIME, Ease.InQuad);
     }
 
     /// <summary>A counter's icon bounces as what it counts arrives.</summary>

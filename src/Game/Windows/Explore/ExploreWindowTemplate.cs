@@ -130,7 +130,7 @@ public static class ExploreWindowTemplate
     {
         Node Pill(string name, string icon, out Node iconNode, out Label amount, out Node glow)
         {
-            glow = Ui.Image("texture/ui/glow", 120, 120).Named(name + "Point").Hidden();
+            glow = Ui.Image("texture/ui/glow", 120, 120).Named(name + "Point").Faded(0).Hidden();
             iconNode = Ui.Image(Kit.IconPicture(icon), 64, 64).Named(name + "Img");
             var label = Kit.Amount("x0", 34, 130).Named(name + "Number");
             amount = label.Require<Label>();
