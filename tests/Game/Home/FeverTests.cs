@@ -11,6 +11,11 @@ public sealed class FeverTests : IDisposable
 
     static Vector2 Floor => StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.Node.WorldPosition;
 
+    static List<SmallDishGuest> Guests =>
+        StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.guestMgr!.smallDishGuestList;
+
+    static bool HasFountain(Guest guest) => guest.Node.Find("HotSellCoinFlute") is { IsGone: false };
+
     IEnumerable<HotSellStarItem> StarsOnFloor() =>
         StoreSceneMgr.instance.Node.GetAllInChildren<HotSellStarItem>().Where(star => star.Node.ActiveInTree);
 
@@ -40,6 +45,8 @@ public sealed class FeverTests : IDisposable
         game.Wait(HotSellMgr.FEVER_SECONDS - 1);
         Assert.True(HotSellSvr.INSTANCE.hotSelling);
         Assert.Equal("1s", Fever.starValueText.Node.Require<Label>().Text);
+        Assert.Contains(Guests, HasFountain);
+        Assert.Contains(EffectMgr.instance!.uiHolder.Children, node => node.Active && node.Get<FlyItem>() != null);
         // The fever closes when its earnings window is answered.
         game.WaitUntil(() => game.CanClick("normalButton"), 10);
         Assert.False(Fever.hotSellComplete);
@@ -52,6 +59,7 @@ public sealed class FeverTests : IDisposable
         Assert.Equal(paid, Fever.feverTotal);
         Assert.False(Fever.counter.ActiveInTree);
         Assert.Equal($"0/{HotSellModuleConfig.NORMAL_NEED_STAR_COUNT}", Fever.starValueText.Node.Require<Label>().Text);
+        Assert.DoesNotContain(Guests, HasFountain);
         Assert.Empty(game.Errors);
     }
 

@@ -347,10 +347,7 @@ public sealed class EffectMgr : Component
             return;
         }
         if (DishConfigAccessor.INSTANCE.GetFeatureDishConfigByDishId(dishIds[index]) is not { } config)
-        {
-            FlyFeatureDish(dishIds, index + 1);
             return;
-        }
         PlayFeatureDishFlyToHomeBtn(
             config,
             Vector2.Zero,

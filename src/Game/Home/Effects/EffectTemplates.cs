@@ -59,19 +59,20 @@ public static class EffectTemplates
             Additive = true,
         };
 
+    /// <summary>Puffs that roll outwards and thin away, soft enough to see the new piece through them.</summary>
     static ParticleStyle Smoke =>
         field ??= new(UI + "glow")
         {
-            Burst = 8,
+            Burst = 12,
             Duration = 0.6f,
             Life = (0.6f, 1),
-            Direction = (20, 160),
-            Speed = (0.6f, 1.4f),
-            Drag = 1.5f,
-            Scale = (0.5f, 0.8f),
-            EndScale = 1.8f,
-            Colors = [Cream, White],
-            FadeOut = 0.6f,
+            Direction = (10, 170),
+            Speed = (1, 2.2f),
+            Drag = 2,
+            Scale = (0.28f, 0.45f),
+            EndScale = 1.6f,
+            Colors = [Cream with { A = 0.7f }, White with { A = 0.6f }],
+            FadeOut = 0.7f,
         };
 
     public static Node BottomBtnClickEffect() =>
