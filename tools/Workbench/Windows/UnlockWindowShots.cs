@@ -21,7 +21,7 @@ public sealed class UnlockWindowShots : IShotList
             ),
             new(
                 nameof(SceneMapFlyAnimationWindow),
-                (language, file) => TakeWindow<SceneMapFlyAnimationWindow>(language, file, 1.2, _ => { })
+                (language, file) => TakeWindow<SceneMapFlyAnimationWindow>(language, file, 1.4, _ => { })
             ),
             new(
                 nameof(SceneUnlockTipsWindow),

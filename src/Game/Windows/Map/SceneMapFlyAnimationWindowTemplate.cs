@@ -29,11 +29,11 @@ public static class SceneMapFlyAnimationWindowTemplate
         var anim = new MapAnim { parent = window, orbTrack = orb.Get<Particles>() };
         var map = Ui.Group(
                 "mapNode",
-                Ui.Image("texture/ui/glow", 420, 420).Named("Glow"),
-                Ui.Image("texture/window/scene_map/fly_map", 260, 210).Named("Paper"),
+                Ui.Image("texture/ui/glow", 360, 360).Named("Glow"),
+                Ui.Image("texture/window/scene_map/fly_map", 190, 154).Named("Paper"),
                 orb
             )
-            .Sized(260, 210)
+            .Sized(190, 154)
             .Having(animator)
             .Having(anim);
         var group = Ui.Group("canvasGroup", map).Stretch().Faded(0);
