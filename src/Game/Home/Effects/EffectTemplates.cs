@@ -176,7 +176,10 @@ public static class EffectTemplates
         return new Node(nameof(ChefUnlockEffect))
             .Having(effect)
             .With(
-                Particles.Of(Ring with { Scale = 2.5f, EndScale = 2 }).Named("Back").Keep(out effect.chefUnlockBackFx),
+                Particles
+                    .Of(Ring with { Scale = 1.3f, EndScale = 1.5f })
+                    .Named("Back")
+                    .Keep(out effect.chefUnlockBackFx),
                 Sprite.Of().Named("Grill").Keep(out effect.tableSprite),
                 Particles.Of(Smoke).Named("Smoke").Keep(out effect.smokeAnimator),
                 Particles
@@ -192,7 +195,7 @@ public static class EffectTemplates
         return new Node(nameof(NewWaiterUnlockEffect))
             .Having(effect)
             .With(
-                Particles.Of(Ring with { Scale = 2, EndScale = 1.6f }).Named("Back").Keep(out effect.backFx),
+                Particles.Of(Ring with { Scale = 1.1f, EndScale = 1.4f }).Named("Back").Keep(out effect.backFx),
                 Particles.Of(Sparkles with { Burst = 20 }).Named("Front").Keep(out effect.frontFx)
             );
     }
@@ -397,7 +400,7 @@ public static class EffectTemplates
         var fx = new ManyDiamondRemoveFx();
         return RingBurst(fx, "diamond")
             .With(
-                Particles.Of(Ring with { Scale = 3 }).Keep(out fx.rotateFx),
+                Particles.Of(Ring with { Scale = 1.8f, EndScale = 1.3f }).Keep(out fx.rotateFx),
                 Particles.Of(Sparkles with { Burst = 30 }).Keep(out fx.fireFx),
                 Particles
                     .Of(CoinPop with { Pictures = [ICON + "star"], Direction = (0, 360), Gravity = 0 })
@@ -492,7 +495,10 @@ public static class EffectTemplates
         return new Node(fx.GetType().Name)
             .Having(fx)
             .With(
-                Particles.Of(Ring with { Scale = 2.5f, Life = 1.2f }).Named("RotateLight").Keep(out fx.rotateLightFx),
+                Particles
+                    .Of(Ring with { Scale = 1.6f, EndScale = 1.3f, Life = 1.2f })
+                    .Named("RotateLight")
+                    .Keep(out fx.rotateLightFx),
                 Particles.Of(Sparkles with { Burst = 24 }).Named("FireLight").Keep(out fx.fireLightFx),
                 pieces
             );

@@ -118,7 +118,8 @@ public static class TopBarTemplate
         Layer(
             "Diamonds",
             At(Ui.Image(UI + "inset_dark", 176, 62).Named("DiamondBg"), 640, ROW + 8)
-                .With(Amount("", 36, 110).At(2, 1).Named("DiamondText").Keep(out bar.diamondText)),
+                // Clear of the icon on its left and the plus button over its right end.
+                .With(Amount("", 34, 96).At(-6, 1).Named("DiamondText").Keep(out bar.diamondText)),
             At(Ui.Image(ICON + "diamond", 64, 64).Named("DiamondImg"), 562, ROW + 8).Keep(out bar.diamondImg),
             At(Ui.Image(UI + "button_green", 50, 50).Named("DiamondPlus"), 712, ROW + 8)
                 .With(Ui.Image(ICON + "plus", 30, 30))
