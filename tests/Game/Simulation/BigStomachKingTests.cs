@@ -194,4 +194,32 @@ public sealed class BigStomachKingTests : IDisposable
         game.WaitUntil(() => goneAt != null, 30);
         Assert.Equal(-5f * dir, goneAt!.Value.X, 1e-3f);
     }
+
+    [Fact]
+    public void Pausing_every_restaurant_holds_the_offer_its_bar_and_its_sound_until_they_run_again()
+    {
+        bool Sounding() => game.FindAll("ExtractBgmPlayer").Any();
+        game.WaitForOffer();
+        var bar = HomeBigStomachKingBtn.instance!.progressBarImg;
+        game.Wait(5);
+        Assert.True(Sounding());
+        var left = bar.FillAmount;
+
+        StoreSceneMgr.instance.AllScenePause();
+        game.Wait(30);
+        Assert.True(KingVisit.Offering);
+        Assert.Equal(left, bar.FillAmount);
+        Assert.False(Sounding());
+
+        StoreSceneMgr.instance.AllSceneRestore();
+        game.Step();
+        Assert.True(Sounding());
+        game.Wait(left * BigStomachKingModuleConfig.BIG_STOMACH_KING_WAIT_CLICK_SEC - 1);
+        Assert.True(KingVisit.Offering);
+        game.Wait(1.5);
+        Assert.False(KingVisit.Offering);
+        Assert.False(Sounding());
+        Assert.Null(KingVisit.King);
+        Assert.Empty(game.Errors);
+    }
 }

@@ -41,8 +41,8 @@ public sealed class KingShots : IShotList
     {
         using var game = Busy(language);
         var king = game.WelcomeKing();
-        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 60);
-        game.Wait(0.5);
+        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 90);
+        game.Wait(0.7);
         game.Capture(file);
     }
 

@@ -3,8 +3,6 @@ namespace Ruzo.Simulation;
 /// <summary>The crack the king's landing leaves in the floor: it bursts open, lingers and fades.</summary>
 public sealed class KingRift : Component
 {
-    public const string CLIP = "BigStomachKingJumpInRift";
-
     const float OPEN_TIME = 0.12f;
     const float LINGER_TIME = 1.4f;
     const float FADE_TIME = 0.5f;
