@@ -170,7 +170,8 @@ public class HeadlessHost : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    Node? TargetAt(Vector2 screen) =>
+    /// <summary>What a press at that point of the screen would land on.</summary>
+    public Node? TargetAt(Vector2 screen) =>
         new Area(default, Stage.Size).Contains(screen)
             ? Stage.Input.UiAt(screen) ?? Stage.Input.AreaAt(screen)?.Node
             : null;

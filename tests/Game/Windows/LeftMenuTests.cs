@@ -50,6 +50,23 @@ public sealed class LeftMenuTests : IDisposable
             );
     }
 
+    [Fact]
+    public void The_longest_menu_leaves_every_menu_and_purchase_button_pressable()
+    {
+        game.Step();
+        Reach(3);
+        var menu = Menu.buttonList.OfType<Node>().Where(button => button.ActiveInTree).ToList();
+        Assert.Equal(7, menu.Count);
+        var dishes = DishUpgradeButtonCollection.instance!.buttonList.Where(dish => dish.Node.ActiveInTree);
+        var cards = BottomUpgradeBottomCollection.instance!;
+        Node[] purchases =
+        [
+            .. dishes.Select(dish => dish.button.Node),
+            .. new[] { cards.waiter, cards.chef, cards.guest }.Select(card => card.mainBtn.Node),
+        ];
+        Assert.All([.. menu, .. purchases], button => Assert.True(game.CanClick(button), button.Path));
+    }
+
     [Theory]
     [InlineData(StoreEnum.OFF)]
     [InlineData(StoreEnum.PLUGIN)]

@@ -94,7 +94,7 @@ public sealed class Autoplayer : IDisposable
         }
         TrackDiamonds();
         if (Seconds - lastPurchase > StallSeconds)
-            Faults.Add($"at {Pacing.Clock(Seconds)}: nothing bought for {Pacing.Clock(StallSeconds)}");
+            Faults.Add($"at {Pacing.Clock(Seconds)}: nothing bought for {Pacing.Clock(StallSeconds)}{Blocked(onSale)}");
         ReportHour();
     }
 
@@ -155,6 +155,12 @@ public sealed class Autoplayer : IDisposable
         if (Seconds - windowSince > StuckWindowSeconds)
             Faults.Add($"at {Pacing.Clock(Seconds)}: {window.GetType().Name} cannot be answered");
     }
+
+    /// <summary>Why an affordable offer was not bought: what a press at it would land on.</summary>
+    string Blocked(List<Offer> onSale) =>
+        onSale.FirstOrDefault(offer => offer.Affordable) is { } offer
+            ? $"; {offer.Press.Path} is affordable, but a press there would land on {game.TargetAt(Playthrough.ScreenPointOf(offer.Press))?.Path ?? "nothing"}"
+            : "";
 
     /// <summary>The stars and hearts that guests dropped, where a tap can reach them.</summary>
     IEnumerable<Node> Collectibles() =>

@@ -5,6 +5,11 @@ public static class LeftMenuTemplate
 {
     const float CELL = 104;
 
+    // Seven buttons at most are shown (the shop or the bank, never both); with the exploration time under the last,
+    // they end just above the dish row, which they must not cover.
+    const float GAP = 8;
+    const float TOP = 240;
+
     public static Node Build()
     {
         var menu = new LeftMenuButtonCollection();
@@ -33,9 +38,9 @@ public static class LeftMenuTemplate
             LeftMenuButtonCollection.STORY,
             LeftMenuButtonCollection.EXPLORE,
         ];
-        return Ui.Column(14, [.. order.Select(index => list[index]!)])
+        return Ui.Column(GAP, [.. order.Select(index => list[index]!)])
             .Named("LeftMenu")
-            .Docked(Side.TopLeft, 14, -330)
+            .Docked(Side.TopLeft, 14, -TOP)
             .Having(menu);
     }
 
