@@ -81,14 +81,18 @@ public sealed class WindowAnswerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("green gold close", "gold")]
-    [InlineData("poor-gold blue green close", "green")]
-    [InlineData("red close", "CloseButton")]
-    [InlineData("red grey", "red")]
-    [InlineData("purple grey poor-green", null)]
-    public void A_window_is_answered_with_its_best_button(string buttons, string? pressed)
+    [InlineData("green gold close", "", "gold")]
+    [InlineData("poor-gold blue green close", "", "green")]
+    [InlineData("red close", "", "CloseButton")]
+    [InlineData("red grey", "", "red")]
+    [InlineData("purple grey poor-green", "", null)]
+    // Each button is tried once: what was pressed and left the window open gives way to the next.
+    [InlineData("green gold close", "gold green", "CloseButton")]
+    [InlineData("gold close", "gold CloseButton", null)]
+    public void A_window_is_answered_with_its_best_button_not_yet_pressed(string buttons, string before, string? next)
     {
         var window = Open(buttons);
-        Assert.Equal(pressed, WindowAnswer.Choose(window, game.CanClick)?.Name);
+        var pressed = before.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => window.Find(name)!);
+        Assert.Equal(next, WindowAnswer.Choose(window, game.CanClick, pressed.ToHashSet())?.Name);
     }
 }

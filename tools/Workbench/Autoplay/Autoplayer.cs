@@ -8,6 +8,7 @@ namespace Tarnoly.Workbench;
 public sealed class Autoplayer : IDisposable
 {
     const int StepsPerLook = 15;
+    const string BankButton = "BankBtn";
     const double StepSeconds = 1.0 / 60;
 
     /// <summary>A window that no press can answer for this long has trapped the player.</summary>
@@ -15,6 +16,15 @@ public sealed class Autoplayer : IDisposable
 
     /// <summary>Play that buys nothing for this long, with no window to blame, has stalled.</summary>
     const double StallSeconds = 30 * 60;
+
+    /// <summary>A window pressed this often without closing is left by the back key.</summary>
+    const int MostPressesPerWindow = 12;
+
+    /// <summary>A window that has had all its buttons pressed and is still there after this long is left.</summary>
+    const double LeaveAfterSeconds = 3;
+
+    /// <summary>A call for attention that opened nothing is not answered again for this long.</summary>
+    const double CallAgainSeconds = 120;
 
     /// <summary>A wait this long sends the player to the bank, if the diamonds reach an offer.</summary>
     const double BankAfterSeconds = 30;
@@ -27,6 +37,9 @@ public sealed class Autoplayer : IDisposable
     double lastBankVisit = double.NegativeInfinity;
     int reportedHour;
     long diamondsSeen;
+    WindowBase? answering;
+    readonly HashSet<Node> pressedOnWindow = [];
+    readonly Dictionary<Node, double> calledAt = [];
 
     public Autoplayer(int seed, TextWriter? progress = null)
     {
@@ -112,6 +125,13 @@ public sealed class Autoplayer : IDisposable
             Press(dropped);
             return;
         }
+        if (Calls().FirstOrDefault() is { } call)
+        {
+            calledAt[call] = Seconds;
+            Count("a call from " + call.Name);
+            Press(call);
+            return;
+        }
         if (
             onSale.Where(offer => offer.Affordable && game.CanClick(offer.Press)).MinBy(offer => offer.Price) is
             { } best
@@ -133,8 +153,12 @@ public sealed class Autoplayer : IDisposable
     void VisitTheBank()
     {
         lastBankVisit = Seconds;
-        if (BankConfigAccessor.INSTANCE.GetAllBankCoinConfig().Any(CanPay) && game.CanClick("CoinImg"))
-            game.Click("CoinImg");
+        if (BankConfigAccessor.INSTANCE.GetAllBankCoinConfig().Any(CanPay) && game.CanClick(BankButton))
+        {
+            Count("a visit to the bank");
+            game.Click(BankButton);
+            steps += 2;
+        }
     }
 
     static bool CanPay(BankCoinConfig offer) => UserSvr.INSTANCE.GetDiamond() >= offer.costDiamond;
@@ -145,11 +169,31 @@ public sealed class Autoplayer : IDisposable
             windowSince = Seconds;
         if (window is FinishGameWindow)
             ReachedTheEnd = true;
-        if (WindowAnswer.Choose(window.Node, game.CanClick) is { } press)
+        if (window != answering)
         {
+            answering = window;
+            pressedOnWindow.Clear();
+        }
+        var press =
+            pressedOnWindow.Count < MostPressesPerWindow
+                ? WindowAnswer.Choose(window.Node, game.CanClick, pressedOnWindow)
+                : null;
+        if (press != null)
+        {
+            pressedOnWindow.Add(press);
             Count($"{window.GetType().Name}: {press.Name}");
             Press(press);
             windowSince = Seconds;
+            return;
+        }
+        // Every button tried, or too many: leave as the back key does, once the window has had time to close itself.
+        if (pressedOnWindow.Count > 0 && Seconds - windowSince > LeaveAfterSeconds)
+        {
+            Count($"{window.GetType().Name}: back key");
+            game.Escape();
+            steps++;
+            windowSince = Seconds;
+            pressedOnWindow.Clear();
             return;
         }
         if (Seconds - windowSince > StuckWindowSeconds)
@@ -169,6 +213,38 @@ public sealed class Autoplayer : IDisposable
             .Where(item => item.canClick && item.Node.ActiveInTree)
             .Select(item => item.clickMask.Node)
             .Where(game.CanClick);
+
+    /// <summary>
+    /// The HUD's calls for attention: a full star meter, a praise box ready to open, and each button with its red dot
+    /// on. A call that opened nothing waits a while before it is tried again.
+    /// </summary>
+    IEnumerable<Node> Calls()
+    {
+        List<Node> calls = [];
+        if (HotSellSvr.INSTANCE.CanDoHotSell() && HotSellMgr.instance is { } fever)
+            calls.Add(fever.meter);
+        if (PraiseSvr.INSTANCE.CheckCanOpenBox() && PraiseMgr.instance is { } praise)
+            calls.Add(praise.praiseBar);
+        if (HomeCtrl.instance?.homeUICanvas is { } hud)
+            calls.AddRange(
+                hud.Subtree()
+                    .Where(node => node.Name == "RedDot" && node.ActiveInTree)
+                    .Select(PressableAround)
+                    .OfType<Node>()
+            );
+        return calls.Where(call =>
+            Seconds - calledAt.GetValueOrDefault(call, double.NegativeInfinity) > CallAgainSeconds
+            && game.CanClick(call)
+        );
+    }
+
+    static Node? PressableAround(Node node)
+    {
+        for (var at = node.Parent; at != null; at = at.Parent)
+            if (at.Get<Button>() != null)
+                return at;
+        return null;
+    }
 
     /// <summary>Everything the restaurant on screen sells now, whether or not it is affordable.</summary>
     static IEnumerable<Offer> OnSale()

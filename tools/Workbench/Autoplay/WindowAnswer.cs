@@ -3,7 +3,8 @@ namespace Tarnoly.Workbench;
 /// <summary>
 /// How a player answers whatever window comes up, knowing nothing of it but its buttons: take the bonus (gold, a free
 /// ad), else claim or accept (green), else the next plain choice, else close it. A red button refuses, so it comes
-/// only when nothing else is left; grey cannot be had, and purple sells a subscription, so neither is pressed.
+/// only when nothing else is left; grey cannot be had, and purple sells a subscription, so neither is pressed. A
+/// button already pressed in this window is not pressed again, so that tabs and switches are each tried once.
 /// </summary>
 public static class WindowAnswer
 {
@@ -14,10 +15,11 @@ public static class WindowAnswer
     static readonly string[] neverPressed = [Kit.GREY, Kit.PURPLE];
 
     /// <summary>The best of the window's buttons that a press can reach, or null when none can be pressed now.</summary>
-    public static Node? Choose(Node window, Func<Node, bool> canPress) =>
+    public static Node? Choose(Node window, Func<Node, bool> canPress, IReadOnlySet<Node>? pressed = null) =>
         window
             .Subtree()
             .Where(node => node.Get<Button>() is { Interactable: true } && node.ActiveInTree)
+            .Where(node => pressed?.Contains(node) != true)
             .Select(node => (Node: node, Rank: Rank(node)))
             .Where(choice => choice.Rank != null && canPress(choice.Node))
             .OrderBy(choice => choice.Rank)

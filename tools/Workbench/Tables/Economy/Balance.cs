@@ -6,23 +6,27 @@ namespace Tarnoly.Workbench;
 /// </summary>
 public static class Balance
 {
-    /// <summary>One restaurant's length: minutes until the next opens, levels a dish, and the largest staff.</summary>
+    /// <summary>
+    /// One restaurant's length: minutes until the next opens (for the last, until the end), levels a dish, and the
+    /// largest staff. The minutes are set against what `scripts/dev autoplay` measures, which fevers, goals and the
+    /// bank shift a little from restaurant to restaurant.
+    /// </summary>
     public sealed record Stage(double Minutes, int DishLevels, int SpeedLevels, int Chefs, int Waiters);
 
     public static readonly IReadOnlyList<Stage> Stages =
     [
         new(Minutes: 11, DishLevels: 15, SpeedLevels: 10, Chefs: 3, Waiters: 4),
-        new(Minutes: 22, DishLevels: 30, SpeedLevels: 12, Chefs: 3, Waiters: 4),
-        new(Minutes: 36, DishLevels: 45, SpeedLevels: 15, Chefs: 4, Waiters: 5),
-        new(Minutes: 50, DishLevels: 51, SpeedLevels: 15, Chefs: 4, Waiters: 5),
-        new(Minutes: 65, DishLevels: 54, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 80, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 100, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 120, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 140, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 160, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 180, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 180, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 12, DishLevels: 30, SpeedLevels: 12, Chefs: 3, Waiters: 4),
+        new(Minutes: 24, DishLevels: 45, SpeedLevels: 15, Chefs: 4, Waiters: 5),
+        new(Minutes: 55, DishLevels: 51, SpeedLevels: 15, Chefs: 4, Waiters: 5),
+        new(Minutes: 50, DishLevels: 54, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 70, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 84, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 100, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 112, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 128, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 141, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 154, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
     ];
 
     /// <summary>What play really earns for each coin of listed dish price: orders pay double, and fevers, the king and bonuses add to it.</summary>
