@@ -82,6 +82,7 @@ public sealed class ConfigUpdateTests : IDisposable
         var (coins, id) = (UserSvr.INSTANCE.GetCoin(), UserSvr.INSTANCE.GetGameId());
         game!.Restart();
         log.Clear();
+        var shipped = (StoredVersion("config/scene"), StoredVersion("config/story"));
 
         const string evil = """{"gameId":"evil","coin":{"value":1}}""";
         Serve(
@@ -98,7 +99,7 @@ public sealed class ConfigUpdateTests : IDisposable
         Assert.Contains("UpdateConfigContent finish, total:7, success:1, fail:6", log);
         Assert.Equal((coins, id), (UserSvr.INSTANCE.GetCoin(), UserSvr.INSTANCE.GetGameId()));
         Assert.Equal(
-            (1L, 1L, 9L),
+            (shipped.Item1, shipped.Item2, 9L),
             (StoredVersion("config/scene"), StoredVersion("config/story"), StoredVersion(Product))
         );
         Assert.Equal(0, StoredVersion("user"));
