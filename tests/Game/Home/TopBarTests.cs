@@ -52,6 +52,8 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal(0, Bar.newExpImg.FillAmount);
         Assert.True(Bar.expBg.Active);
         Assert.False(Bar.levelUpBtn.Active);
+        var window = Assert.Single(WindowMgr.instance!.showingWindowList.OfType<LevelUpWindow>());
+        Assert.Equal(UserConfigAccessor.INSTANCE.GetUserLevelConfig(1)!.coin, window.money);
     }
 
     [Theory]

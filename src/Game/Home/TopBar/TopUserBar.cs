@@ -69,7 +69,7 @@ public sealed class TopUserBar : Component
         if (UserConfigAccessor.INSTANCE.GetUserLevelConfig(User.GetLevel()) is { } config)
             levelUpNeedNumber = config.exp;
         ShowLevel();
-        // TODO(LevelUpWindow): show it on window layer 1 and Init(new level)
+        WindowMgr.instance?.Show<LevelUpWindow>(1)?.Init(User.GetLevel());
         UnReachCurrentLevelMaxExp();
         expFilling?.Kill();
     }

@@ -3,6 +3,8 @@ namespace Ruzo.Scene.Window;
 /// <summary>One reward of a talk: its picture and count, and its flight to where it counts on the top bar.</summary>
 public sealed class TalkRewardItem : Tarnoly.Engine.Component
 {
+    const float COIN_FLY_SECONDS = 0.7f;
+
     public ItemConfig? item { get; private set; }
     public Image rewardImg = null!;
     public Label rewardNumber = null!;
@@ -34,8 +36,12 @@ public sealed class TalkRewardItem : Tarnoly.Engine.Component
         switch (item.type)
         {
             case ItemTypeEnum.COIN:
-                // TODO(TopUserBar): move to GetItemPoint(COIN) in 0.7 s; until the bar is there, the coins fade away
-                picture.FadeTo(0, 0.7f).OnComplete(() => picture.Active = false);
+                if (TopUserBar.instance is { } bar)
+                    picture
+                        .MoveToWorld(bar.GetItemPoint(ItemTypeEnum.COIN), COIN_FLY_SECONDS)
+                        .OnComplete(() => picture.Active = false);
+                else
+                    picture.FadeTo(0, COIN_FLY_SECONDS).OnComplete(() => picture.Active = false);
                 break;
             case ItemTypeEnum.SCENE_STAR:
                 AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_STAR, 1);
