@@ -45,6 +45,11 @@ public sealed class SceneUnlockTests : IDisposable
         Start(Saves.OneLevelFromRestaurantTwo);
         game.Click("LevelUpBtn");
         Assert.True(StoreSceneSvr.INSTANCE.CheckSceneUnlockCondition(2));
+        // The level's own window comes first; the celebration waits for it.
+        var levelUp = WaitFor<LevelUpWindow>();
+        game.Wait(0.6);
+        Assert.Null(Open<SceneUpgradeAniWindow>());
+        game.Click(levelUp.getBtn!);
 
         var celebration = WaitFor<SceneUpgradeAniWindow>();
         Assert.True(StoreSceneMgr.instance.isUnlockSequenceRunning);
