@@ -31,6 +31,7 @@ public sealed class HomeCtrl : Component
         AdConfigUpdateManager.INSTANCE.Init(null, null);
         WindowMgr.instance?.ResetCamera();
         Manager<MallMgr>(nameof(MallMgr)).Init();
+        Manager<WaiterHeadTipsMgr>(nameof(WaiterHeadTipsMgr));
         Manager<BuffMgr>(nameof(BuffMgr)).Init();
         Manager<GuestTalkMgr>(nameof(GuestTalkMgr)).Init();
         StoreSceneMgr.instance.Init();
@@ -152,8 +153,11 @@ public sealed class HomeCtrl : Component
     /// <summary>The desktop reports the network as reachable, so there is nothing to say.</summary>
     static void NetworkNotice(Action next) => next();
 
-    // TODO(WaiterHeadTipsMgr): instance.Init()
-    static void HeadTips(Action next) => next();
+    static void HeadTips(Action next)
+    {
+        WaiterHeadTipsMgr.instance?.Init();
+        next();
+    }
 
     static void UnfinishedPurchases(Action next)
     {

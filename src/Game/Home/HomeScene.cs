@@ -28,6 +28,7 @@ public static class HomeScene
                     HomeBigStomachKingBtnTemplate.Build(),
                     HotSellTemplate.Build(),
                     PraiseTemplate.Build(),
+                    WaiterTipsTemplate.Build(),
                     DarkMask()
                 )
                 .Sorted((int)SortingLayerEnum.UI)

@@ -66,7 +66,7 @@ public sealed class TutorialBeginner : TutorialBase
         if (UserTitleUI.instance is { } title)
             title.cantShow = true;
         TopUserBar.instance?.TopClickFalse();
-        // TODO(WaiterHeadTipsMgr): WaiterHeadTipsMgr.instance.SetCanShow(false)
+        WaiterHeadTipsMgr.instance?.SetCanShow(false);
         if (GuestTalkMgr.instance is { } talk)
             talk.isTalkEnable = false;
     }
@@ -309,7 +309,7 @@ public sealed class TutorialBeginner : TutorialBase
         if (starCreateSwitchedOff && HotSellMgr.instance is { } hotSell)
             hotSell.isStarCreateEnable = true;
         TutorialMgr.instance.OnSoftTutorial();
-        // TODO(WaiterHeadTipsMgr): WaiterHeadTipsMgr.instance.SetCanShow(true)
+        WaiterHeadTipsMgr.instance?.SetCanShow(true);
         if (GuestTalkMgr.instance is { } talk)
             talk.isTalkEnable = true;
         HomeCameraMgr.instance.ChangeLockType(SubSceneChangeLockEnum.UNLOCK);

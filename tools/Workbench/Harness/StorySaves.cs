@@ -20,3 +20,20 @@ public static partial class Saves
             }
         );
 }
+
+public static partial class Saves
+{
+    /// <summary>Restaurant 1 with every table open and guests still slow to come, so that seats stand empty.</summary>
+    public static PreparedSave EmptySeats =>
+        field ??= new(
+            AfterTutorial,
+            _ =>
+            {
+                const int scene = 1;
+                var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(scene)!.GetTableMaxId();
+                for (var id = 1; id <= tables; id++)
+                    TableSvr.INSTANCE.UnlockTable(scene, id, reduceCoin: false);
+                TableSvr.INSTANCE.Save();
+            }
+        );
+}

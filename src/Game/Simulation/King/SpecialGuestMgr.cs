@@ -80,7 +80,7 @@ public sealed class SpecialGuestMgr
         && !hasKing
         && HomeBigStomachKingBtn.instance is not { isShowing: true }
         && BigStomachKingWindow.instance == null
-        // TODO(WaiterTips): && !WaiterTips.isShowing
+        && !WaiterTips.IsShowing
         && !AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_NAME);
 
     void OnKingLeave(bool complete)

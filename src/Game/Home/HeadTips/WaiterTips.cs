@@ -1,0 +1,225 @@
+namespace Ruzo.Scene.Home;
+
+/// <summary>
+/// The hint that slides in from the left edge: a speech bubble over the head of whoever it is about, either a plain
+/// hint or an offer of a rewarded speed-up with its button. It lives as long as the home screen.
+/// </summary>
+public sealed class WaiterTips : Tarnoly.Engine.Component
+{
+    public const float SLIDE_TIME = 0.25f;
+    public const float OFFSET_UNIT = 100;
+    public const float CHEF_AD_CLOSE_SECONDS = 3;
+    public const string CHEF_AD = "ChefBuildSpeedUp";
+    public const string LINE_UP_AD = "GuestRefreshSpeedUp";
+
+    /// <summary>Raised whenever the panel has slid out of view.</summary>
+    public static readonly Signal ON_HIDE_TIPS = new();
+
+    public static WaiterTips? instance { get; private set; }
+
+    /// <summary>Whether a hint or an offer is out, or on its way in.</summary>
+    public static bool IsShowing => instance is { isShowing: true };
+
+    public LocalizationText? contentText;
+    public Node? bg;
+    public LocalizationText? contentAdText;
+    public Node? adBg;
+    public Node? adBtn;
+    public Node? tipsGroup;
+    public Image? headImg;
+    public Picture? waiterHead;
+    public Picture? chefHead;
+    public Picture? guestHead;
+
+    public bool isShowing;
+    public bool showFinish;
+    public WaiterHeadTipsEnum tipType;
+    public Delay? hideDelay;
+    public Delay? countDown;
+    public Tween? slide;
+    public Vector2 homePosition;
+
+    bool chefListening;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        homePosition = Node.Position;
+        Node.Position = homePosition with { X = -Node.Width };
+        if (tipsGroup != null)
+            tipsGroup.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        Listen(ClickedOf(adBtn), OnAdBtnClick);
+        Listen(ClickedOf(Node), OnPanelClick);
+        Listen(StoreSceneSwitchEventHolder.ON_TOUCH_DRAG, _ => OnSceneDrag());
+        Listen(WaiterAdTipsEventHolder.ON_GUEST_LINE_UP_CLICK_CANCEL, OnCloseRule);
+    }
+
+    protected override void OnDestroy()
+    {
+        StopChefListening();
+        if (instance == this)
+            instance = null;
+    }
+
+    static Signal ClickedOf(Node? node) => node?.GetOrAdd<Tarnoly.Engine.Button>().Clicked ?? new Signal();
+
+    public void ShowTips(string msg, float offsetY, bool needLocation, WaiterHeadTipsEnum type)
+    {
+        tipType = type;
+        SetAdLook(false);
+        hideDelay?.Cancel();
+        hideDelay = RefreshMgr.instance.DelayDo(WaiterHeadTipsModuleConfig.TIPS_AUTO_HIDE_TIME, HideTips);
+        if (needLocation)
+            contentText?.SetKeyWithParam(msg, null);
+        else
+            contentText?.SetKeyAsText(msg);
+        SlideIn(offsetY);
+    }
+
+    public void ShowTipsAd(string msg, WaiterHeadTipsEnum state, float offsetY, bool needLocation)
+    {
+        if (isShowing)
+        {
+            slide?.Kill();
+            Node.X = -Node.Width;
+        }
+        tipType = state;
+        AnalysisMgr.SendShowAdRewardBtnEvent(Placement(state));
+        if (state == WaiterHeadTipsEnum.CHEF_AD)
+            StartChefListening();
+        SetAdLook(true);
+        if (needLocation)
+            contentAdText?.SetKeyWithParam(msg, null);
+        else
+            contentAdText?.SetKeyAsText(msg);
+        countDown?.Cancel();
+        SlideIn(offsetY);
+    }
+
+    /// <summary>The ad placement of an offer; other kinds have none.</summary>
+    public static string Placement(WaiterHeadTipsEnum type) =>
+        type switch
+        {
+            WaiterHeadTipsEnum.LINE_UP_AD => LINE_UP_AD,
+            WaiterHeadTipsEnum.CHEF_AD => CHEF_AD,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not an ad offer"),
+        };
+
+    void SetAdLook(bool ad)
+    {
+        if (adBg != null)
+            adBg.Active = ad;
+        if (adBtn != null)
+            adBtn.Active = ad;
+        if (bg != null)
+            bg.Active = !ad;
+        if (headImg != null)
+            headImg.Picture = tipType switch
+            {
+                WaiterHeadTipsEnum.CHEF_LEVEL_UP or WaiterHeadTipsEnum.CHEF_AD => chefHead,
+                WaiterHeadTipsEnum.GUEST_LINE_UP_LEVEL_UP or WaiterHeadTipsEnum.LINE_UP_AD => guestHead,
+                _ => waiterHead,
+            };
+    }
+
+    void SlideIn(float offsetY)
+    {
+        isShowing = true;
+        showFinish = false;
+        slide?.Kill();
+        Node.Position = new(-Node.Width, homePosition.Y + offsetY * OFFSET_UNIT);
+        slide = Node.MoveXTo(0, SLIDE_TIME)
+            .OnComplete(() =>
+            {
+                showFinish = true;
+                if (tipsGroup != null)
+                    tipsGroup.Active = true;
+            });
+    }
+
+    public void HideTips()
+    {
+        isShowing = false;
+        countDown?.Cancel();
+        hideDelay?.Cancel();
+        if (tipsGroup != null)
+            tipsGroup.Active = false;
+        StopChefListening();
+        slide?.Kill();
+        slide = Node.MoveXTo(-Node.Width, SLIDE_TIME).OnComplete(OnSlidOut);
+    }
+
+    void OnSlidOut()
+    {
+        GameTutorial.instance?.StopSoftTutorialFinger();
+        ON_HIDE_TIPS.Invoke();
+        if (SoftTutorial.instance is { } soft)
+            soft.usingHandTutorial = false;
+    }
+
+    void OnPanelClick()
+    {
+        if (showFinish)
+            HideTips();
+    }
+
+    void OnSceneDrag()
+    {
+        if (isShowing && !WaiterHeadTipsEnumHelper.CheckIsAdTips(tipType))
+            HideTips();
+    }
+
+    /// <summary>A line-up offer goes at once; a kitchen offer 3 s after the pressing stopped.</summary>
+    void OnCloseRule()
+    {
+        countDown?.Cancel();
+        if (!isShowing)
+            return;
+        if (tipType == WaiterHeadTipsEnum.LINE_UP_AD)
+            HideTips();
+        else if (tipType == WaiterHeadTipsEnum.CHEF_AD)
+            countDown = RefreshMgr.instance.DelayDo(CHEF_AD_CLOSE_SECONDS, HideTips);
+    }
+
+    void OnChefPressStart() => countDown?.Cancel();
+
+    void StartChefListening()
+    {
+        if (chefListening)
+            return;
+        chefListening = true;
+        ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT.AddListener(OnChefPressStart);
+        ChefEventHolder.CHEF_STOP_CLICK_TO_SPEED_UP_EVENT.AddListener(OnCloseRule);
+    }
+
+    void StopChefListening()
+    {
+        if (!chefListening)
+            return;
+        chefListening = false;
+        ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT.RemoveListener(OnChefPressStart);
+        ChefEventHolder.CHEF_STOP_CLICK_TO_SPEED_UP_EVENT.RemoveListener(OnCloseRule);
+    }
+
+    void OnAdBtnClick()
+    {
+        var type = tipType;
+        var placement = Placement(type);
+        AnalysisMgr.SendClickAdRewardBtnEvent(placement);
+        AdMgr.ShowRewardAd(placement, placement, () => OnAdWatched(type, placement), null, null);
+    }
+
+    void OnAdWatched(WaiterHeadTipsEnum type, string placement)
+    {
+        AdControlSvr.INSTANCE.AddRewardAdCount(placement);
+        if (type == WaiterHeadTipsEnum.CHEF_AD)
+            WaiterAdTipsEventHolder.ON_CHEF_AD_SUCCESS.Invoke();
+        else
+            WaiterAdTipsEventHolder.ON_LINE_UP_AD_SUCCESS.Invoke();
+        HideTips();
+    }
+}

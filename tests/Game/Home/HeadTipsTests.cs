@@ -1,0 +1,96 @@
+namespace Tarnoly.Tests;
+
+public sealed class HeadTipsTests : IDisposable
+{
+    /// <summary>Longer than the first hint can take: half a minute of play and the wait of the kitchen that lags.</summary>
+    const double FIRST_TIP_SECONDS = 240;
+
+    Playthrough game = Playthrough.Start(Saves.EmptySeats);
+
+    public void Dispose() => game.Dispose();
+
+    static WaiterHeadTipsMgr Tips => WaiterHeadTipsMgr.instance!;
+
+    static WaiterTips Panel => WaiterTips.instance!;
+
+    static string Shown => Panel.contentText!.Node.Get<Label>()!.Text;
+
+    void WaitForTip() => game.WaitUntil(() => Panel.showFinish, FIRST_TIP_SECONDS);
+
+    [Fact]
+    public void A_hint_slides_in_over_the_staff_head_and_a_click_on_it_sends_it_away()
+    {
+        Assert.True(Tips.hasInit);
+        Assert.True(Panel.Node.X <= -Panel.Node.Width + 1);
+        WaitForTip();
+        Assert.NotEqual(WaiterHeadTipsEnum.NULL, Tips.curHeadTipsType);
+        Assert.Equal(0, Panel.Node.X, 0.01);
+        Assert.True(game.CanClick(Panel.Node));
+        var kind = Tips.curHeadTipsType;
+        var keys = kind switch
+        {
+            WaiterHeadTipsEnum.WAITER_LEVEL_UP => Tips.waiterTips,
+            WaiterHeadTipsEnum.CHEF_LEVEL_UP => Tips.chefTips,
+            _ => Tips.guestTips,
+        };
+        Assert.Contains(Shown, keys.Select(Kit.Text));
+        Assert.Contains("lick", Shown, StringComparison.Ordinal);
+
+        game.Click(Panel.Node);
+        game.Wait(0.5);
+        Assert.False(WaiterTips.IsShowing);
+        Assert.Equal(WaiterHeadTipsEnum.NULL, Tips.curHeadTipsType);
+        Assert.True(Panel.Node.X <= -Panel.Node.Width + 1);
+    }
+
+    [Fact]
+    public void With_no_coins_for_an_upgrade_the_hint_asks_for_the_action_and_goes_by_itself()
+    {
+        game.Wait(5);
+        Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        // Guests keep paying, so the purse is emptied at every step until the hint comes.
+        game.WaitUntil(
+            () =>
+            {
+                UserSvr.INSTANCE.ReduceCoin(UserSvr.INSTANCE.GetCoin(), CoinReduceReasonEnum.UNKNOWN);
+                return Panel.showFinish;
+            },
+            2
+        );
+        var (keys, index) = Tips.curHeadTipsType switch
+        {
+            WaiterHeadTipsEnum.WAITER_LEVEL_UP => (Tips.waiterTips, Tips.curShowWaiterTipsIndex),
+            WaiterHeadTipsEnum.CHEF_LEVEL_UP => (Tips.chefTips, Tips.curShowChefTipsIndex),
+            _ => (Tips.guestTips, Tips.curShowGuestTipsIndex),
+        };
+        Assert.Equal(1, index);
+        Assert.Equal(Kit.Text(keys[1]), Shown);
+
+        game.Wait(WaiterHeadTipsModuleConfig.TIPS_AUTO_HIDE_TIME + 1);
+        Assert.False(WaiterTips.IsShowing);
+    }
+
+    [Fact]
+    public void No_hint_comes_while_the_tips_are_switched_off_nor_from_level_twenty()
+    {
+        Tips.SetCanShow(false);
+        Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        game.Wait(90);
+        Assert.False(WaiterTips.IsShowing);
+
+        game.Dispose();
+        game = Playthrough.Start(
+            new PreparedSave(
+                Saves.AfterTutorial,
+                _ =>
+                {
+                    UserSvr.INSTANCE.data.level = WaiterHeadTipsModuleConfig.WAITER_HEAD_TIPS_MAX_LEVEL;
+                    UserSvr.INSTANCE.Save();
+                }
+            )
+        );
+        Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        game.Wait(90);
+        Assert.False(WaiterTips.IsShowing);
+    }
+}
