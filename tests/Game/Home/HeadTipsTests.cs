@@ -79,18 +79,106 @@ public sealed class HeadTipsTests : IDisposable
         Assert.False(WaiterTips.IsShowing);
 
         game.Dispose();
-        game = Playthrough.Start(
-            new PreparedSave(
-                Saves.AfterTutorial,
-                _ =>
-                {
-                    UserSvr.INSTANCE.data.level = WaiterHeadTipsModuleConfig.WAITER_HEAD_TIPS_MAX_LEVEL;
-                    UserSvr.INSTANCE.Save();
-                }
-            )
-        );
+        game = Playthrough.Start(AtLevel(WaiterHeadTipsModuleConfig.WAITER_HEAD_TIPS_MAX_LEVEL));
+        Assert.Equal(WaiterHeadTipsModuleConfig.WAITER_HEAD_TIPS_MAX_LEVEL, UserSvr.INSTANCE.GetLevel());
         Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
         game.Wait(90);
         Assert.False(WaiterTips.IsShowing);
+    }
+
+    /// <summary>The kitchen with seats to fill, for a player at the level where speed-ups are offered.</summary>
+    static readonly PreparedSave LevelThree = AtLevel(WaiterHeadTipsMgr.AD_MIN_LEVEL);
+
+    static PreparedSave AtLevel(int level) =>
+        new(
+            Saves.EmptySeats,
+            _ =>
+            {
+                while (UserSvr.INSTANCE.GetLevel() < level)
+                {
+                    UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e30));
+                    UserSvr.INSTANCE.UpgradeLevel();
+                }
+                UserSvr.INSTANCE.Save();
+            }
+        );
+
+    void StartAtLevelThree()
+    {
+        game.Dispose();
+        game = Playthrough.Start(LevelThree);
+        game.Step();
+    }
+
+    bool Offering(WaiterHeadTipsEnum type) => WaiterTips.IsShowing && Panel.tipType == type;
+
+    [Fact]
+    public void The_kitchen_offer_comes_on_the_first_press_then_every_third_not_over_a_hint_and_pays_its_speed_up()
+    {
+        StartAtLevelThree();
+        var press = ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT;
+        press.Invoke();
+        game.Wait(0.5);
+        Assert.True(Offering(WaiterHeadTipsEnum.CHEF_AD));
+        ChefEventHolder.CHEF_STOP_CLICK_TO_SPEED_UP_EVENT.Invoke();
+        game.Wait(2);
+        Assert.True(WaiterTips.IsShowing);
+        game.Wait(1.5);
+        Assert.False(WaiterTips.IsShowing);
+
+        press.Invoke();
+        game.Wait(0.5);
+        Assert.False(WaiterTips.IsShowing);
+        // By now the lagging kitchen has brought its plain hint, which holds the third press's offer back.
+        game.Wait(31);
+        Assert.True(WaiterTips.IsShowing && !WaiterHeadTipsEnumHelper.CheckIsAdTips(Panel.tipType));
+        var offers = new List<bool>();
+        for (var i = 0; i < 3; i++)
+        {
+            press.Invoke();
+            game.Wait(0.5);
+            offers.Add(Offering(WaiterHeadTipsEnum.CHEF_AD));
+        }
+        Assert.Equal([false, false, false], offers);
+        game.Click(Panel.Node);
+        game.Wait(0.5);
+        press.Invoke();
+        game.Wait(0.5);
+        Assert.True(Offering(WaiterHeadTipsEnum.CHEF_AD));
+
+        Assert.False(BuffSvr.INSTANCE.CheckChefSpeedUpBuff(-1));
+        game.Click(Panel.adBtn!);
+        game.Wait(0.5);
+        Assert.True(BuffSvr.INSTANCE.CheckChefSpeedUpBuff(-1));
+        Assert.False(WaiterTips.IsShowing);
+    }
+
+    [Fact]
+    public void The_queue_offer_comes_on_the_second_tap_and_goes_three_seconds_after_the_last()
+    {
+        StartAtLevelThree();
+        var tap = GuestLineUpEventHolder.ON_LINE_UP_GET_CLICK;
+        tap.Invoke();
+        game.Wait(0.5);
+        Assert.False(WaiterTips.IsShowing);
+        tap.Invoke();
+        game.Wait(2);
+        Assert.True(Offering(WaiterHeadTipsEnum.LINE_UP_AD));
+        tap.Invoke();
+        game.Wait(2.5);
+        Assert.True(Offering(WaiterHeadTipsEnum.LINE_UP_AD));
+        game.Wait(1.5);
+        Assert.False(WaiterTips.IsShowing);
+    }
+
+    [Fact]
+    public void Below_level_three_pressing_the_kitchen_offers_nothing()
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT.Invoke();
+            game.Wait(0.5);
+            Assert.False(WaiterTips.IsShowing);
+        }
     }
 }
