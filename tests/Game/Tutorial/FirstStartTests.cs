@@ -159,4 +159,21 @@ public sealed class FirstStartTests : IDisposable
         );
         game.WaitUntil(() => served!.state is GuestStateEnum.EAT_DISH or GuestStateEnum.LEAVE, 60);
     }
+
+    [Fact]
+    public void A_later_start_with_offline_earnings_offers_the_subscription_first_and_the_earnings_when_it_closes()
+    {
+        game.PlayFirstStart();
+        game.Restart(TimeSpan.FromHours(2));
+        game.Wait(0.5);
+        Assert.NotNull(SubscriptionWindow.instance);
+        Assert.Null(OfflineEarningWindow.instance);
+
+        game.CloseSubscriptionOffer();
+        Assert.NotNull(OfflineEarningWindow.instance);
+        var coins = UserSvr.INSTANCE.GetCoin();
+        game.AcceptOfflineEarnings();
+        Assert.True(UserSvr.INSTANCE.GetCoin() > coins);
+        Assert.Null(Overlay.curTutorial);
+    }
 }

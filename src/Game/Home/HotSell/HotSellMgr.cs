@@ -111,8 +111,11 @@ public sealed class HotSellMgr : Component
             runningLight.Alpha = 0.35f;
             lightAnim = runningLight.FadeTo(1, 0.6f, Ease.InOutSine).Looped(yoyo: true);
         }
-        // TODO(SoftTutorial): ShowHotSellFinger() when state and HotSellSvr.IsFirstTimeHotSell(), else
-        // CancelHotSellFinger()
+        // Only the first fever is pointed out, on the meter's star counter.
+        if (state && HotSellSvr.INSTANCE.IsFirstTimeHotSell())
+            SoftTutorial.instance?.ShowHotSellFinger(starValueText.Node.WorldPosition);
+        else
+            SoftTutorial.instance?.CancelHotSellFinger();
     }
 
     void CreateStarRefresh(int ms)
