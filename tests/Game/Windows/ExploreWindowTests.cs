@@ -393,6 +393,38 @@ public sealed class ExploreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_new_house_special_holds_the_items_after_it_until_its_window_is_closed()
+    {
+        game.Step();
+        var dish = DishConfigAccessor
+            .INSTANCE.GetAllFeatureDishConfig()
+            .First(config => DishSvr.INSTANCE.GetFeatureDishData(config.id) is { unlock: false });
+        var payout = WindowMgr.instance!.Show<ExploreRewardWindow>(1)!;
+        payout.Init([
+            new ItemConfig { type = ItemTypeEnum.COIN, number = new(5) },
+            new ItemConfig
+            {
+                type = ItemTypeEnum.FEATURE_DISH,
+                id = dish.id,
+                number = new(1),
+            },
+            new ItemConfig { type = ItemTypeEnum.DIAMOND, number = new(3) },
+        ]);
+        game.Wait(0.9);
+        game.Click("bgMask");
+        game.Wait(1.5);
+        var unlock = WindowMgr.instance.showingWindowList.OfType<FeatureDishUnlockWindow>().Single();
+        Assert.Equal(Vector2.Zero, payout.showItemList[2].Node.Scale);
+        Assert.False(payout.buttonList!.Active);
+
+        game.Click("maskBtn");
+        game.Wait(1.5);
+        Assert.True(unlock.isRemoved);
+        Assert.Equal(Vector2.One, payout.showItemList[2].Node.Scale);
+        Assert.True(game.CanClick("getButton"));
+    }
+
+    [Fact]
     public void Quitting_mid_trip_loses_the_trip_and_the_next_start_runs_as_usual()
     {
         game.Step();
