@@ -48,6 +48,12 @@ public sealed class SceneMapTests : IDisposable
         Assert.True(map.isRemoved);
         game.Wait(2);
         Assert.Equal(3, StoreSceneMgr.instance.curStaySceneId);
+
+        game.Click("MapBtn");
+        Assert.NotNull(SceneMap.instance);
+        game.Escape();
+        game.Step();
+        Assert.Null(SceneMap.instance);
         Assert.Empty(game.Errors);
     }
 

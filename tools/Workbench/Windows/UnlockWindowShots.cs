@@ -17,7 +17,7 @@ public sealed class UnlockWindowShots : IShotList
             new(nameof(SceneMap), TakeMap),
             new(
                 nameof(SceneMap) + "-walk",
-                (language, file) => TakeWindow<SceneMap>(language, file, 2.3, w => w.UnlockScene(2))
+                (language, file) => TakeWindow<SceneMap>(language, file, 4.2, w => w.UnlockScene(2))
             ),
             new(
                 nameof(SceneMapFlyAnimationWindow),

@@ -16,6 +16,10 @@ public sealed class SceneMap : WindowBase, IHasCloseBtn
     public const float CLOSE_AFTER_WALK = 1;
     public const float CHEF_SCALE = 100;
     public const string ARRIVAL_ANIM = "table_1-2_A";
+
+    /// <summary>The grill pops up as the arrival's puff opens.</summary>
+    const float DESK_POP_DELAY = 0.25f;
+    const float DESK_POP_TIME = 0.35f;
     const string MASK_LOG = "mask active, 说明正在播放解锁动画，此时不能关闭窗口";
 
     public static SceneMap? instance { get; private set; }
@@ -35,7 +39,7 @@ public sealed class SceneMap : WindowBase, IHasCloseBtn
     public Node top = null!;
     public LocalizationText level = null!;
     public int highestId;
-    public Vector2 deskOffset = new(64, -14);
+    public Vector2 deskOffset = new(14, -30);
 
     /// <summary>The last content position asked for, in content units from the bottom.</summary>
     public float contentPosY { get; private set; }
@@ -188,6 +192,8 @@ public sealed class SceneMap : WindowBase, IHasCloseBtn
         Once(tableAnim.Player.Completed, OnArrivalAnimEnd);
         AudioMgr.instance.PlayEffect(AudioEffectEnum.SCENE_MAP_WALK_TO_NEW_SCENE);
         chefAndDesk.Active = true;
+        chefAndDesk.Scale = Vector2.Zero;
+        _ = chefAndDesk.ScaleTo(1, DESK_POP_TIME, Ease.OutBack).Delayed(DESK_POP_DELAY);
     }
 
     void OnArrivalAnimEnd()
@@ -231,7 +237,7 @@ public sealed class SceneMap : WindowBase, IHasCloseBtn
         signal.AddListener(Run);
     }
 
-    /// <summary>The boss's grill stands in front of him, and the arrival flourish with it.</summary>
+    /// <summary>The boss stands behind his grill, a little forward, and the arrival flourish with it.</summary>
     void PlaceDesk()
     {
         var side = MathF.Sign(chefAnim.Scale.X);

@@ -16,12 +16,12 @@ public static class SceneMapTemplate
     public const float VIEW_WIDTH = 640;
     public const float VIEW_HEIGHT = 1080;
     const float VIEW_Y = -42;
-    const float PICTURE_WIDTH = 240;
-    const float PICTURE_HEIGHT = 166;
-    const float SCENE_X = 170;
+    const float PICTURE_WIDTH = 230;
+    const float PICTURE_HEIGHT = 160;
+    const float SCENE_X = 180;
     const float BOTTOM = 210;
     const float TOP_MARGIN = 230;
-    const float ROAD_SIDE = 40;
+    const float ROAD_SIDE = 20;
 
     /// <summary>Roads lead from every restaurant to the next, and from the last to the towns to come.</summary>
     public static int ROAD_COUNT => StoreSceneModuleConfig.SCENE_MAX_COUNT;
@@ -204,17 +204,38 @@ public static class SceneMapTemplate
             .Named("Desk")
             .Pivoted(new(0.5f, 0.1f));
 
-    /// <summary>The grill landing with a puff and a pop.</summary>
+    /// <summary>Where the boss sets his grill down: a puff of light, a ring and three stars.</summary>
     static NodeAnimator Arrival()
     {
         var clip = new AnimationClip(SceneMap.ARRIVAL_ANIM, 0.9f)
-            .Y("Desk", (0, 120), (0.35f, 0, Ease.InQuad), (0.5f, 10), (0.6f, 0))
-            .Squash("Desk", (0, 1), (0.35f, 1), (0.45f, 0.7f), (0.6f, 1.1f), (0.75f, 1))
-            .Fade("Desk", (0, 0), (0.1f, 1))
-            .Scale("Puff", (0, 0.2f), (0.35f, 0.2f), (0.8f, 1.4f, Ease.OutCubic))
-            .Fade("Puff", (0, 0), (0.35f, 0.9f), (0.9f, 0));
+            .Scale("Puff", (0, 0.2f), (0.3f, 0.2f), (0.8f, 1.4f, Ease.OutCubic))
+            .Fade("Puff", (0, 0), (0.3f, 0.9f), (0.9f, 0))
+            .Scale("Ring", (0, 0.2f), (0.3f, 0.2f), (0.75f, 1.3f, Ease.OutCirc))
+            .Fade("Ring", (0, 0), (0.3f, 1), (0.75f, 0));
+        Node[] stars =
+        [
+            Ui.Image(Kit.IconPicture("star"), 30, 30).Named("Star0"),
+            Ui.Image(Kit.IconPicture("star"), 24, 24).Named("Star1"),
+            Ui.Image(Kit.IconPicture("star"), 26, 26).Named("Star2"),
+        ];
+        (float X, float Y)[] flights = [(-54, 58), (4, 78), (56, 52)];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            var star = stars[i].Name;
+            clip.X(star, (0.3f, 0), (0.8f, flights[i].X, Ease.OutCubic))
+                .Y(star, (0.3f, 0), (0.8f, flights[i].Y, Ease.OutCubic))
+                .Scale(star, (0, 0), (0.3f, 0), (0.45f, 1.2f), (0.9f, 0.6f))
+                .Fade(star, (0, 0), (0.3f, 1), (0.7f, 1), (0.9f, 0));
+        }
         var animator = new NodeAnimator(clip);
-        Ui.Group("tableAnim", Ui.Image("texture/ui/glow", 160, 120).Named("Puff"), Desk())
+        Ui.Group(
+                "tableAnim",
+                [
+                    Ui.Image("texture/ui/glow", 160, 120).Named("Puff"),
+                    Ui.Image("texture/ui/ring", 110, 110).Named("Ring"),
+                    .. stars,
+                ]
+            )
             .Sized(62, 62)
             .Having(animator)
             .Hidden();
