@@ -149,7 +149,8 @@ public static class HomeBigStomachKingBtnTemplate
                         Ui.Label("", 26, 200, 56)
                             .Named("KingCallText")
                             .Tinted(Kit.OUTLINE)
-                            .Having(btn.descText = new LocalizationText())
+                            .Having(btn.descText = new LocalizationText()),
+                        Ui.Image("texture/ui/bubble_tail", 36, 26).Named("KingCallTail").At(125, 3).Rotated(90)
                     )
             )
             .Sized(SIZE, SIZE + 40)

@@ -8,6 +8,7 @@ public static class BigStomachKingTemplate
     const float WORD_HEIGHT = 2.55f;
     const float BUBBLE_WIDTH = 260;
     const float BUBBLE_HEIGHT = 86;
+    const float TAIL_DROP = -0.45f;
 
     static readonly Color Crumb = Color.Rgb(0xe3a35a);
     static readonly Color Sauce = Color.Rgb(0xc0502e);
@@ -62,7 +63,9 @@ public static class BigStomachKingTemplate
                                     .Named("WordText")
                                     .Tinted(Color.Rgb(0x4a2416))
                                     .Having(king.wordText = new LocalizationText())
-                            )
+                            ),
+                        // Stays over his head while the bubble leans aside.
+                        Ui.Image("texture/ui/bubble_tail", 36, 26).Named("WordTail").At(0, TAIL_DROP)
                     )
             );
     }
