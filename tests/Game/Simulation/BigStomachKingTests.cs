@@ -58,6 +58,7 @@ public sealed class BigStomachKingTests : IDisposable
     [InlineData("window")]
     [InlineData("ads")]
     [InlineData("paused")]
+    [InlineData("tips")]
     public void No_king_comes_while_something_holds_him_back_and_he_comes_at_the_first_second_it_lets_go(
         string holdBack
     )
@@ -66,6 +67,7 @@ public sealed class BigStomachKingTests : IDisposable
         {
             "window" => WindowMgr.instance!.Show<BigStomachKingWindow>(1)!.CloseBtnClick,
             "ads" => UseUpKingAds(),
+            "tips" => HoldTipsOut(),
             _ => PauseAllRestaurants(),
         };
         game.Wait(KingVisit.OfferSeconds);
@@ -83,6 +85,14 @@ public sealed class BigStomachKingTests : IDisposable
             AdControlSvr.INSTANCE.AddRewardAdCount(SpecialGuestMgr.AD_NAME);
         // A VIP watches no ads, so no limit holds him back.
         return () => MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+    }
+
+    /// <summary>A head tip out for good, until it is put away.</summary>
+    static Action HoldTipsOut()
+    {
+        var tips = WaiterTips.instance!;
+        tips.isShowing = true;
+        return tips.HideTips;
     }
 
     static Action PauseAllRestaurants()
