@@ -118,9 +118,9 @@ public sealed class EffectMgr : Component
     {
         if (itemConfigList is not { Count: > 0 })
             return;
-        // TODO(FeatureDishWindowQueueMgr): leave out the ids of GetHadShowWindowDishList()
+        var owed = FeatureDishWindowQueueMgr.GetHadShowWindowDishList();
         var dishIds = itemConfigList
-            .Where(item => item.type == ItemTypeEnum.FEATURE_DISH)
+            .Where(item => item.type == ItemTypeEnum.FEATURE_DISH && !owed.Contains(item.id))
             .Select(item => item.id)
             .ToList();
         FlyFeatureDish(dishIds, 0);
@@ -343,7 +343,7 @@ public sealed class EffectMgr : Component
     {
         if (index >= dishIds.Count)
         {
-            // TODO(FeatureDishWindowQueueMgr): StartFeatureDishUnlockAndUpgradeQueue()
+            FeatureDishWindowQueueMgr.StartFeatureDishUnlockAndUpgradeQueue();
             return;
         }
         if (DishConfigAccessor.INSTANCE.GetFeatureDishConfigByDishId(dishIds[index]) is not { } config)

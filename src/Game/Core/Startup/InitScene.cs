@@ -17,6 +17,7 @@ public static class InitScene
             .Having(new GameTaskMgr())
             .Having(TextureMgrTemplate.Build())
             .Having(new ExitDetectionUtil())
+            .Having(new EventWindowMgr())
             .With(
                 new Node(nameof(NativeCallbackDispatcher)).Having(new NativeCallbackDispatcher()),
                 new Node("Audio").Having(new AudioMgr()),

@@ -41,7 +41,7 @@ public static class WindowTemplateTable
         new(typeof(OfflineEarningWindow), "OfflineEarning", OfflineEarningWindowTemplate.Build),
         new(typeof(GamePauseWindow), "Others", GamePauseWindowTemplate.Build),
         new(typeof(NetworkSettingWindow), null, NetworkSettingWindowTemplate.Build),
-        // TODO(FeatureDishWindow): new(typeof(FeatureDishWindow), "FeatureDish", FeatureDishWindowTemplate.Build),
+        new(typeof(FeatureDishWindow), "FeatureDish", FeatureDishWindowTemplate.Build),
         new(typeof(FeatureDishDetailWindow), "FeatureDish", FeatureDishDetailWindowTemplate.Build),
         new(typeof(FeatureDishUnlockWindow), "FeatureDish", FeatureDishUnlockWindowTemplate.Build),
         new(typeof(FeatureDishUpgradeWindow), "FeatureDish", FeatureDishUpgradeWindowTemplate.Build),

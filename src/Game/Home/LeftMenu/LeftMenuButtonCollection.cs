@@ -195,7 +195,7 @@ public sealed class LeftMenuButtonCollection : Component
             return;
         }
         SetFeatureDishRedDot(false);
-        // TODO(FeatureDishWindow): Show on layer 1
+        Windows.Show<FeatureDishWindow>(1);
     }
 
     void OnStoryClick()

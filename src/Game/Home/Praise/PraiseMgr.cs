@@ -149,12 +149,13 @@ public sealed class PraiseMgr : Component
         if (!PraiseSvr.INSTANCE.TryOpenPraiseBox())
             return;
         AudioMgr.instance.PlayEffect(AudioEffectEnum.REWARD_BUTTON_CLICK);
-        // TODO(FeatureDishWindowQueueMgr): ResetFeatureDish() now and again when the gift bag's window is removed
+        // The gift bag shows the specials it brings itself; nothing of them is owed to the window queue.
+        FeatureDishWindowQueueMgr.ResetFeatureDish();
         var items = PraiseSvr.INSTANCE.GetBoxReward();
         lastBox = items;
-        WindowMgr
-            .instance?.Show<GiftBagWindow>(1)
-            ?.InitAsPraiseAward([.. items], PraiseSvr.INSTANCE.GetTodayOpenCount());
+        var window = WindowMgr.instance?.Show<GiftBagWindow>(1);
+        window?.InitAsPraiseAward([.. items], PraiseSvr.INSTANCE.GetTodayOpenCount());
+        window?.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish());
     }
 
     /// <summary>The rewards of the box opened last, as the gift bag presents them.</summary>

@@ -121,7 +121,7 @@ public sealed partial class StoreSceneMgr
                 continue;
             if (reward.type == ItemTypeEnum.FEATURE_DISH)
             {
-                // TODO(FeatureDishWindow): AddNewUnlockFeatureDishId(reward.id)
+                FeatureDishWindow.AddNewUnlockFeatureDishId(reward.id);
                 EffectMgr.instance?.CheckShowFeatureDishEffect([reward]);
             }
             return;

@@ -45,8 +45,9 @@ public static class FeatureDishWindowQueueMgr
                 next();
                 return;
             }
-            window.Init(dishId);
+            // Before the set-up, which removes a window that has no dish to show.
             AfterRemoval(window, dishId, next);
+            window.Init(dishId);
         };
 
     /// <param name="starNum">The star the dish had before; the window shows it rising to the current one.</param>
@@ -58,8 +59,8 @@ public static class FeatureDishWindowQueueMgr
                 next();
                 return;
             }
-            window.Init(dishId, starNum);
             AfterRemoval(window, dishId, next);
+            window.Init(dishId, starNum);
         };
 
     /// <summary>When the window goes, the dish flies to its button, and its landing starts the next step.</summary>

@@ -85,9 +85,7 @@ public sealed class RewardBoxWindow : WindowBase, IAdWindow
         var first = !isRemoved;
         base.Remove();
         if (first)
-        {
-            // TODO(FeatureDishWindow): when it is open, FeatureDishWindow.RefreshCategoryListView()
-        }
+            FeatureDishWindow.instance?.RefreshCategoryListView();
     }
 
     public void OnOpenBoxBtnClick()
