@@ -86,7 +86,7 @@ public sealed class WindowAnswerTests : IDisposable
     [InlineData("red close", "", "CloseButton")]
     [InlineData("red grey", "", "red")]
     [InlineData("purple grey poor-green", "", null)]
-    // Each button is tried once: what was pressed and left the window open gives way to the next.
+    // What was pressed enough and left the window open gives way to the next.
     [InlineData("green gold close", "gold green", "CloseButton")]
     [InlineData("gold close", "gold CloseButton", null)]
     public void A_window_is_answered_with_its_best_button_not_yet_pressed(string buttons, string before, string? next)

@@ -17,8 +17,14 @@ public sealed class Autoplayer : IDisposable
     /// <summary>Play that buys nothing for this long, with no window to blame, has stalled.</summary>
     const double StallSeconds = 30 * 60;
 
+    /// <summary>
+    /// A button is pressed again only after this long, so that the others get their turn; a second press may be
+    /// needed where the first only skipped an animation.
+    /// </summary>
+    const double PressAgainSeconds = 3;
+
     /// <summary>A window pressed this often without closing is left by the back key.</summary>
-    const int MostPressesPerWindow = 12;
+    const int MostPressesPerWindow = 16;
 
     /// <summary>A window that has had all its buttons pressed and is still there after this long is left.</summary>
     const double LeaveAfterSeconds = 3;
@@ -37,8 +43,11 @@ public sealed class Autoplayer : IDisposable
     double lastBankVisit = double.NegativeInfinity;
     int reportedHour;
     long diamondsSeen;
-    WindowBase? answering;
-    readonly HashSet<Node> pressedOnWindow = [];
+
+    // Kept while each window lives, so that a window opened from another and closed again leaves the first one
+    // knowing what it already tried.
+    readonly Dictionary<WindowBase, Dictionary<Node, double>> pressedByWindow = [];
+    readonly Dictionary<WindowBase, int> presses = [];
     readonly Dictionary<Node, double> calledAt = [];
 
     public Autoplayer(int seed, TextWriter? progress = null)
@@ -169,35 +178,39 @@ public sealed class Autoplayer : IDisposable
             windowSince = Seconds;
         if (window is FinishGameWindow)
             ReachedTheEnd = true;
-        if (window != answering)
+        foreach (var gone in pressedByWindow.Keys.Where(each => each.isRemoved).ToList())
         {
-            answering = window;
-            pressedOnWindow.Clear();
+            pressedByWindow.Remove(gone);
+            presses.Remove(gone);
         }
+        var pressedOnWindow = pressedByWindow.TryGetValue(window, out var pressed)
+            ? pressed
+            : pressedByWindow[window] = [];
+        var justPressed = pressedOnWindow
+            .Where(each => Seconds - each.Value < PressAgainSeconds)
+            .Select(each => each.Key);
         var press =
-            pressedOnWindow.Count < MostPressesPerWindow
-                ? WindowAnswer.Choose(window.Node, game.CanClick, pressedOnWindow)
+            presses.GetValueOrDefault(window) < MostPressesPerWindow
+                ? WindowAnswer.Choose(window.Node, game.CanClick, justPressed.ToHashSet())
                 : null;
         if (press != null)
         {
-            pressedOnWindow.Add(press);
+            pressedOnWindow[press] = Seconds;
+            presses[window] = presses.GetValueOrDefault(window) + 1;
             Count($"{window.GetType().Name}: {press.Name}");
             Press(press);
             windowSince = Seconds;
             return;
         }
+        if (Seconds - windowSince > StuckWindowSeconds)
+            Faults.Add($"at {Pacing.Clock(Seconds)}: {window.GetType().Name} cannot be answered");
         // Every button tried, or too many: leave as the back key does, once the window has had time to close itself.
-        if (pressedOnWindow.Count > 0 && Seconds - windowSince > LeaveAfterSeconds)
+        else if (pressedOnWindow.Count > 0 && Seconds - windowSince > LeaveAfterSeconds)
         {
             Count($"{window.GetType().Name}: back key");
             game.Escape();
             steps++;
-            windowSince = Seconds;
-            pressedOnWindow.Clear();
-            return;
         }
-        if (Seconds - windowSince > StuckWindowSeconds)
-            Faults.Add($"at {Pacing.Clock(Seconds)}: {window.GetType().Name} cannot be answered");
     }
 
     /// <summary>Why an affordable offer was not bought: what a press at it would land on.</summary>

@@ -3,8 +3,8 @@ namespace Tarnoly.Workbench;
 /// <summary>
 /// How a player answers whatever window comes up, knowing nothing of it but its buttons: take the bonus (gold, a free
 /// ad), else claim or accept (green), else the next plain choice, else close it. A red button refuses, so it comes
-/// only when nothing else is left; grey cannot be had, and purple sells a subscription, so neither is pressed. A
-/// button already pressed in this window is not pressed again, so that tabs and switches are each tried once.
+/// only when nothing else is left; grey cannot be had, and purple sells a subscription, so neither is pressed. The
+/// caller names the buttons it has pressed enough, so that tabs and switches give way to the rest.
 /// </summary>
 public static class WindowAnswer
 {

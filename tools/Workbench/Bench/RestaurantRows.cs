@@ -87,19 +87,26 @@ public sealed class RestaurantFrameRow : IBenchRow
         using var window = new Desktop.GameWindow(new(Width, Height), exactSize: true);
         using var game = FullRestaurant.Start();
         using var renderer = new Renderer(window.Graphics);
-        var frames = new List<double>();
+        var (frames, submits, visuals) = (new List<double>(), new List<double>(), new List<double>());
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             game.Step();
             var watch = Stopwatch.StartNew();
             renderer.Draw(game.Stage, window.Canvas, Width, Height);
+            var submitted = watch.Elapsed.TotalMilliseconds;
             window.Finish();
             if (frame >= 0)
+            {
                 frames.Add(watch.Elapsed.TotalMilliseconds);
+                submits.Add(submitted);
+                visuals.Add(renderer.DrawnCount);
+            }
             window.Present();
         }
         yield return new("a frame of the fully upgraded restaurant, median", Median(frames), "ms", 12);
+        yield return new("of it, handing the frame to OpenGL", Median(submits), "ms");
         yield return new("the slowest tenth of frames from", frames.Order().ElementAt(frames.Count * 9 / 10), "ms");
+        yield return new("visuals drawn, median", Median(visuals), "");
     }
 
     static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
