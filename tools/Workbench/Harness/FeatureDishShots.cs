@@ -13,6 +13,11 @@ public sealed class FeatureDishShots : IShotList
                 (language, file) =>
                     Take(language, file, table => table.ordering && !table.dishImg.Node.Active && Carried(), 1.2)
             ),
+            new(
+                "feature-dish-eating",
+                (language, file) =>
+                    Take(language, file, table => table.curOrder?.guest?.state == GuestStateEnum.EAT_DISH, 0.5)
+            ),
         ];
 
     static StoreSceneFacade Facade => StoreSceneMgr.instance.GetAimSceneInner(Scene)!.facade!;

@@ -15,6 +15,7 @@ public static class KitchenTemplate
     const float BAR_FILL_HALF_WIDTH = 0.24f;
     const int LABEL_SIZE = 30;
     const float LOCK_SCALE = 0.5f;
+    const string FAN = "texture/home/store_scene/kitchen/";
 
     public static Node Build(KitchenPlan plan, out KitchenMgr manager)
     {
@@ -26,13 +27,7 @@ public static class KitchenTemplate
         return node.With(
             Counter(plan, kitchen),
             Board(plan, kitchen),
-            new Node("Fan")
-                .At(plan.Fan)
-                .Having(kitchen.fan = new Fan())
-                .With(
-                    new Node("Blades").Keep(out kitchen.fan.blades),
-                    EffectTemplates.FanBreeze().Named("Breeze").Keep(out kitchen.fan.particles)
-                ),
+            Fan(plan, kitchen),
             new Node("PressArea")
                 .At(plan.PressArea.Centre)
                 .Having(kitchen.mouseDownAddSpeedMask = new ClickArea { Size = plan.PressArea.Size })
@@ -92,6 +87,23 @@ public static class KitchenTemplate
                     .Keep(out chef.lockNode)
             );
         return new Node($"Station{id}").With(person, grill);
+    }
+
+    /// <summary>The wall fan: its blades turn between the back plate and the guard.</summary>
+    static Node Fan(KitchenPlan plan, KitchenMgr kitchen)
+    {
+        var order = StoreScene.GetSortingOrder(plan.Fan);
+        const int layer = (int)SortingLayerEnum.STORE_SCENE;
+        return new Node("Fan")
+            .At(plan.Fan)
+            .Having(kitchen.fan = new Fan())
+            .Sorted(layer, order)
+            .With(
+                Sprite.Of(FAN + "fan_back").Named("Back").Sorted(layer, order),
+                Sprite.Of(FAN + "fan_blades").Named("Blades").Sorted(layer, order + 1).Keep(out kitchen.fan.blades),
+                Sprite.Of(FAN + "fan_front").Named("Guard").Sorted(layer, order + 2),
+                EffectTemplates.FanBreeze().Named("Breeze").Sorted(layer, order + 3).Keep(out kitchen.fan.particles)
+            );
     }
 
     static Node Counter(KitchenPlan plan, KitchenMgr kitchen)

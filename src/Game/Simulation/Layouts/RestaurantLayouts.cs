@@ -10,7 +10,7 @@ public static class RestaurantLayouts
             aisleX: 0.1f,
             grillsLeftOfCounter: 4,
             queueSide: 1,
-            bigDishX: -2.3f,
+            bigDishX: -1.75f,
             signX: 0,
             [new(0.72f, -1.55f, 1.75f), new(-0.8f, -1.55f, 1.75f), new(-2.32f, -1.55f, 1.75f)]
         ),
@@ -19,7 +19,7 @@ public static class RestaurantLayouts
             aisleX: 3.05f,
             grillsLeftOfCounter: 0,
             queueSide: -1,
-            bigDishX: -2.3f,
+            bigDishX: -1.75f,
             signX: -1.1f,
             [new(0.72f, -1.5f, 1.2f), new(-0.8f, -1.3f, 1.35f), new(-2.32f, -1.5f, 1.2f)]
         ),
@@ -46,7 +46,7 @@ public static class RestaurantLayouts
             aisleX: 0.15f,
             grillsLeftOfCounter: 0,
             queueSide: 1,
-            bigDishX: -2.2f,
+            bigDishX: -1.75f,
             signX: 1.1f,
             [new(0.72f, -1.5f, 1.8f), new(-0.68f, -1.5f, 1.8f), new(-2.5f, -1.5f, 1.8f, FourSeats: true)]
         ),
@@ -64,7 +64,7 @@ public static class RestaurantLayouts
             aisleX: 3.05f,
             grillsLeftOfCounter: 4,
             queueSide: -1,
-            bigDishX: -2.4f,
+            bigDishX: -1.75f,
             signX: -0.6f,
             [new(0.72f, -1.5f, 1.25f), new(-0.68f, -1.5f, 1.25f), new(-2.5f, -1.5f, 1.25f, FourSeats: true)]
         ),
@@ -73,7 +73,7 @@ public static class RestaurantLayouts
             aisleX: 0.2f,
             grillsLeftOfCounter: 2,
             queueSide: 1,
-            bigDishX: -2.1f,
+            bigDishX: -1.75f,
             signX: 0.2f,
             [new(0.72f, -1.55f, 2.1f), new(-1.1f, -1.4f, 1.8f, FourSeats: true), new(-2.5f, -1.55f, 2.1f)]
         ),
@@ -100,7 +100,7 @@ public static class RestaurantLayouts
             aisleX: 3.05f,
             grillsLeftOfCounter: 1,
             queueSide: -1,
-            bigDishX: -2.2f,
+            bigDishX: -1.75f,
             signX: -1.2f,
             [new(0.72f, -1.3f, 1.35f), new(-1.1f, -1.45f, 1.25f, FourSeats: true), new(-2.5f, -1.55f, 1.1f)]
         ),
@@ -109,7 +109,7 @@ public static class RestaurantLayouts
             aisleX: 0.25f,
             grillsLeftOfCounter: 3,
             queueSide: 1,
-            bigDishX: -2.2f,
+            bigDishX: -1.75f,
             signX: 0.2f,
             [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.55f, 2.35f), new(-2.5f, -1.4f, 1.9f, FourSeats: true)]
         ),

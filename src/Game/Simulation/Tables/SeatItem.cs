@@ -5,6 +5,9 @@ public sealed class SeatItem : StoreSceneClickableItem
 {
     const int TAP_LAYER_ORDER = 9;
 
+    /// <summary>A house special is drawn for the big-dish table; on a small table it stands smaller.</summary>
+    const float FEATURE_DISH_SCALE = 0.72f;
+
     public Sprite spriteRenderer = null!;
 
     public bool hadInit { get; private set; }
@@ -16,6 +19,7 @@ public sealed class SeatItem : StoreSceneClickableItem
             hadInit = true;
             clickMask.SetLayerOrder(TAP_LAYER_ORDER);
         }
+        spriteRenderer.Node.Scale = new(type == ItemTypeEnum.FEATURE_DISH ? FEATURE_DISH_SCALE : 1);
         spriteRenderer.Picture = TextureMgr.instance.GetItemSprite(
             type,
             id,
