@@ -440,6 +440,28 @@ public sealed class ExploreWindowTests : IDisposable
     }
 
     [Fact]
+    public void In_tutorial_mode_the_offer_can_only_be_taken_and_its_finger_taps_the_go_button()
+    {
+        game.Wait(0.5);
+        game.Click("menu_explore");
+        game.Wait(0.5);
+        var offer = WindowMgr.instance!.showingWindowList.OfType<GoExploreWindow>().Single();
+        offer.TutorialMode();
+        game.Escape();
+        game.Wait(0.5);
+        Assert.False(offer.isClosing);
+        Assert.False(game.CanClick("CloseButton"));
+        Assert.True(offer.finger!.isShown);
+        Assert.True(Vector2.Distance(offer.goBtn!.WorldPosition, offer.finger.Node.WorldPosition) < 1);
+
+        game.Click("goExploreBtn");
+        game.Wait(1.5);
+        Assert.True(offer.isRemoved);
+        Assert.False(offer.finger.isShown);
+        Assert.NotNull(Board);
+    }
+
+    [Fact]
     public void The_offer_closes_by_its_button_or_escape_and_opens_nothing()
     {
         game.Wait(0.5);

@@ -1,3 +1,5 @@
+using Ruzo.Scene.Home.Tutorial;
+
 namespace Ruzo.Scene.Window;
 
 /// <summary>The offer to go exploring. Its go button plays a short setting-off and opens the board.</summary>
@@ -5,17 +7,19 @@ public sealed class GoExploreWindow : WindowBase, IHasCloseBtn
 {
     public const string BANNER_AD = "StartExplore";
     public const string LOADING_IN = "in";
-    public const string FINGER_CLIP = "TutorialFinger";
 
     public ExploreLoading? loading;
     public Node? closeBtn;
-    public Node? finger;
+    public TutorialFinger? finger;
+
+    /// <summary>Where the finger taps in tutorial mode.</summary>
+    public Node? goBtn;
 
     bool going;
 
     protected override void OnStart()
     {
-        // TODO(ExploreTutorialWindow): when ExploreTutorial.needExploreTutorial, TutorialMode()
+        // TODO(ExploreTutorialWindow): when ExploreTutorial.needExploreTutorial, TutorialMode(); only once the help window clears the flag, or the offer keeps no close button
         AdMgr.ShowBannerAd(BANNER_AD, null);
     }
 
@@ -24,10 +28,8 @@ public sealed class GoExploreWindow : WindowBase, IHasCloseBtn
     {
         if (closeBtn != null)
             closeBtn.Active = false;
-        if (finger == null)
-            return;
-        finger.Active = true;
-        finger.Get<FingerPoint>()?.Play(FINGER_CLIP);
+        if (finger != null && goBtn != null)
+            finger.Show(goBtn.WorldPosition);
     }
 
     public void GoExploreBtnClick()
@@ -61,8 +63,7 @@ public sealed class GoExploreWindow : WindowBase, IHasCloseBtn
 
     public void CloseBtnClick()
     {
-        if (finger != null)
-            finger.Active = false;
+        finger?.Hide();
         Close();
         AdMgr.HideBannerAd(BANNER_AD);
     }

@@ -1,3 +1,5 @@
+using Ruzo.Scene.Home.Tutorial;
+
 namespace Ruzo.Scene.Window;
 
 public static class GoExploreWindowTemplate
@@ -9,13 +11,8 @@ public static class GoExploreWindowTemplate
             window =>
             {
                 var go = Kit.Button("explore_go", Kit.GREEN, window.GoExploreBtnClick, 320).Named("goExploreBtn");
-                var finger = Ui.Image(Kit.IconPicture("finger"), 96, 96)
-                    .Named("finger")
-                    .Having(new FingerPoint())
-                    .Floating()
-                    .At(120, -60)
-                    .Hidden();
-                window.finger = finger;
+                var finger = Finger(out window.finger);
+                window.goBtn = go;
                 return Ui.Column(
                     24,
                     Ui.Group(
@@ -38,5 +35,21 @@ public static class GoExploreWindowTemplate
         window.loading = loading;
         root.With(Ui.Group("loading", RewardLook.Rays(520).Faded(0.6f), compass, label).Having(loading).Hidden());
         return root;
+    }
+
+    /// <summary>The tutorials' tapping hand, its fingertip on the node's point, with the ripple each tap leaves.</summary>
+    static Node Finger(out TutorialFinger finger)
+    {
+        finger = new TutorialFinger();
+        var ripple = Ui.Image("texture/ui/ring", 96, 96).Named("Ripple").Hidden();
+        var hand = Ui.Group(
+            "Hand",
+            Ui.Image(Kit.IconPicture("finger"), 110, 110)
+                .Named("HandImage")
+                .Pivoted(new(38 / 96f, 1 - 6 / 96f))
+                .Rotated(-18)
+        );
+        (finger.hand, finger.ripple) = (hand, ripple);
+        return Ui.Group("finger", ripple, hand).Floating().Having(finger).Hidden();
     }
 }
