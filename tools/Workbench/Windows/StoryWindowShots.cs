@@ -5,7 +5,7 @@ public sealed class StoryWindowShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new(nameof(StoryWindow), (language, file) => Take(language, file, 2, Feed)),
+            new(nameof(StoryWindow), (language, file) => Take(language, file, 2.2, Feed)),
             new(nameof(StoryDetailWindow), (language, file) => Take(language, file, 6, Post)),
         ];
 

@@ -108,7 +108,10 @@ public static class StoryWindowTemplate
             .Sized(CARD_WIDTH, CARD_HEIGHT)
             .Named("pureTextBtn")
             .Hidden();
-        var light = Ui.Image("texture/ui/glow", CARD_WIDTH + 60, CARD_HEIGHT + 70).Named("unlockLightImage").Faded(0);
+        var light = Ui.Image("texture/ui/glow", CARD_WIDTH + 70, CARD_HEIGHT + 90)
+            .Tinted(Kit.GOLD_TEXT)
+            .Named("unlockLightImage")
+            .Faded(0);
         var badge = Kit.Badge(Kit.Text("story_new")).Named("NewBadge").Floating().Docked(Side.TopRight, 6, 22);
         var card = Ui.Group("Card", light, pictureView, pureView, badge).Sized(CARD_WIDTH, CARD_HEIGHT);
         var node = Ui.Column(6, yearView, Ui.Row(10, date, card).Named("Post"))
