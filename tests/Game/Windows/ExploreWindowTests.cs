@@ -84,6 +84,9 @@ public sealed class ExploreWindowTests : IDisposable
         Pick(3);
         Assert.Equal(4, board.nowExploreLevel);
         Assert.All(Restaurants(), Assert.False);
+        // A special won meanwhile is celebrated by the payout's own items, so its leaving owes no window for it.
+        var special = DishConfigAccessor.INSTANCE.GetAllFeatureDishConfig()[^1];
+        DishSvr.INSTANCE.AddFeatureDishNumber(special.id, special.GetUnlockNumber(), false);
 
         game.Click("exitBtn");
         game.Wait(0.1);
@@ -110,6 +113,7 @@ public sealed class ExploreWindowTests : IDisposable
             shown
         );
         Assert.Equal(working, Restaurants());
+        Assert.Empty(FeatureDishWindowQueueMgr.GetHadShowWindowDishList());
         Assert.Empty(game.Errors);
     }
 

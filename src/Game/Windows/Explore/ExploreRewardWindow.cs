@@ -212,7 +212,7 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
     {
         if (showState != RewardShowEnum.FINISHED)
             return;
-        // TODO(FeatureDishWindowQueueMgr): ResetFeatureDish()
+        FeatureDishWindowQueueMgr.ResetFeatureDish();
         ExploreSvr.INSTANCE.FinishExplore(isDoubleReward);
         Close();
     }

@@ -638,7 +638,7 @@ public sealed class ExploreWindow : WindowBase
         if (WindowMgr.instance?.Show<ExploreRewardWindow>(1) is { } payout)
         {
             payout.Init(ExploreSvr.INSTANCE.GetCurRewardList());
-            // TODO(FeatureDishWindowQueueMgr): payout.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish())
+            payout.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish());
         }
         Remove();
     }
