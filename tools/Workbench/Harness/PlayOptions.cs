@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Runs before each start, restarts too, to hand in plug-ins or to put files in the data folder.</summary>
     public Action<World>? Plugins { get; init; }
 
+    /// <summary>When a new game begins; a prepared save goes on from when it was closed.</summary>
+    public DateTimeOffset? StartAt { get; init; }
+
     /// <summary>Off, starting stops while the loading screen is up.</summary>
     public bool WaitForHome { get; init; } = true;
 

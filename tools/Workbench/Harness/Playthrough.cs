@@ -40,7 +40,10 @@ public sealed class Playthrough : HeadlessHost
         var snapshot = save?.Snapshot(options.Language);
         var folder = Directory.CreateTempSubdirectory("tarnoly-").FullName;
         snapshot?.WriteTo(folder);
-        var clock = snapshot == null ? new ManualClock() : new ManualClock(snapshot.ClosedAt);
+        var clock =
+            snapshot != null ? new ManualClock(snapshot.ClosedAt)
+            : options.StartAt is { } startAt ? new ManualClock(startAt)
+            : new ManualClock();
         var game = new Playthrough(CreateWorld(options, options.Seed, folder, clock), options);
         try
         {

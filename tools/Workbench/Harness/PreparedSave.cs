@@ -8,9 +8,16 @@ namespace Tarnoly.Workbench;
 public sealed class PreparedSave(PreparedSave? basis, Action<Playthrough> prepare)
 {
     readonly Dictionary<string, DataFolderSnapshot> byLanguage = [];
+    DataFolderSnapshot? fixedSnapshot;
+
+    /// <summary>The files of a data folder as they are now, whatever the language asked for.</summary>
+    public static PreparedSave Of(string folder, DateTimeOffset closedAt) =>
+        new(null, _ => { }) { fixedSnapshot = new(folder, closedAt) };
 
     internal DataFolderSnapshot Snapshot(string language)
     {
+        if (fixedSnapshot != null)
+            return fixedSnapshot;
         if (byLanguage.TryGetValue(language, out var snapshot))
             return snapshot;
         using var game = Playthrough.Start(basis, new() { Language = language });

@@ -15,17 +15,28 @@ public sealed class GameProcess : IDisposable
     readonly VirtualDisplay display;
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
+    readonly bool wrapped;
 
-    public GameProcess(VirtualDisplay display, string dataFolder, string soundDriver = "dummy")
+    /// <param name="wrapper">A program and its first arguments that start the game in turn, such as a sandbox.</param>
+    public GameProcess(
+        VirtualDisplay display,
+        string dataFolder,
+        string soundDriver = "dummy",
+        IReadOnlyList<string>? wrapper = null
+    )
     {
         this.display = display;
-        string[] arguments = [typeof(Desktop.GameWindow).Assembly.Location, "--data-dir", dataFolder];
-        process = display.Start("dotnet", arguments, soundDriver);
+        wrapped = wrapper != null;
+        string[] game = ["dotnet", typeof(Desktop.GameWindow).Assembly.Location, "--data-dir", dataFolder];
+        string[] command = [.. wrapper ?? [], .. game];
+        process = display.Start(command[0], command[1..], soundDriver);
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>Everything it has printed, on either stream.</summary>
     public string Output => string.Join('\n', output).Trim();
@@ -60,7 +71,11 @@ public sealed class GameProcess : IDisposable
     {
         get
         {
-            string Search() => Xdo("search", "--all", "--onlyvisible", "--pid", process.Id, "--name", "^Tarnoly$");
+            // A wrapped game is not the process started here, and is then found as the display's only game window.
+            string Search() =>
+                wrapped
+                    ? Xdo("search", "--onlyvisible", "--name", "^Tarnoly$")
+                    : Xdo("search", "--all", "--onlyvisible", "--pid", process.Id, "--name", "^Tarnoly$");
             WaitUntil(() => !string.IsNullOrEmpty(field) || (field = Search()) != "", "the window to open");
             return field!;
         }
@@ -89,12 +104,22 @@ public sealed class GameProcess : IDisposable
     /// carries no process id to find it by.</summary>
     public void Confirm()
     {
-        bool BoxHasFocus() =>
-            Xdo("getwindowfocus", "getwindowname") == Desktop.GameWindow.Title
-            && Xdo("getwindowfocus", "getwindowpid") == "";
         WaitUntil(BoxHasFocus, "a message box");
         Xdo("key", "Return");
     }
+
+    /// <summary>Answers a message box if one is up now; false if there is none.</summary>
+    public bool TryConfirm()
+    {
+        if (!BoxHasFocus())
+            return false;
+        Xdo("key", "Return");
+        return true;
+    }
+
+    bool BoxHasFocus() =>
+        Xdo("getwindowfocus", "getwindowname") == Desktop.GameWindow.Title
+        && Xdo("getwindowfocus", "getwindowpid") == "";
 
     public void Resize(int width, int height) =>
         Xdo("windowsize", "--sync", Window, width, height, "windowmove", Window, 0, 0);
@@ -157,7 +182,8 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        // The game may be a child of a wrapper, and holds the output streams that the wait below drains.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

@@ -5,7 +5,9 @@ public static class StorageConfig
 {
     public const string DEFAULT_SQLITE_FILE_NAME = "data.sqlite";
 
-    public static string STORAGE_PATH_PREFIX => Path.Combine(World.Current.DataFolder, "Storage");
+    public const string STORAGE_FOLDER = "Storage";
+
+    public static string STORAGE_PATH_PREFIX => Path.Combine(World.Current.DataFolder, STORAGE_FOLDER);
 
     public static string DatabasePath => Path.Combine(STORAGE_PATH_PREFIX, DEFAULT_SQLITE_FILE_NAME);
 

@@ -1,0 +1,31 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>The game under abuse: kills, broken files, clock tricks, random input and a long day.</summary>
+public sealed class SurviveCommand : ICommand
+{
+    const int FullKills = 200;
+
+    public string Verb => "survive";
+
+    public string Usage => "[kills] [--count N] [--seed N]  abuse the game and report what it survived";
+
+    public bool Run(Arguments arguments)
+    {
+        var seed = int.TryParse(arguments.Option("seed"), out var given) ? given : 1;
+        var count = int.TryParse(arguments.Option("count"), out var n) ? n : (int?)null;
+        var runs = new Dictionary<string, Func<bool>>
+        {
+            ["kills"] = () => new KillRun(count ?? FullKills, seed, KillRun.MostLost).Run(System.Console.Out),
+            ["abuse"] = () => new AbuseRun().Run(System.Console.Out),
+        };
+        if (arguments.Select(runs.Keys, name => name) is not { } chosen)
+            return false;
+        var survived = true;
+        foreach (var name in chosen)
+        {
+            System.Console.WriteLine(name);
+            survived &= runs[name]();
+        }
+        return survived;
+    }
+}
