@@ -18,3 +18,29 @@ public sealed class SurviveTests
         Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
     }
 }
+
+/// <summary>The headless abuse runs, shortened.</summary>
+public sealed class HeadlessSurviveTests
+{
+    [Fact]
+    public void Random_input_from_early_middle_and_late_saves_breaks_nothing_and_every_window_closes()
+    {
+        var run = new RandomInputRun(actionsPerSeed: 1500, seeds: 3);
+        Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
+        Assert.NotEmpty(run.WindowsSeen);
+    }
+
+    [Fact]
+    public void Clock_tricks_in_the_middle_of_a_fever_an_exploration_and_an_unlock_pay_once_and_go_below_zero_never()
+    {
+        var run = new ClockRun();
+        Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
+    }
+
+    [Fact]
+    public void Hours_of_three_restaurants_leave_nothing_piling_up()
+    {
+        var run = new LongDayRun(hours: 4);
+        Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
+    }
+}

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tarnoly.Tests;
 
 /// <summary>An hour in a busy restaurant: nothing thrown or logged, nobody stuck, every coin accounted for, nothing piling up.</summary>
@@ -16,36 +14,6 @@ public sealed class HourOfPlayTests : IDisposable
 
     static StoreSceneFacade First => StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!;
 
-    static int Listeners(IEnumerable<object?> owners) =>
-        owners.Sum(owner => owner is ISignal signal ? signal.ListenerCount : 0);
-
-    static int StaticListeners() =>
-        Listeners(
-            typeof(StoreSceneFacade)
-                .Assembly.GetTypes()
-                .Where(type => !type.IsGenericTypeDefinition)
-                .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-                .Where(field => typeof(ISignal).IsAssignableFrom(field.FieldType))
-                .Select(field => field.GetValue(null))
-        );
-
-    static int HubListeners() =>
-        Listeners(
-            typeof(StoreSceneFacade)
-                .GetFields(BindingFlags.Instance | BindingFlags.Public)
-                .Where(field => typeof(ISignal).IsAssignableFrom(field.FieldType))
-                .Select(field => field.GetValue(First))
-        );
-
-    (int Nodes, int Tweens, int Delays, int Tasks, int Listeners) Load() =>
-        (
-            game.Stage.Scene.Subtree().Count(),
-            game.Stage.TweenCount,
-            game.Stage.DelayCount,
-            GameTaskMgr.instance.TaskCount,
-            StaticListeners() + HubListeners()
-        );
-
     [Fact]
     public void An_hour_of_play_throws_and_logs_nothing_strands_nobody_and_pays_every_meal()
     {
@@ -58,13 +26,13 @@ public sealed class HourOfPlayTests : IDisposable
                     earned += guest.orderData!.ComputedOrderTotalGetCoin() * 2;
             }
         );
-        var loads = new List<(int Nodes, int Tweens, int Delays, int Tasks, int Listeners)>();
+        var loads = new List<Census>();
         var busyWaiters = new Dictionary<Waiter, (WaiterTask? Task, int Minutes)>();
 
         for (var minute = 0; minute < Minutes; minute++)
         {
             game.Wait(60);
-            loads.Add(Load());
+            loads.Add(Census.Take(game));
             Assert.All(
                 First.guestMgr!.smallDishGuestList.Where(guest => guest.state != GuestStateEnum.LINE_UP),
                 guest => Assert.InRange(guest.data.enterStateTime, 0, LongestStateMs)

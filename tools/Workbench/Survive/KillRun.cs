@@ -101,7 +101,17 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
         }
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var quitAt = DateTimeOffset.Now;
-        if (game.Close() is var code and not 0)
+        int code;
+        try
+        {
+            code = game.Close();
+        }
+        catch (TimeoutException)
+        {
+            Faults.Add($"the game was still running a minute after it was closed: {game.Output}");
+            return;
+        }
+        if (code is not 0)
             Faults.Add($"a normal quit ends with code {code}: {game.Output}");
         if (save.IntegrityCheck() is var integrity and not "ok")
             Faults.Add($"after a normal quit the database fails its check: {integrity}");

@@ -1,0 +1,52 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// A whole day of game time in three restaurants, left to run as a player leaves an idle game: nothing may throw or
+/// log an error, and nothing may pile up. The first hours set the level that the last must keep.
+/// </summary>
+public sealed class LongDayRun(int hours)
+{
+    public List<string> Faults { get; } = [];
+
+    public List<Census> Hourly { get; } = [];
+
+    public bool Run(TextWriter report)
+    {
+        using var game = Playthrough.Start(Saves.ThreeRestaurants);
+        for (var hour = 1; hour <= hours && Faults.Count == 0; hour++)
+        {
+            for (var minute = 0; minute < 60; minute++)
+                game.Wait(60);
+            Hourly.Add(Census.Take(game, measureMemory: true));
+            report.WriteLine($"  hour {hour}: {Hourly[^1]}");
+            if (game.Errors.Count > 0)
+                Faults.Add($"hour {hour}: an error was logged: {game.Errors[0]}");
+        }
+        if (Faults.Count == 0)
+            CheckFlat();
+        foreach (var fault in Faults)
+            report.WriteLine($"  FAULT {fault}");
+        return Faults.Count == 0;
+    }
+
+    void CheckFlat()
+    {
+        // The first hour warms the pools up; the next ones set the level.
+        var early = Hourly.Skip(1).Take(Math.Max(1, Hourly.Count / 4)).ToList();
+        var late = Hourly.TakeLast(Math.Max(1, Hourly.Count / 4)).ToList();
+        Grew("nodes", early.Max(c => c.Nodes), late.Max(c => c.Nodes), 20);
+        Grew("tweens", early.Max(c => c.Tweens), late.Max(c => c.Tweens), 10);
+        Grew("delays", early.Max(c => c.Delays), late.Max(c => c.Delays), 5);
+        Grew("timer tasks", early.Max(c => c.Tasks), late.Max(c => c.Tasks), 0);
+        Grew("listeners", early.Max(c => c.Listeners), late.Max(c => c.Listeners), 10);
+        var (before, after) = (early.Max(c => c.Bytes), late.Max(c => c.Bytes));
+        if (after > before * 1.2 + 5e6)
+            Faults.Add($"memory grew from {before / 1e6:F1} MB to {after / 1e6:F1} MB");
+    }
+
+    void Grew(string what, int early, int late, int slack)
+    {
+        if (late > early + slack)
+            Faults.Add($"{what} grew from {early} to {late}");
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// Clicks, drags, wheel notches and Escapes at random, from an early, a middle and a late save in turn. Nothing may
+/// throw or log an error; afterwards every window must give way to a player closing it, and the restaurant must earn.
+/// </summary>
+public sealed class RandomInputRun(int actionsPerSeed, int seeds)
+{
+    static readonly (string Name, Func<PreparedSave> Save)[] Starts =
+    [
+        ("early", () => Saves.AfterTutorial),
+        ("middle", () => Saves.OneHeartToBox),
+        ("late", () => Saves.ThreeRestaurants),
+    ];
+
+    public List<string> Faults { get; } = [];
+
+    public long Actions { get; private set; }
+
+    /// <summary>The windows that the random input opened, to show how far it got.</summary>
+    public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
+
+    public bool Run(TextWriter report)
+    {
+        for (var seed = 1; seed <= seeds; seed++)
+        {
+            var (name, save) = Starts[(seed - 1) % Starts.Length];
+            var before = Faults.Count;
+            Play(seed, name, save());
+            report.WriteLine($"  seed {seed} from the {name} save: {(Faults.Count == before ? "survived" : "FAILED")}");
+        }
+        report.WriteLine($"  {Actions} random actions over {seeds} seeds");
+        report.WriteLine($"  {WindowsSeen.Count} kinds of window opened: {string.Join(' ', WindowsSeen)}");
+        foreach (var fault in Faults)
+            report.WriteLine($"  FAULT {fault}");
+        return Faults.Count == 0;
+    }
+
+    void Play(int seed, string name, PreparedSave save)
+    {
+        var where = $"seed {seed} ({name})";
+        using var game = Playthrough.Start(save, new PlayOptions { Seed = seed });
+        var random = new Random(seed);
+        try
+        {
+            for (var action = 0; action < actionsPerSeed; action++)
+            {
+                Act(game, random);
+                Actions++;
+                foreach (var window in WindowMgr.instance?.showingWindowList ?? [])
+                    WindowsSeen.Add(window.GetType().Name);
+                if (game.Errors.Count > 0)
+                {
+                    Faults.Add($"{where}, action {action}: an error was logged: {game.Errors[0]}");
+                    return;
+                }
+            }
+            if (!PlayerSteps.CloseEveryWindow(game, random))
+                Faults.Add($"{where}: windows stay open: {PlayerSteps.OpenWindows()}");
+            else if (!PlayerSteps.Earns(game))
+                Faults.Add($"{where}: with every window closed, the restaurant earns nothing");
+        }
+        catch (Exception exception)
+        {
+            Faults.Add($"{where}: {exception}");
+        }
+        if (game.Errors.Count > 0 && !Faults.Any(fault => fault.StartsWith(where, StringComparison.Ordinal)))
+            Faults.Add($"{where}: an error was logged: {game.Errors[0]}");
+    }
+
+    static Vector2 AnyPoint(Random random) =>
+        new(random.NextSingle() * Stage.Width, random.NextSingle() * Stage.Height);
+
+    static void Act(Playthrough game, Random random)
+    {
+        var roll = random.Next(100);
+        if (roll < 62)
+            game.ClickAt(AnyPoint(random));
+        else if (roll < 77)
+            game.Drag(AnyPoint(random), AnyPoint(random), 0.05 + random.NextDouble() * 0.4);
+        else if (roll < 87)
+            game.Escape();
+        else if (roll < 92)
+            game.Wheel(AnyPoint(random), random.Next(2) == 0 ? 1 : -1);
+        else
+            game.Wait(random.NextDouble() * 4);
+        game.Step(random.Next(1, 8));
+    }
+}
