@@ -162,7 +162,7 @@ public sealed class AbuseRun
             if (saved.IntegrityCheck() is var integrity and not "ok")
                 Faults.Add($"{name}: the database fails its check afterwards: {integrity}");
             else if (!Loads(left))
-                Faults.Add($"{name}: the save left behind does not load");
+                Faults.Add($"{name}: the save left behind does not load: {lastLoadFailure}");
         }
         finally
         {
@@ -218,15 +218,23 @@ public sealed class AbuseRun
     }
 
     /// <summary>Starts a copy of the folder headless: it must reach the restaurant with no error logged.</summary>
+    static string lastLoadFailure = "";
+
     static bool Loads(string folder)
     {
         try
         {
-            using var game = Playthrough.Start(PreparedSave.Of(folder, DateTimeOffset.Now));
+            var closedAt =
+                new SaveFolder(folder).LastSavedMoment() is { } last && last > DateTimeOffset.Now
+                    ? last
+                    : DateTimeOffset.Now;
+            using var game = Playthrough.Start(PreparedSave.Of(folder, closedAt));
+            lastLoadFailure = string.Join('\n', game.Errors);
             return game.Errors.Count == 0 && HomeCtrl.instance != null;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            lastLoadFailure = exception.Message;
             return false;
         }
     }

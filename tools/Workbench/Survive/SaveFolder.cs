@@ -16,7 +16,8 @@ public sealed class SaveFolder(string path)
     public static SaveFolder PlayedJustNow()
     {
         var folder = Directory.CreateTempSubdirectory("tarnoly-survive-").FullName;
-        using (var game = Playthrough.Start(new PlayOptions { StartAt = DateTimeOffset.Now }))
+        // Begun a little in the past, so that the game time that preparing takes ends before the real now.
+        using (var game = Playthrough.Start(new PlayOptions { StartAt = DateTimeOffset.Now - TimeSpan.FromMinutes(2) }))
         {
             TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER);
             game.Stage.Quit();
