@@ -158,9 +158,18 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Closes the window as the player would, and gives the exit code.</summary>
+    /// <remarks>
+    /// On a busy machine the window manager now and then misses the keys while a window of a game just killed goes
+    /// away; the game then shows nothing and plays on, and a player would press again.
+    /// </remarks>
     public int Close()
     {
-        Press("alt+F4");
+        for (var press = 0; press < 3; press++)
+        {
+            Press("alt+F4");
+            if (process.WaitForExit(TimeSpan.FromSeconds(10)))
+                break;
+        }
         return WaitForExit();
     }
 
