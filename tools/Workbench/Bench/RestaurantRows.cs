@@ -75,7 +75,9 @@ public sealed class RestaurantFrameRow : IBenchRow
 {
     const int Width = 540;
     const int Height = 960;
-    const int WarmUpFrames = 60;
+
+    // The first seconds on screen compile the drawing code and rasterise each guest's parts at the window's scale.
+    const int WarmUpFrames = 240;
     const int MeasuredFrames = 300;
 
     public string Name => "restaurant-frame";
