@@ -48,7 +48,7 @@ public static class SceneUpgradeAniWindowTemplate
                 RewardLook.Rays(640).Named("bossShine").At(0, 40).Hidden(),
                 Ui.Image("texture/ui/shadow", 560, 90).Faded(0.5f).At(0, -150),
                 Ui.Image(TextureMgr.instance.GetSceneBuilding(1)).Named("sceneBuildingImage").At(0, 40),
-                Ui.Row(-8, guests).Named("Guests").At(0, -170),
+                Ui.Row(-8, [guests[0], guests[1], Boss(), guests[2], guests[3]]).Named("Guests").At(0, -170),
                 new Node("fireworkLayout").Sized(STAGE_WIDTH, STAGE_HEIGHT)
             )
             .Sized(STAGE_WIDTH, STAGE_HEIGHT);
@@ -86,6 +86,15 @@ public static class SceneUpgradeAniWindowTemplate
         window.goSubscriptionButton = window.buttons.goSubscriptionButton;
         var mask = RewardLook.Mask("Mask").Faded(RewardLook.MASK_ALPHA);
         return new Node(nameof(SceneUpgradeAniWindow)).Stretch().Having(window).With(mask, body);
+    }
+
+    /// <summary>The boss in the middle of his guests, shaking on the spice for joy.</summary>
+    static Node Boss()
+    {
+        var holder = new Node("Boss").Sized(GUEST_WIDTH, GUEST_HEIGHT);
+        var rig = new Node("BossRig").At(0, -GUEST_HEIGHT / 2 + 6);
+        SkeletonAnimUtil.Build("BOSS", true, rig)?.Play("extra-hot", AnimationClip.Forever);
+        return holder.With(rig);
     }
 
     /// <summary>Three bursts of different colours over the stage, one after the other.</summary>
