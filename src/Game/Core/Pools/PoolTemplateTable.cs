@@ -9,11 +9,24 @@ public static class PoolTemplateTable
 {
     public static readonly IReadOnlyList<PoolTemplate> POOL_TEMPLATE_LIST =
     [
-        // TODO(KitchenMgr): new(typeof(KitchenMgr), ResTemplatePathConfig.KITCHEN, KitchenMgrTemplate.Build),
-        // TODO(TableMgr): new(typeof(TableMgr), ResTemplatePathConfig.TABLE_HOLDER, TableMgrTemplate.Build),
-        // TODO(StoreScenePathMgr): new(typeof(StoreScenePathMgr), ResTemplatePathConfig.STORE_SCENE_PATH, StoreScenePathMgrTemplate.Build),
-        // TODO(GuestLineUpMgr): new(typeof(GuestLineUpMgr), ResTemplatePathConfig.GUEST_LINE_UP, GuestLineUpMgrTemplate.Build),
-        // TODO(WaiterLineUpMgr): new(typeof(WaiterLineUpMgr), ResTemplatePathConfig.WAITER_LINE_UP, WaiterLineUpMgrTemplate.Build),
+        // A restaurant's floor is built whole from its layout; these parts on their own are the first one's.
+        new(
+            typeof(KitchenMgr),
+            ResTemplatePathConfig.KITCHEN,
+            () => KitchenTemplate.Build(RestaurantLayouts.Get(1).Kitchen, out _)
+        ),
+        new(typeof(TableMgr), ResTemplatePathConfig.TABLE_HOLDER, StoreSceneLayoutTemplate.TableHolderTemplate),
+        new(typeof(StoreScenePathMgr), ResTemplatePathConfig.STORE_SCENE_PATH, StoreSceneLayoutTemplate.PathTemplate),
+        new(
+            typeof(GuestLineUpMgr),
+            ResTemplatePathConfig.GUEST_LINE_UP,
+            () => QueueTemplate.Build(RestaurantLayouts.Get(1).Queue, out _)
+        ),
+        new(
+            typeof(WaiterLineUpMgr),
+            ResTemplatePathConfig.WAITER_LINE_UP,
+            () => WaiterIdleTemplate.Build(RestaurantLayouts.Get(1).IdlePoints, out _)
+        ),
         new(typeof(SceneEffectMgr), ResTemplatePathConfig.SCENE_EFFECT_MGR, SceneEffectMgrTemplate.Build),
         new(
             typeof(OrderGetCoinEffect),

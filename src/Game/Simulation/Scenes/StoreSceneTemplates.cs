@@ -42,6 +42,12 @@ public static class StoreSceneLayoutTemplate
             );
     }
 
+    /// <summary>The way points of a floor on their own: the pools' template is the first restaurant's.</summary>
+    public static Node PathTemplate() => Ways(RestaurantLayouts.Get(1).Ways, new StoreScenePathMgr());
+
+    /// <summary>The tables of a floor on their own: the pools' template is the first restaurant's.</summary>
+    public static Node TableHolderTemplate() => Tables(RestaurantLayouts.Get(1), new TableMgr());
+
     static Node Ways(WayPlan ways, StoreScenePathMgr manager)
     {
         var normal = ways.Normal.Select(Point).ToList();
