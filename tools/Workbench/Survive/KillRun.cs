@@ -16,6 +16,8 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
 
     public List<string> Faults { get; } = [];
 
+    int lateSaves;
+
     /// <summary>The save's distance behind each kill that came after the game was up.</summary>
     public List<TimeSpan> Lost { get; } = [];
 
@@ -27,7 +29,8 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
         try
         {
             var lastSaved = save.LastSavedMoment();
-            for (var kill = 1; kill <= kills && Faults.Count == 0; kill++)
+            // A save too far behind is counted and the kills go on; a broken file or start ends them.
+            for (var kill = 1; kill <= kills && Faults.Count == lateSaves; kill++)
             {
                 using (var game = new GameProcess(display, save.Path))
                 {
@@ -40,15 +43,19 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
                 if (kill % 20 == 0 || Environment.GetEnvironmentVariable("SURVIVE_VERBOSE") != null)
                     report.WriteLine($"  {kill} kills, the save at most {Worst():F2} s behind");
             }
-            if (Faults.Count == 0)
+            if (Faults.Count == lateSaves)
                 QuitNormally(display, save);
         }
         finally
         {
             save.Delete();
         }
+        var sorted = Lost.Order().ToList();
+        TimeSpan At(double share) => sorted.Count == 0 ? TimeSpan.Zero : sorted[(int)((sorted.Count - 1) * share)];
         report.WriteLine(
-            $"  {kills} kills: {Lost.Count} after start-up, the save at most {Worst():F2} s behind (limit {lossLimit?.TotalSeconds.ToString() ?? "none"} s)"
+            $"  {kills} kills: {Lost.Count} after start-up; the save behind the kill by {At(0.5).TotalSeconds:F2} s "
+                + $"(median), {At(0.95).TotalSeconds:F2} s (95%), {Worst():F2} s (most), {lateSaves} over the limit "
+                + $"of {lossLimit?.TotalSeconds.ToString() ?? "none"} s"
         );
         foreach (var fault in Faults)
             report.WriteLine($"  FAULT {fault}");
@@ -81,7 +88,10 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
         {
             Lost.Add(killedAt - moment);
             if (killedAt - moment > lossLimit)
+            {
                 Faults.Add($"{when}: the save is {(killedAt - moment).TotalSeconds:F2} s behind the kill");
+                lateSaves++;
+            }
         }
         return saved;
     }
