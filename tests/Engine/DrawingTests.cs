@@ -163,6 +163,80 @@ public class DrawingTests : StageTest
         Assert.Equal(1, renderer.DrawnCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Parts_drawn_from_one_sheet_look_as_they_do_drawn_one_by_one(bool grey)
+    {
+        // Overlapping, turned, squashed, mirrored and faded parts; the empty sheet makes every part a stray.
+        string[] paths = ["texture/icon/coin", "texture/icon/heart", "texture/icon/star", "texture/icon/crown"];
+        var pictures = paths.Select(path => Engine.Picture.Expect(path)!).ToArray();
+        var batched = new Parts(new PictureSheet(pictures), grey);
+        var alone = new Parts(new PictureSheet([]), grey);
+        Scene.AddChild(new Node("batched").Having(batched)).At(-1.8f, 0);
+        Scene.AddChild(new Node("alone").Having(alone)).At(1.8f, 0);
+        foreach (var batch in new[] { batched.Batch, alone.Batch })
+        {
+            batch.Add(pictures[0], SKMatrix.CreateScale(1.5f, 1.5f), 1);
+            batch.Add(
+                pictures[1],
+                SKMatrix.CreateRotationDegrees(30).PostConcat(SKMatrix.CreateTranslation(40, 20)),
+                0.5f
+            );
+            batch.Add(
+                pictures[2],
+                SKMatrix.CreateScale(-1.5f, 0.6f).PostConcat(SKMatrix.CreateTranslation(-50, -40)),
+                1
+            );
+            batch.Add(pictures[3], SKMatrix.CreateSkew(0.3f, 0).PostConcat(SKMatrix.CreateTranslation(0, 90)), 0.8f);
+        }
+        host.Step();
+        using var full = host.Capture();
+        Assert.True(Unlike(full) < 60, $"{Unlike(full)} pixels differ");
+
+        // Fewer parts than the frame before: the last ones must be gone, not left where they were.
+        foreach (var parts in new[] { batched, alone })
+        {
+            parts.Batch.Clear();
+            parts.Batch.Add(pictures[0], SKMatrix.Identity, 1);
+        }
+        using var fewer = host.Capture();
+        Assert.True(Unlike(fewer) < 20, $"{Unlike(fewer)} pixels differ with fewer parts");
+        Assert.True((Crown(full), Crown(fewer)) is (> 100, 0), $"{Crown(full)} and {Crown(fewer)} crown pixels");
+
+        static int Crown(SKBitmap picture)
+        {
+            var seen = 0;
+            for (var y = 667 + 60; y < 667 + 140; y++)
+            {
+                for (var x = -60; x < 60; x++)
+                    seen += picture.GetPixel(195 + x, y) == Backdrop ? 0 : 1;
+            }
+            return seen;
+        }
+
+        static int Unlike(SKBitmap picture)
+        {
+            var unlike = 0;
+            for (var y = 667 - 150; y < 667 + 150; y++)
+            {
+                for (var x = -150; x < 150; x++)
+                    unlike += Distance(picture.GetPixel(195 + x, y), picture.GetPixel(555 + x, y)) > 24 ? 1 : 0;
+            }
+            return unlike;
+        }
+    }
+
+    sealed class Parts(PictureSheet sheet, bool grey) : Visual
+    {
+        public SheetBatch Batch { get; } = new(sheet);
+
+        public override SKRect Bounds => new(-150, -150, 150, 150);
+
+        protected override void Draw(Painter painter) =>
+            painter.Draw(Batch, new Ink(new Color(1, 0.6f, 0.4f, 0.9f), grey));
+    }
+
     static readonly SKColor Backdrop = new(0x2a, 0x14, 0x0c);
 
     /// <summary>The middle of the view, an odd number of pixels wide around the centre pixel.</summary>

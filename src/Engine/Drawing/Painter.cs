@@ -15,6 +15,7 @@ public sealed class Painter : IDisposable
     readonly RasterCache rasters;
     readonly SKPaint paint = new();
     readonly SKPaint solid = new() { IsAntialias = true };
+    readonly SKPaint sheetPaint = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     (SKColor Tint, bool Grey) currentFilter = (SKColors.White, false);
 
@@ -41,6 +42,58 @@ public sealed class Painter : IDisposable
             DrawSliced(picture, middle, place, ink);
         else
             Canvas.DrawImage(rasters.Get(picture, Zoom(picture, place)), place, Smooth, Prepare(ink));
+    }
+
+    /// <summary>Draws a batch's parts in its order, in one call where the sheet fits in one texture.</summary>
+    public void Draw(SheetBatch batch, Ink ink, float zoom = 1)
+    {
+        if (batch.Count == 0)
+            return;
+        if (
+            batch.HasStrays
+            || ink.Additive
+            || batch.Capacity > SheetMesh.MostParts
+            || rasters.GetSheet(batch.Sheet, zoom) is not { } packed
+        )
+        {
+            DrawOneByOne(batch, ink, zoom);
+            return;
+        }
+        var mesh = batch.Mesh;
+        var alpha = ink.Tint.A * Alpha;
+        for (var i = 0; i < batch.Capacity; i++)
+        {
+            var corner = i * SheetMesh.CornersPerPart;
+            if (i >= batch.Count)
+            {
+                // Unused parts shrink to nothing, as the buffers' length is the number of corners drawn.
+                mesh.Positions.AsSpan(corner, SheetMesh.CornersPerPart).Clear();
+                continue;
+            }
+            ref readonly var part = ref batch[i];
+            var place = part.Picture.AroundPivot;
+            var source = packed.Sources[part.Index];
+            mesh.Positions[corner] = part.Place.MapPoint(place.Left, place.Top);
+            mesh.Positions[corner + 1] = part.Place.MapPoint(place.Right, place.Top);
+            mesh.Positions[corner + 2] = part.Place.MapPoint(place.Right, place.Bottom);
+            mesh.Positions[corner + 3] = part.Place.MapPoint(place.Left, place.Bottom);
+            mesh.Texels[corner] = new(source.Left, source.Top);
+            mesh.Texels[corner + 1] = new(source.Right, source.Top);
+            mesh.Texels[corner + 2] = new(source.Right, source.Bottom);
+            mesh.Texels[corner + 3] = new(source.Left, source.Bottom);
+            mesh.Colors.AsSpan(corner, SheetMesh.CornersPerPart).Fill(Color.White.ToSkia(part.Alpha * alpha));
+        }
+        sheetPaint.Shader = packed.Shader;
+        sheetPaint.ColorFilter = Filter((ink.Tint.WithAlpha(1).ToSkia(), ink.Grey));
+        Canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            mesh.Positions,
+            mesh.Texels,
+            mesh.Colors,
+            SKBlendMode.Modulate,
+            mesh.Indices,
+            sheetPaint
+        );
     }
 
     /// <summary>Draws a slanted band of light over the picture's own shape, from left (0) to right (1).</summary>
@@ -75,6 +128,7 @@ public sealed class Painter : IDisposable
         rasters.Dispose();
         paint.Dispose();
         solid.Dispose();
+        sheetPaint.Dispose();
         DropFilters();
     }
 
@@ -82,6 +136,18 @@ public sealed class Painter : IDisposable
     {
         (Canvas, ViewScale) = (canvas, viewScale);
         rasters.BeginFrame(viewScale);
+    }
+
+    void DrawOneByOne(SheetBatch batch, Ink ink, float zoom)
+    {
+        for (var i = 0; i < batch.Count; i++)
+        {
+            ref readonly var part = ref batch[i];
+            Canvas.Save();
+            Canvas.Concat(part.Place);
+            Draw(part.Picture, ink with { Tint = ink.Tint.WithAlpha(ink.Tint.A * part.Alpha) }, zoom);
+            Canvas.Restore();
+        }
     }
 
     static float Zoom(Picture picture, SKRect place) =>

@@ -13,6 +13,7 @@ public sealed class Skeleton(SkeletonData data) : Visual
     readonly Matrix3x2[] places = new Matrix3x2[data.Rig.BoneNames.Count];
     readonly bool[] hidden = new bool[data.Rig.BoneNames.Count];
     readonly List<(int Bone, Node Node)> attached = [];
+    readonly SheetBatch parts = new(data.Sheet);
 
     public SkeletonData Data => data;
 
@@ -93,8 +94,7 @@ public sealed class Skeleton(SkeletonData data) : Visual
     protected internal override void Draw(Painter painter)
     {
         Pose();
-        var origin = painter.Canvas.TotalMatrix;
-        var zoom = Math.Max(1, painter.NodeZoom);
+        parts.Clear();
         for (var bone = 0; bone < poses.Length; bone++)
         {
             if (hidden[bone] || poses[bone].Alpha <= 0 || data.PictureOf(poses[bone].Picture) is not { } picture)
@@ -102,9 +102,9 @@ public sealed class Skeleton(SkeletonData data) : Visual
             // Bones have y up and pictures y down.
             var m = places[bone];
             var local = new SKMatrix(Facing * m.M11, -Facing * m.M21, Facing * m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
-            painter.Canvas.SetMatrix(origin.PreConcat(local));
-            painter.Draw(picture, new Ink(Color.WithAlpha(Color.A * poses[bone].Alpha), Grey), zoom);
+            parts.Add(picture, local, poses[bone].Alpha);
         }
+        painter.Draw(parts, new Ink(Color, Grey), Math.Max(1, painter.NodeZoom));
     }
 
     void Pose()

@@ -38,6 +38,9 @@ public sealed class SkeletonData(string name, Rig rig, IReadOnlyDictionary<strin
             .OfType<string>()
             .Distinct();
 
+    /// <summary>Every picture that the skeleton may show, for drawing all its parts in one call.</summary>
+    internal PictureSheet Sheet => field ??= new(PictureNames().Select(PictureOf).OfType<Picture>());
+
     internal Picture? PictureOf(string? name)
     {
         if (name == null)
