@@ -96,6 +96,9 @@ public sealed class Autoplayer : IDisposable
         return Faults.Count == 0;
     }
 
+    /// <summary>The game being played, for what outlives the play: its save.</summary>
+    public Playthrough Game => game;
+
     public void Dispose() => game.Dispose();
 
     void Look()
