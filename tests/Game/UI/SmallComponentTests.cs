@@ -62,6 +62,11 @@ public sealed class SmallComponentTests : IDisposable
 
         game.Wait(button.duration / 2 + button.delay + button.duration / 2);
         Assert.InRange(shine.curPassTime, 0.1f, 1.2f);
+
+        button.Enabled = false;
+        Assert.Equal(Vector2.One, node.Scale);
+        game.Wait(button.delay + button.duration / 2);
+        Assert.Equal(Vector2.One, node.Scale);
     }
 
     [Fact]

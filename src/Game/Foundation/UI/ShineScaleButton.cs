@@ -36,7 +36,8 @@ public sealed class ShineScaleButton : Tarnoly.Engine.Component
     public void StopAni()
     {
         waiting?.Cancel();
-        scaleTweener?.Kill(complete: true);
+        // Not completed: its completion starts the next pulse, and a stopped button stays still.
+        scaleTweener?.Kill();
         scaleTweener = null;
         Node.Scale = originScale;
     }
