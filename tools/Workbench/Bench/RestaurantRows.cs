@@ -90,12 +90,16 @@ public sealed class RestaurantFrameRow : IBenchRow
         using var game = FullRestaurant.Start();
         using var renderer = new Renderer(window.Graphics);
         var (frames, submits, visuals) = (new List<double>(), new List<double>(), new List<double>());
+        var allocated = 0L;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             game.Step();
             var watch = Stopwatch.StartNew();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             renderer.Draw(game.Stage, window.Canvas, Width, Height);
             var submitted = watch.Elapsed.TotalMilliseconds;
+            if (frame >= 0)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             window.Finish();
             if (frame >= 0)
             {
@@ -109,6 +113,7 @@ public sealed class RestaurantFrameRow : IBenchRow
         yield return new("of it, handing the frame to OpenGL", Median(submits), "ms");
         yield return new("the slowest tenth of frames from", frames.Order().ElementAt(frames.Count * 9 / 10), "ms");
         yield return new("visuals drawn, median", Median(visuals), "");
+        yield return new("allocated in drawing a frame, average", (double)allocated / MeasuredFrames, "bytes");
     }
 
     static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
