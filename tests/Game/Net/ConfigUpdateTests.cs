@@ -107,6 +107,25 @@ public sealed class ConfigUpdateTests : IDisposable
         Assert.Empty(server.SeenAt("/t/user"));
     }
 
+    [Fact]
+    public void A_copy_that_cannot_be_written_is_logged_and_the_stored_table_still_counts()
+    {
+        Start();
+        var copies = Path.Combine(game!.DataFolder, "Storage", "visitor", "config");
+        Directory.Delete(copies, true);
+        File.WriteAllText(copies, "a file where the folder of copies belongs");
+        Serve((Product, 3, CheaperFirstProduct()));
+        log.Clear();
+        game.Restart();
+
+        Assert.Contains(
+            log,
+            line => line.StartsWith("Write config file copy fail:[config/product]", StringComparison.Ordinal)
+        );
+        Assert.Contains("UpdateConfigContent finish, total:1, success:1, fail:0", log);
+        Assert.Equal(("Home", "$0.42", 3L), (game.Stage.SceneName, FirstDollarPrice, StoredVersion(Product)));
+    }
+
     [Theory]
     [InlineData(500, "oops")]
     [InlineData(200, "<html>")]
