@@ -15,8 +15,8 @@ public sealed class LevelUpWindowTests : IDisposable
         window.Init(12);
         game.Wait(0.6);
         Assert.Equal(
-            ["1", "2"],
-            window.levelNumber!.numberList.Where(digit => digit.Node.Active).Select(digit => digit.Text)
+            ["texture/window/level_up/upgrade_1", "texture/window/level_up/upgrade_2"],
+            window.levelNumber!.numberList.Where(digit => digit.Node.Active).Select(digit => digit.Picture?.Path)
         );
         var before = UserSvr.INSTANCE.GetCoin();
 

@@ -4,6 +4,8 @@ public static class LevelUpWindowTemplate
 {
     /// <summary>Digits of the longest level.</summary>
     public const int DIGITS = 3;
+    const float DIGIT_WIDTH = 80;
+    const float DIGIT_HEIGHT = 120;
 
     public static Node Build()
     {
@@ -19,9 +21,9 @@ public static class LevelUpWindowTemplate
         );
         var digits = Enumerable
             .Range(0, DIGITS)
-            .Select(_ => Kit.Amount("", 120, 90).Named("Digit").Tinted(Kit.GOLD_TEXT).Outlined(Kit.OUTLINE, 8))
+            .Select(_ => Ui.Image(DIGIT_WIDTH, DIGIT_HEIGHT).Named("Digit"))
             .ToList();
-        var number = new LevelNumber { numberList = [.. digits.Select(digit => digit.Get<Label>()!)] };
+        var number = new LevelNumber { numberList = [.. digits.Select(digit => digit.Get<Image>()!)] };
         var body = Ui.Column(
                 24,
                 Kit.Ribbon("level_up_title", Kit.GOLD, 480),
