@@ -113,6 +113,30 @@ public sealed class OfflineEarningWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_second_absence_while_the_vip_offer_waits_brings_one_welcome_with_both_earnings()
+    {
+        var before = Coins;
+        game.Minimise(TimeSpan.FromHours(1));
+        game.WaitUntil(() => SubscriptionWindow.instance != null, 3);
+        Assert.NotNull(SubscriptionWindow.instance);
+        var first = Pending;
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Wait(0.5);
+        var total = Pending;
+        Assert.True(first > 0 && total > first);
+
+        DeclineOffer();
+        game.WaitUntil(() => Window != null, 3);
+        Assert.Single(WindowMgr.instance!.showingWindowList.OfType<OfflineEarningWindow>());
+        Assert.Equal(total, Window!.offlineEarning);
+        Play("AcceptBtn");
+        game.Wait(2);
+        Assert.Null(Window);
+        Assert.Null(SubscriptionWindow.instance);
+        Assert.Equal(before + total, Coins);
+    }
+
+    [Fact]
     public void Another_absence_while_the_welcome_is_open_joins_what_it_shows()
     {
         var before = Coins;
