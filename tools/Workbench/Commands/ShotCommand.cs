@@ -11,6 +11,9 @@ public interface IShotList
     IEnumerable<Shot> Shots { get; }
 }
 
+/// <summary>Shots of the game's own windows and HUD, whose texts are laid out and checked in every language.</summary>
+public interface IWindowShotList : IShotList;
+
 public sealed class ShotCommand : ICommand
 {
     public string Verb => "shot";

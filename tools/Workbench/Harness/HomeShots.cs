@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The home scene: the first restaurant busy with guests, chefs and waiters, and a later one in the fifth.</summary>
-public sealed class HomeShots : IShotList
+public sealed class HomeShots : IWindowShotList
 {
     const int LATER = 5;
 

@@ -30,6 +30,9 @@ public sealed class Playthrough : HeadlessHost
     /// <summary>The errors logged since the first start, in production too.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Set, a capture hands the game to it in place of writing a picture, so a check can walk every shot.</summary>
+    public static Action<Playthrough>? CaptureInstead { get; set; }
+
     /// <summary>A new player's game, past its first start unless the options say otherwise.</summary>
     public static Playthrough Start(PlayOptions? options = null) => Start(save: null, options);
 
@@ -75,6 +78,15 @@ public sealed class Playthrough : HeadlessHost
 
     /// <summary>Ends the game without telling it, as a crash does, and starts again after that long.</summary>
     public void Kill(TimeSpan away = default) => Relaunch(away);
+
+    /// <summary>Writes the view as a PNG file, unless <see cref="CaptureInstead"/> takes the game.</summary>
+    public new void Capture(string file, float scale = 1)
+    {
+        if (CaptureInstead is { } take)
+            take(this);
+        else
+            base.Capture(file, scale);
+    }
 
     public override void Dispose()
     {

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The windows of a growing chain, each as a player meets it, with the numbers of a real game.</summary>
-public sealed class ChainWindowShots : IShotList
+public sealed class ChainWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The exploration game over the third restaurant, from the offer to the payout, played by clicks.</summary>
-public sealed class ExploreWindowShots : IShotList
+public sealed class ExploreWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

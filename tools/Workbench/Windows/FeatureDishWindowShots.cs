@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The feature-dish windows over the first restaurant, each with a real dish of the tables.</summary>
-public sealed class FeatureDishWindowShots : IShotList
+public sealed class FeatureDishWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

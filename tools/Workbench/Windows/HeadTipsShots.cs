@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The first head tip of a restaurant whose kitchen lags, with the finger on what to click.</summary>
-public sealed class HeadTipsShots : IShotList
+public sealed class HeadTipsShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots => [new(nameof(WaiterTips), Take)];
 

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The small pop-ups over the first restaurant: a purchase's busy sign and retry, full level and the end.</summary>
-public sealed class PopupWindowShots : IShotList
+public sealed class PopupWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

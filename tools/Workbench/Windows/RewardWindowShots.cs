@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The reward windows over the first restaurant, opened and filled as the game fills them.</summary>
-public sealed class RewardWindowShots : IShotList
+public sealed class RewardWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The player's page over the first restaurant, and its feedback and start-over windows.</summary>
-public sealed class SettingsWindowShots : IShotList
+public sealed class SettingsWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The shop and the windows around a purchase, over the first restaurant.</summary>
-public sealed class ShopWindowShots : IShotList
+public sealed class ShopWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The sign-in windows over the first restaurant: the week with two days taken, and the last day's bag.</summary>
-public sealed class SignInWindowShots : IShotList
+public sealed class SignInWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [new(nameof(SevenSignInRewardWindow), TakeWeek), new(nameof(SignInGetRewardWindow), TakeBag)];

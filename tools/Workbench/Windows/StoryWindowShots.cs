@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The owner's feed with four posts, two of them new, and the newest post in full after its reveal.</summary>
-public sealed class StoryWindowShots : IShotList
+public sealed class StoryWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

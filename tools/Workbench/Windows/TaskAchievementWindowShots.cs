@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The tasks window over the first restaurant, with a task done, one claimed and the rest under way.</summary>
-public sealed class TaskAchievementWindowShots : IShotList
+public sealed class TaskAchievementWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>A new restaurant's moment, window by window: its panel, the celebration, the map and what it brings.</summary>
-public sealed class UnlockWindowShots : IShotList
+public sealed class UnlockWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots =>
         [

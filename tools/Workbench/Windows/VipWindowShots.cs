@@ -1,7 +1,7 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>The crown of a VIP that has just started, in its rays before it flies to the head.</summary>
-public sealed class VipWindowShots : IShotList
+public sealed class VipWindowShots : IWindowShotList
 {
     public IEnumerable<Shot> Shots => [new(nameof(GetVipAniWindow), Take)];
 

@@ -52,8 +52,13 @@ public static class UserDetailWindowTemplate
                             Kit.Label("", 24, 210, 34)
                                 .Named("myId")
                                 .Tinted(Kit.WOOD)
-                                .Tune<Label>(label => label.Align = HorizontalAlign.Left),
-                            Kit.Button("window_user_copy", Kit.BLUE, window.CopyBtnClick, 116, 52).Named("copyBtn")
+                                // The copy button beside it carries the whole id.
+                                .Tune<Label>(label =>
+                                    (label.Align, label.MinFontSize, label.Ellipsis) = (HorizontalAlign.Left, 18, true)
+                                ),
+                            Kit.ButtonFrame(Kit.BLUE, 116, 52, window.CopyBtnClick)
+                                .With(Kit.Title("window_user_copy", 28, 96, 36).At(0, 2))
+                                .Named("copyBtn")
                         ),
                         Ui.Row(
                             10,

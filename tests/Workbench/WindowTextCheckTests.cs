@@ -1,0 +1,66 @@
+namespace Tarnoly.Tests;
+
+public sealed class WindowTextCheckTests : StageTest
+{
+    const string Long = "A title far too long for the little box it was given";
+
+    static readonly HashSet<string> Keys = ["Bank"];
+
+    /// <summary>Labels on a 400x300 panel, and the fault each must raise, if any.</summary>
+    static readonly Dictionary<string, (Func<Node> Build, string? Problem)> Cases = new()
+    {
+        ["a word that fits"] = (() => Ui.Label("Open", 28, 200, 60), null),
+        ["a text that shrinks to fit"] = (() => Ui.Label("Collect everything", 28, 160, 60), null),
+        ["a paragraph that wraps to fit"] = (() => Ui.Paragraph(Long, 28, 300), null),
+        ["a text too long even at its smallest"] = (() => Ui.Label(Long, 28, 100, 40), "leaves its 100x40 box"),
+        ["a wrapped text with too many lines"] = (() => Ui.Label(Long, 28, 120, 40).Wrapped(), "leaves its"),
+        ["a text cut short where that is allowed"] = (
+            () => Ui.Label(Long, 28, 100, 40).Tune<Label>(label => label.Ellipsis = true),
+            null
+        ),
+        ["a character no font has"] = (() => Ui.Label("Hi \U0010FFFD", 28, 200, 60), "no glyph for '\U0010FFFD'"),
+        ["a snake_case key"] = (() => Ui.Label("kit_ok", 28, 200, 60), "looks like a key"),
+        ["a key of the text table"] = (() => Ui.Label("Bank", 28, 200, 60), "is a text's key"),
+        ["a placeholder left in"] = (() => Ui.Label("Earn {0}", 28, 200, 60), "placeholder left unfilled"),
+        ["a text past the panel's edge"] = (
+            () => Ui.Label("Open", 28, 200, 60).At(300, 0),
+            "reaches out of its window"
+        ),
+        ["a badge across the panel's rim"] = (
+            () =>
+                Ui.Group("Badge", Ui.Box(Color.White).Stretch(), Ui.Label("New!", 24, 80, 30))
+                    .Sized(100, 40)
+                    .At(200, 0),
+            null
+        ),
+        ["a row that a list scrolls past the panel"] = (
+            () =>
+            {
+                var list = Ui.Group("List", Ui.Label("Row", 28, 200, 60).At(0, 150)).Sized(400, 300);
+                list.Clips = true;
+                return list;
+            },
+            null
+        ),
+        ["a hidden label"] = (() => Ui.Label("kit_ok", 28, 200, 60).Hidden(), null),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_label_is_read_as_a_player_sees_it(string name)
+    {
+        var (build, problem) = Cases[name];
+        var panel = Ui.Group("Panel", Ui.Box(Color.White).Stretch(), build()).Sized(400, 300);
+        Scene.AddChild(Ui.Screen("ui", panel));
+        host.Step();
+
+        var faults = WindowTextCheck.Faults(panel, panel.WorldBounds, "window en", Keys).ToList();
+
+        if (problem == null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(problem, Assert.Single(faults).Problem);
+    }
+}
