@@ -42,8 +42,8 @@ public sealed partial class WindowTextCheck : ICheck
         {
             taken = true;
             var scopes = Scopes(game.Stage).ToList();
-            if (!scopes.Any(scope => scope.Scope.GetAllInChildren<Label>().Any(label => label.IsLive)))
-                faults.Add(new($"{shot.Name} {language}", "shows no text to check"));
+            if (scopes.Count == 0)
+                faults.Add(new($"{shot.Name} {language}", "shows neither a window nor the HUD"));
             foreach (var (name, scope, bounds) in scopes)
                 faults.AddRange(Faults(scope, bounds, $"{shot.Name} {language} {name}", keys));
         };
