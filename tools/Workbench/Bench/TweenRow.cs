@@ -29,7 +29,7 @@ public sealed class TweenRow : IBenchRow
                 .AppendInterval(random.NextSingle())
                 .Looped();
         }
-        host.Step(WarmUpSteps);
+        WarmUp.UntilSettled(() => host.Step(WarmUpSteps));
 
         // A stopwatch object would count as an allocation of its own.
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
