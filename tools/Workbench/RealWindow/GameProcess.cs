@@ -97,8 +97,31 @@ public sealed class GameProcess : IDisposable
         Xdo("mousemove", (int)(view.Left + x * scale), (int)(view.Top + y * scale), "click", 1);
     }
 
+    /// <summary>
+    /// Moves the pointer to a place, lets the game see it there, and presses the left button, which stays down until
+    /// <see cref="ReleaseButton"/>.
+    /// </summary>
+    public void HoldButton(float x, float y)
+    {
+        var view = LocateView();
+        var scale = view.Width / Stage.Width;
+        Xdo("mousemove", (int)(view.Left + x * scale), (int)(view.Top + y * scale));
+        Thread.Sleep(TimeSpan.FromMilliseconds(100));
+        Xdo("mousedown", 1);
+    }
+
+    public void ReleaseButton() => Xdo("mouseup", 1);
+
     /// <param name="key">An X key name, such as "Escape".</param>
     public void Press(string key) => Xdo("windowactivate", "--sync", Window, "key", key);
+
+    /// <summary>Moves the pointer, a held button and all; places off the view go off it, up to the screen's edge.</summary>
+    public void MoveButton(float x, float y)
+    {
+        var view = LocateView();
+        var scale = view.Width / Stage.Width;
+        Xdo("mousemove", (int)Math.Max(0, view.Left + x * scale), (int)Math.Max(0, view.Top + y * scale));
+    }
 
     /// <summary>Answers the game's message box with Enter, once it has the focus. Unlike the game's window, a box
     /// carries no process id to find it by.</summary>
