@@ -110,4 +110,14 @@ public sealed class SettingsWindowTests : IDisposable
         UserSvr.INSTANCE.SwitchLanguage(language);
         Assert.Equal(text, MallSvr.INSTANCE.GetVipResetTimeStr(Kit.Text(Ruzo.Scene.Window.User.VipPart.INACTIVE_KEY)));
     }
+
+    [Theory]
+    [InlineData(LanguageEnum.ENGLISH, "Alley Grill")]
+    [InlineData(LanguageEnum.CHINESE_SIMPLIFIED, "小巷烤串")]
+    public void The_profile_names_the_player_s_best_restaurant_in_their_language(LanguageEnum language, string name)
+    {
+        UserSvr.INSTANCE.SwitchLanguage(language);
+        Open();
+        Assert.Equal(name, game.Find("storeName").Get<Label>()!.Text);
+    }
 }

@@ -191,4 +191,26 @@ public sealed class ShopWindowTests : IDisposable
         game.Wait(3);
         Assert.Equal(1, removed);
     }
+
+    [Theory]
+    [InlineData(StoreEnum.SIMULATED, LanguageEnum.ENGLISH, "Test store: nothing is charged")]
+    [InlineData(StoreEnum.SIMULATED, LanguageEnum.CHINESE_SIMPLIFIED, "测试商店：不会产生任何扣费")]
+    [InlineData(StoreEnum.OFF, LanguageEnum.ENGLISH, null)]
+    public void Only_the_test_store_s_shop_says_plainly_that_nothing_is_charged(
+        StoreEnum store,
+        LanguageEnum language,
+        string? notice
+    )
+    {
+        game.Dispose();
+        using var play = Playthrough.Start(new PlayOptions { Settings = new() { store = store } });
+        UserSvr.INSTANCE.SwitchLanguage(language);
+        WindowMgr.instance!.Show<ShoppingMall>(1);
+        play.Wait(0.5);
+
+        if (notice == null)
+            Assert.Empty(play.FindAll("storeNotice"));
+        else
+            Assert.Equal(notice, play.Find("storeNotice").GetAllInChildren<Label>().Single().Text);
+    }
 }
