@@ -84,7 +84,8 @@ public sealed class RestaurantWindowTests : IDisposable
         var after = Look.AtSave(dataFolder, before.TableId);
         Assert.Equal(Scene, after.StayScene);
         Assert.Equal(before.UnlockedDishes + 1, after.UnlockedDishes);
-        Assert.True(after.ChefLevels > before.ChefLevels, $"the chefs' skills rose from {before.ChefLevels} levels");
+        // One click is one purchase: the window system once reported each press of the button twice.
+        Assert.Equal(before.ChefLevels + 1, after.ChefLevels);
         Assert.True(after.TableUnlocked && !before.TableUnlocked, "the table is bought");
         // Paid for from the purse, whatever the guests brought in meanwhile.
         Assert.True(after.Coins < before.Coins, $"{after.Coins} coins left of {before.Coins}");

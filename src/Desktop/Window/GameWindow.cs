@@ -102,6 +102,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Through X11's input extension one press of the button arrives as two clicks, and buys twice; the plain
+        // pointer events are all a mouse game needs.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("Tarnoly needs a display to open its window on, and found none.");
