@@ -177,3 +177,33 @@ public sealed class FirstStartTests : IDisposable
         Assert.Null(Overlay.curTutorial);
     }
 }
+
+/// <summary>A first guest on the front left seat, whose order bubble floats into the grill's press area.</summary>
+public sealed class FrontSeatTutorialTests : IDisposable
+{
+    /// <summary>A seed whose first guest takes the front left seat.</summary>
+    const int FrontLeftSeat = 3;
+
+    readonly Playthrough game = Playthrough.Start(new PlayOptions { Seed = FrontLeftSeat, PlayFirstStart = false });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tap_on_the_top_of_the_bubble_takes_the_order_rather_than_speeding_up_the_grill()
+    {
+        game.WatchOpening();
+        while (game.Beginner is { step: < 2 } tutorial)
+        {
+            game.TakeTutorialStep(tutorial);
+            game.Step();
+        }
+        var beginner = game.Beginner!;
+        var tap = beginner.tutorialGuest!.demandItem!.clickArea;
+        var kitchen = StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.kitchenMgr!.mouseDownAddSpeedMask;
+        var top = tap.WorldCenter + new Vector2(0, tap.Size.Y / 2 - 0.05f);
+        Assert.True(Area.Around(kitchen.WorldCenter, kitchen.Size).Contains(top));
+
+        game.ClickAt(Camera.Seeing(tap.Node.EffectiveLayer)!.WorldToScreen(top));
+        Assert.Equal(3, beginner.step);
+    }
+}
