@@ -99,8 +99,6 @@ public sealed class TutorialBeginner : TutorialBase
         gameTutorial.ShowLightBoard(bubble, Ring, FocusShape.Circle);
         Lift(guest);
         Lift(guest.demandItem);
-        // A bubble over a front seat floats into the grill's press area, which would take the tap.
-        SwitchGrillPress(false);
         gameTutorial.ShowGameTutorialMaskLayer();
         Tip(2, p.Y + 0.5f - 6);
         gameTutorial.ShowClickFingerInTopLayer(bubble);
@@ -109,7 +107,6 @@ public sealed class TutorialBeginner : TutorialBase
             () =>
             {
                 AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuideStepTwo");
-                SwitchGrillPress(true);
                 LowerAll();
                 StepClickChef();
             }
@@ -323,12 +320,6 @@ public sealed class TutorialBeginner : TutorialBase
         TutorialComplete();
     }
 
-    void SwitchGrillPress(bool on)
-    {
-        if (facade?.kitchenMgr?.mouseDownAddSpeedMask is { } press)
-            press.Enabled = on;
-    }
-
     void Tip(int number, float y, params string[] parameters) =>
         gameTutorial.ShowTipsLocal(new(0, y), TIP_KEY + number, false, parameters);
 
@@ -391,7 +382,6 @@ public sealed class TutorialBeginner : TutorialBase
     /// <summary>A home scene torn down mid-tutorial leaves no listener behind.</summary>
     protected override void OnDestroy()
     {
-        SwitchGrillPress(true);
         detach?.Invoke();
         LowerAll();
     }

@@ -31,7 +31,7 @@ public sealed class DemandItem : Component
         orderData = data;
         owner = data.facade;
         onClick = click;
-        clickArea.Z = -CLICK_LAYER_ORDER;
+        clickArea.Z = CLICK_LAYER_ORDER;
         itemSprite.Picture = TextureMgr.instance.GetItemSprite(
             data.item.type,
             data.item.id,

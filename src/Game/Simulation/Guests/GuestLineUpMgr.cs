@@ -54,7 +54,7 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
     public override void Init()
     {
         maxShowLineUpGuestNum = lineUpStandPoint.Count;
-        queueClickMask.Node.SortOrder = CLICK_MASK_LAYER_ORDER;
+        queueClickMask.Z = CLICK_MASK_LAYER_ORDER;
         ComputeInterval();
         ShowCount();
         refreshTaskId = GameTaskMgr.instance.AddTimeTask(ArrivalStep, STEP_MS, GameTaskMgr.FOREVER);

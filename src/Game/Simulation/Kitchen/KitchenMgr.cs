@@ -53,7 +53,7 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
         kitchenWaitingOrderListView.UpdateData(facade!);
         dishTable.UpdateData(facade!);
         bigDishTable.Init(facade!);
-        mouseDownAddSpeedMask.Z = -CLICK_AREA_LAYER_ORDER;
+        mouseDownAddSpeedMask.Z = CLICK_AREA_LAYER_ORDER;
         RefreshAll();
         Listen(facade!.orderPlaceOrderEvent, OnOrderCheckout);
         Listen(facade.chefNumUpgradeEvent, OnChefNumUpgrade);

@@ -20,7 +20,7 @@ public sealed class GuestTalkBubble : StoreSceneClickableItem
     public void Init(Action action, float pos_x, float pos_y)
     {
         Init(action);
-        clickMask.clickArea.Z = -CLICK_LAYER_ORDER;
+        clickMask.SetLayerOrder(CLICK_LAYER_ORDER);
         SetPos(new(pos_x, pos_y));
     }
 
