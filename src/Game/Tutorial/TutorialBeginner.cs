@@ -236,8 +236,9 @@ public sealed class TutorialBeginner : TutorialBase
             plateFacade.dirtyPlateClickEvent,
             () =>
             {
-                PlateCleared(plateFacade);
+                // The plate goes down before the board of the next step goes up.
                 LowerAll();
+                PlateCleared(plateFacade);
             }
         );
     }

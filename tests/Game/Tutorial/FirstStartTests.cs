@@ -115,6 +115,42 @@ public sealed class FirstStartTests : IDisposable
         AssertARunningRestaurant();
     }
 
+    /// <summary>What each pointing step lifts above the dark mask, so that it shows bright in the dark.</summary>
+    static Node? LiftedThing(TutorialBeginner tutorial) =>
+        tutorial.step switch
+        {
+            2 => tutorial.tutorialGuest!.demandItem!.Node,
+            3 => Facade.kitchenMgr!.chefList[0].bbqDesk.Node,
+            5 => tutorial.star!.Node,
+            6 => Facade.tableMgr!.GetAimSeat(tutorial.tutorialGuest!.data.seatIdx)!.seatItem!.Node,
+            7 => Facade.guestLineUpMgr!.boardTs,
+            _ => null,
+        };
+
+    [Fact]
+    public void Whatever_the_finger_points_at_is_lifted_above_the_mask_and_lowered_after()
+    {
+        game.WatchOpening();
+        var checkedSteps = new List<int>();
+        var lowered = new List<Node>();
+        game.PlayBeginnerTutorial(() =>
+        {
+            var tutorial = game.Beginner!;
+            if (!Overlay.topHardTutorialFingerAnimator.isShown || LiftedThing(tutorial) is not { } thing)
+                return;
+            if (checkedSteps.LastOrDefault() == tutorial.step)
+                return;
+            Assert.Equal((int)LayerEnum.Top, thing.EffectiveLayer);
+            checkedSteps.Add(tutorial.step);
+            lowered.Add(thing);
+        });
+        Assert.Equal([2, 3, 5, 6, 7], checkedSteps);
+        Assert.All(
+            lowered.Where(thing => !thing.IsGone),
+            thing => Assert.NotEqual((int)LayerEnum.Top, thing.EffectiveLayer)
+        );
+    }
+
     [Fact]
     public void A_plate_cleared_before_the_star_is_tapped_does_not_hold_the_tutorial_up()
     {

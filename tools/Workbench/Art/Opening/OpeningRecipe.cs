@@ -9,6 +9,9 @@ public sealed class OpeningRecipe : IRecipe
 {
     static readonly string Line = Stroke(4);
 
+    /// <summary>A window whose people are asleep.</summary>
+    const string DarkWindow = "#2c3466";
+
     static string Stroke(int width) =>
         $"""stroke="#4a2416" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round" """;
 
@@ -22,20 +25,25 @@ public sealed class OpeningRecipe : IRecipe
         Write("hungry", 200, 200, Hungry());
     }
 
+    /// <summary>A moonlit night: cool and blue, but light enough that the cold stall reads at a glance.</summary>
     static string Night() =>
         $"""
             <defs>
-              <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#241a4a"/><stop offset="1" stop-color="#4b2f63"/></linearGradient>
+              <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#34448c"/><stop offset="1" stop-color="#6a5aa0"/></linearGradient>
+              <radialGradient id="halo" cx=".82" cy=".18" r=".5"><stop offset="0" stop-color="#fff1c4" stop-opacity=".45"/><stop offset="1" stop-color="#fff1c4" stop-opacity="0"/></radialGradient>
+              <radialGradient id="moonlight" cx=".5" cy=".6" r=".5"><stop offset="0" stop-color="#c8d2ff" stop-opacity=".4"/><stop offset="1" stop-color="#c8d2ff" stop-opacity="0"/></radialGradient>
               <clipPath id="frame"><rect x="10" y="10" width="640" height="480" rx="40"/></clipPath>
             </defs>
             <g clip-path="url(#frame)">
               <rect width="660" height="500" fill="url(#sky)"/>
+              <rect width="660" height="500" fill="url(#halo)"/>
               {Stars()}
-              <circle cx="540" cy="92" r="44" fill="#fff1c4"/>
+              <circle cx="540" cy="92" r="44" fill="#fff1c4" {Stroke(3)}/>
               <circle cx="524" cy="80" r="9" fill="#f0dca0"/><circle cx="556" cy="106" r="6" fill="#f0dca0"/>
-              {Buildings("#2f2250", "#ffd66b", lit: false)}
-              <rect x="0" y="392" width="660" height="110" fill="#3b2a4a"/>
-              {Cobbles("#4a3658")}
+              {Buildings("#46528f", "#ffd66b", lit: false)}
+              <rect x="0" y="392" width="660" height="110" fill="#5c5488"/>
+              {Cobbles("#7a72a8")}
+              <ellipse cx="330" cy="300" rx="300" ry="220" fill="url(#moonlight)"/>
               {Stall(lit: false)}
             </g>
             <rect x="10" y="10" width="640" height="480" rx="40" fill="none" {Stroke(6)}/>
@@ -78,7 +86,7 @@ public sealed class OpeningRecipe : IRecipe
             )
         );
 
-    /// <summary>Roofs in a row behind the stall; with the grill lit, more windows glow.</summary>
+    /// <summary>Roofs in a row behind the stall; with the grill lit, every window glows.</summary>
     static string Buildings(string wall, string window, bool lit)
     {
         var houses = new[] { (0, 190, 130), (120, 150, 110), (220, 210, 120), (430, 170, 120), (540, 200, 130) };
@@ -92,9 +100,10 @@ public sealed class OpeningRecipe : IRecipe
                 (house, index) =>
                     Enumerable
                         .Range(0, 2)
-                        .Where(row => lit || (index + row) % 3 == 0)
                         .Select(row =>
-                            $"""<rect x="{house.Item1 + 26}" y="{house.Item2 + 30 + row * 70}" width="30" height="36" rx="6" fill="{window}" {Stroke(3)}/>"""
+                            $"""<rect x="{house.Item1 + 26}" y="{house.Item2 + 30 + row * 70}" width="30" height="36" rx="6" fill="{(
+                                lit || (index + row) % 3 == 0 ? window : DarkWindow
+                            )}" {Stroke(3)}/>"""
                         )
             )
         );
@@ -113,10 +122,11 @@ public sealed class OpeningRecipe : IRecipe
     /// <summary>The little stall: awning, counter, grill and lanterns; cold and grey, or lit with skewers on.</summary>
     static string Stall(bool lit)
     {
-        var red = lit ? "#e8452f" : "#7a4b56";
-        var cream = lit ? "#ffe7b8" : "#a99aa6";
-        var wood = lit ? "#94502e" : "#5e4150";
-        var lantern = lit ? "#ff6a4d" : "#5a3a48";
+        // Cold, the stall keeps its colours, faded and cooled by the moon, so that the lit one reads as the same.
+        var red = lit ? "#e8452f" : "#b05a6e";
+        var cream = lit ? "#ffe7b8" : "#dcd4e8";
+        var wood = lit ? "#94502e" : "#84648e";
+        var lantern = lit ? "#ff6a4d" : "#8a6a92";
         var stripes = string.Concat(
             Enumerable
                 .Range(0, 8)
@@ -139,22 +149,22 @@ public sealed class OpeningRecipe : IRecipe
                 <path d="M300 250q-14-20 4-34q18-14 4-34" fill="none" stroke="#fff" stroke-opacity=".6" stroke-width="8" stroke-linecap="round"/>
                 <path d="M370 246q-14-20 4-34q18-14 4-34" fill="none" stroke="#fff" stroke-opacity=".5" stroke-width="7" stroke-linecap="round"/>
                 """
-            : """<path d="M300 258q-10-12 2-22M360 258q-10-12 2-22" fill="none" stroke="#9a8ca0" stroke-opacity=".5" stroke-width="5" stroke-linecap="round"/>""";
+            : """<path d="M300 258q-10-12 2-22M360 258q-10-12 2-22" fill="none" stroke="#c8c0dc" stroke-opacity=".6" stroke-width="5" stroke-linecap="round"/>""";
         return $"""
             <ellipse cx="330" cy="420" rx="230" ry="18" fill="#1e0c06" opacity=".25"/>
             <rect x="160" y="212" width="340" height="200" fill="{wood}" {Line}/>
-            <rect x="160" y="330" width="340" height="82" fill="{(lit ? "#b8693d" : "#6d4a5a")}" {Line}/>
+            <rect x="160" y="330" width="340" height="82" fill="{(lit ? "#b8693d" : "#987aa2")}" {Line}/>
             <path d="M176 352h308M176 382h308" stroke="#4a2416" stroke-width="3" stroke-opacity=".5"/>
             {glow}
             <path d="M132 206v24M528 206v24" {Line}/>
             <rect x="112" y="228" width="40" height="52" rx="18" fill="{lantern}" {Line}/>
             <rect x="508" y="228" width="40" height="52" rx="18" fill="{lantern}" {Line}/>
-            <rect x="240" y="300" width="180" height="34" rx="10" fill="{(lit ? "#5b5f6e" : "#4a4656")}" {Line}/>
-            <path d="M252 312h156M252 322h156" stroke="{(lit ? "#ff7a3c" : "#6d6878")}" stroke-width="4"/>
+            <rect x="240" y="300" width="180" height="34" rx="10" fill="{(lit ? "#5b5f6e" : "#6a6680")}" {Line}/>
+            <path d="M252 312h156M252 322h156" stroke="{(lit ? "#ff7a3c" : "#8c88a0")}" stroke-width="4"/>
             {fire}
             <rect x="130" y="176" width="400" height="22" rx="10" fill="{wood}" {Line}/>
             {stripes}
-            <rect x="250" y="128" width="160" height="52" rx="14" fill="{(lit ? "#ffd23c" : "#6d5a62")}" {Line}/>
+            <rect x="250" y="128" width="160" height="52" rx="14" fill="{(lit ? "#ffd23c" : "#a894a8")}" {Line}/>
             <path d="M280 160h100" stroke="#4a2416" stroke-width="6" stroke-linecap="round" stroke-opacity="{(
                 lit ? "1" : ".5"
             )}"/>
