@@ -23,6 +23,9 @@ public sealed class LevelUpWindow : WindowBase
     public Node? flotageFxRight;
     public RewardAdButtons buttons = null!;
 
+    /// <summary>An ad is on screen: a second press must not ask for another.</summary>
+    bool adPlaying;
+
     protected override void OnStart()
     {
         Node.Run(LightGlitter());
@@ -57,9 +60,9 @@ public sealed class LevelUpWindow : WindowBase
 
     public void DoubleBtnClick()
     {
-        if (isClosing)
+        if (isClosing || adPlaying)
             return;
-        RewardAd.Watch(AD_NAME, PayAgain);
+        adPlaying = RewardAd.Watch(AD_NAME, PayAgain, () => adPlaying = false, () => adPlaying = false);
     }
 
     public void CannotDoubleBtnClick() => RewardAd.ShowLimitToast();
@@ -81,6 +84,7 @@ public sealed class LevelUpWindow : WindowBase
 
     void PayAgain()
     {
+        adPlaying = false;
         if (isClosing || isRemoved)
             return;
         if (money is { } coins)
