@@ -1,3 +1,5 @@
+using Ruzo.Scene.Window.RewardBox;
+
 namespace Tarnoly.Tests;
 
 public sealed class GiftBagWindowTests : IDisposable
@@ -38,6 +40,17 @@ public sealed class GiftBagWindowTests : IDisposable
         game.Wait(2);
         Assert.True(window.isRemoved);
         Assert.Equal(before + 3 * Diamonds, Held);
+    }
+
+    [Fact]
+    public void A_bag_left_alone_shows_every_reward_credits_them_once_and_settles_its_box()
+    {
+        var before = Held;
+        var window = Open(Diamond(Diamonds), Diamond(Diamonds));
+        game.Wait(5);
+        Assert.Equal(RewardShowEnum.FINISHED, window.showState);
+        Assert.Equal(before + 2 * Diamonds, Held);
+        Assert.Equal(BoxAnimator.OPENED, window.boxTran!.current);
     }
 
     [Fact]

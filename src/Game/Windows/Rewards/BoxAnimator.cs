@@ -15,6 +15,9 @@ public sealed class BoxAnimator : Tarnoly.Engine.Component
     public Node? lid;
     public Node? glow;
 
+    /// <summary>The move played last, which the box holds at its end.</summary>
+    public string? current { get; private set; }
+
     public static float GetLength(string name) =>
         name switch
         {
@@ -29,6 +32,7 @@ public sealed class BoxAnimator : Tarnoly.Engine.Component
     public float Play(string name)
     {
         End();
+        current = name;
         var length = GetLength(name);
         switch (name)
         {

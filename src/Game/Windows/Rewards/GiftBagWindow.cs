@@ -83,6 +83,7 @@ public sealed class GiftBagWindow : WindowBase
         if (showState == RewardShowEnum.CLOSING || isRemoved)
             return;
         showState = RewardShowEnum.CLOSING;
+        aniCor?.Stop();
         Node.Run(CloseItems());
     }
 
@@ -201,7 +202,6 @@ public sealed class GiftBagWindow : WindowBase
         if (shown)
             return;
         shown = true;
-        aniCor?.Stop();
         ItemSvr.INSTANCE.IncreaseMultipleItem(showConfigList, true, CoinIncreaseReasonEnum.PRAISE_BOX);
         if (shineLight != null)
         {
