@@ -90,4 +90,16 @@ public sealed class NumberTests : IDisposable
             new long[] { 3_599_999, 5_400_000 }.Select(DateUtil.ConvertMilliSecondToHourOrMinute)
         );
     }
+
+    [Theory]
+    [InlineData(LanguageEnum.ENGLISH, "59min", "1.5h")]
+    [InlineData(LanguageEnum.CHINESE_SIMPLIFIED, "59分钟", "1.5小时")]
+    [InlineData(LanguageEnum.JAPANESE, "59分", "1.5時間")]
+    public void A_duration_names_its_unit_in_the_players_language(LanguageEnum language, string minutes, string hours)
+    {
+        LocalizationMgr.INSTANCE.Init(language);
+        static string Shown(long ms) =>
+            DateUtil.ConvertMilliSecondToHourOrMinute(ms) + DateUtil.GetMilliSecondTimeSuffix(ms);
+        Assert.Equal([minutes, hours], new long[] { 3_599_999, 5_400_000 }.Select(Shown));
+    }
 }

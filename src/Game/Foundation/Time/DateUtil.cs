@@ -64,5 +64,7 @@ public static class DateUtil
             ? (totalMs / MS_PER_SECOND / 3600f).ToString("0.#", CultureInfo.InvariantCulture)
             : (totalMs / MS_PER_MINUTE).ToString(CultureInfo.InvariantCulture);
 
-    public static string GetMilliSecondTimeSuffix(long ms) => ms < MS_PER_HOUR ? "分钟" : "小时";
+    /// <summary>The unit that <see cref="ConvertMilliSecondToHourOrMinute"/> chose, in the player's language.</summary>
+    public static string GetMilliSecondTimeSuffix(long ms) =>
+        LocalizationMgr.INSTANCE.GetLocalizationText(ms < MS_PER_HOUR ? "time_unit_minutes" : "time_unit_hours");
 }
