@@ -64,6 +64,40 @@ public sealed class UnlockSequenceTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("NORMAL_DISH:1 FEATURE_DISH:101 FEATURE_DISH:107", 101, false)]
+    [InlineData("COIN:0 FEATURE_DISH:101", 0, false)]
+    [InlineData("NORMAL_DISH:1", 0, true)]
+    [InlineData("", 0, true)]
+    public void The_first_feature_dish_among_a_restaurants_extra_rewards_is_the_one_presented(
+        string rewards,
+        int presented,
+        bool completed
+    )
+    {
+        SceneConfigAccessor.INSTANCE.GetSceneConfig(2)!.otherUnlockRewardList =
+        [
+            .. rewards
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(entry => entry.Split(':'))
+                .Select(entry => new ItemConfig
+                {
+                    type = Enum.Parse<ItemTypeEnum>(entry[0]),
+                    id = int.Parse(entry[1], System.Globalization.CultureInfo.InvariantCulture),
+                    number = new BigNumber(1),
+                }),
+        ];
+        var done = false;
+        StoreSceneMgr.instance.ShowUnlockItemWindow(2, () => done = true);
+
+        Assert.Equal(completed, done);
+        int[] featureDishes = [101, 107];
+        Assert.Equal(
+            featureDishes.Where(id => id == presented),
+            featureDishes.Where(FeatureDishWindow.CheckIsNewUnlockFeatureDish)
+        );
+    }
+
     /// <summary>Takes the celebration's coins and waits while the map walks and flies into its button.</summary>
     void PassTheCelebrationAndTheMap()
     {
