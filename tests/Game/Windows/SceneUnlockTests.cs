@@ -94,6 +94,57 @@ public sealed class SceneUnlockTests : IDisposable
     }
 
     [Fact]
+    public void The_house_special_that_restaurant_two_brings_is_unlocked_ordered_there_and_carried_to_its_guest()
+    {
+        Start(Saves.OneLevelFromRestaurantTwo);
+        game.Click("LevelUpBtn");
+        game.Wait(0.6);
+        game.Click(WaitFor<LevelUpWindow>().getBtn!);
+        var celebration = WaitFor<SceneUpgradeAniWindow>();
+        game.WaitUntil(() => celebration.clickable);
+        game.Wait(SceneUpgradeAniWindow.SURE_BUTTON_SHOW_TIME);
+        game.Click("sureButton");
+        WaitGone<SceneMap>();
+        WaitGone<SceneMapFlyAnimationWindow>();
+        WaitFor<SceneUnlockRewardWindow>();
+        game.Click("TapArea");
+        game.Wait(SceneUnlockRewardWindow.SHOW_ALL_CLOSABLE_DELAY + 0.05);
+        game.Click("TapArea");
+        WaitGone<SceneUnlockRewardWindow>();
+
+        var special = SceneConfigAccessor
+            .INSTANCE.GetSceneConfig(2)!
+            .otherUnlockRewardList.First(item => item.type == ItemTypeEnum.FEATURE_DISH)
+            .id;
+        var unlock = WaitFor<FeatureDishUnlockWindow>();
+        Assert.Equal(special, unlock.featureDishConfig!.id);
+        Assert.True(DishSvr.INSTANCE.GetFeatureDishData(special)!.unlock);
+        game.Click(unlock.maskBtn!);
+        WaitGone<FeatureDishUnlockWindow>();
+        Assert.True(FeatureDishWindow.CheckIsNewUnlockFeatureDish(special));
+
+        var facade = StoreSceneMgr.instance.GetAimSceneInner(2)!.facade!;
+        var table = facade.kitchenMgr!.bigDishTable;
+        game.WaitUntil(() => table.ordering, 240, "a special ordered");
+        var order = table.curOrder!;
+        Assert.Equal(special, order.item.id);
+        var guest = order.guest!;
+        var price = facade.orderMgr!.ComputedOrderTotalGetCoin(order.item);
+        // Paid in the step in which the guest finishes the special.
+        var paid = credits.Count;
+        for (var steps = 0; guest.data.orderCount == 0; steps++)
+        {
+            Assert.True(steps < 120 * 60, "the special was never eaten");
+            paid = credits.Count;
+            game.Step();
+        }
+        Assert.Contains(credits.Skip(paid), credit => credit >= price);
+        game.WaitUntil(() => !table.ordering, 60, "the table free again");
+        Assert.Equal(OrderStateEnum.ORDER_FINISH, order.orderStateEnum);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_celebrations_ad_pays_the_whole_unlock_reward_once_more_under_double_clicks()
     {
         Start(Saves.AfterTutorial);
