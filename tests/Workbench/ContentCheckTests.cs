@@ -238,6 +238,12 @@ public sealed class ContentCheckTests : IDisposable
             "small_dish.json scene 3 row 1",
             "dish_nothing"
         ),
+        ["a guest level that the door rounds away"] = new(
+            "guest_attribute_upgrade",
+            t => t[0]!["levelToAttributeList"]![3] = 20,
+            "guest_attribute_upgrade.json row 1",
+            "level 3 lets guests in no sooner than level 2"
+        ),
         ["a banner"] = new(
             "ad_control",
             t => t["bannerAdControlDict"] = new JObject { ["Home"] = true },

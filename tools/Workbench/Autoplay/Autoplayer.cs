@@ -35,8 +35,10 @@ public sealed class Autoplayer : IDisposable
     /// <summary>A wait this long sends the player to the bank, if the diamonds reach an offer.</summary>
     const double BankAfterSeconds = 30;
 
-    readonly Playthrough game;
+    readonly int seed;
+    readonly bool buys = true;
     readonly TextWriter? progress;
+    Playthrough game;
     long steps;
     double lastPurchase;
     double windowSince = -1;
@@ -51,14 +53,22 @@ public sealed class Autoplayer : IDisposable
     readonly Dictionary<Node, double> calledAt = [];
 
     public Autoplayer(int seed, TextWriter? progress = null)
+        : this(null, seed, progress) { }
+
+    /// <summary>
+    /// Goes on from a save. A player that does not buy only watches: it answers the windows that come up and
+    /// touches nothing else, so that what the restaurant earns alone can be measured.
+    /// </summary>
+    public Autoplayer(PreparedSave? save, int seed, TextWriter? progress = null, bool buys = true)
     {
-        this.progress = progress;
-        game = Playthrough.Start(new PlayOptions { Seed = seed });
-        diamondsSeen = UserSvr.INSTANCE.GetDiamond();
-        Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
+        (this.seed, this.progress, this.buys) = (seed, progress, buys);
+        game = Launch(save);
     }
 
     public Pacing Pacing { get; } = new();
+
+    /// <summary>Every coin paid to the player, by where it came from.</summary>
+    public CoinLedger Ledger { get; } = new();
 
     /// <summary>What went wrong: exceptions, errors in the log and stalls. Empty after a good run.</summary>
     public List<string> Faults { get; } = [];
@@ -101,6 +111,62 @@ public sealed class Autoplayer : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// Closes the game, hands its save to <paramref name="meanwhile"/>, which may play other games from it, and then
+    /// opens it again at the moment it was closed.
+    /// </summary>
+    public void WhileClosed(Action<PreparedSave> meanwhile)
+    {
+        game.Stage.Quit();
+        var save = PreparedSave.Of(game.DataFolder, game.Clock.Now);
+        game.Dispose();
+        (windowSince, lastBankVisit) = (-1, double.NegativeInfinity);
+        pressedByWindow.Clear();
+        presses.Clear();
+        calledAt.Clear();
+        meanwhile(save);
+        game = Launch(save);
+    }
+
+    /// <summary>Everything the restaurant on screen sells now, cheapest first, by its line.</summary>
+    public IEnumerable<(string Line, BigNumber Price)> Offers() =>
+        OnSale().OrderBy(offer => offer.Price).Select(offer => (offer.Line, offer.Price));
+
+    /// <summary>
+    /// Pays for the cheapest offer on the line with coins given for it; false when the line has none, or a window
+    /// covers it.
+    /// </summary>
+    public bool BuyGiven(string line)
+    {
+        if (
+            OnSale().Where(offer => offer.Line == line).MinBy(offer => offer.Price) is not { } offer
+            || !game.CanClick(offer.Press)
+        )
+            return false;
+        Ledger.Payer = "given for a study";
+        UserSvr.INSTANCE.IncreaseCoin(offer.Price, CoinIncreaseReasonEnum.CHEAT, increaseTotalEarn: false);
+        var before = UserSvr.INSTANCE.GetCoin();
+        Press(offer.Press, CoinLedger.Served);
+        return UserSvr.INSTANCE.GetCoin() < before || offer.Price <= 0;
+    }
+
+    /// <summary>Answers the windows that greet the player, for at most so many seconds of play.</summary>
+    public void AnswerWindows(double seconds)
+    {
+        var until = Seconds + seconds;
+        while (Seconds < until && WindowMgr.instance is { showingWindowList: [_, ..] } && Faults.Count == 0)
+            Look();
+    }
+
+    Playthrough Launch(PreparedSave? save)
+    {
+        var started = Playthrough.Start(save, new PlayOptions { Seed = seed });
+        Ledger.Attach();
+        diamondsSeen = UserSvr.INSTANCE.GetDiamond();
+        Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
+        return started;
+    }
+
     void Look()
     {
         Wait(StepsPerLook);
@@ -115,7 +181,10 @@ public sealed class Autoplayer : IDisposable
         else
         {
             windowSince = -1;
-            Act(onSale);
+            if (buys)
+                Act(onSale);
+            else
+                lastPurchase = Seconds;
         }
         TrackDiamonds();
         if (Seconds - lastPurchase > StallSeconds)
@@ -128,20 +197,20 @@ public sealed class Autoplayer : IDisposable
         if (game.FindAll("LevelUpBtn").FirstOrDefault(game.CanClick) is { } levelUp)
         {
             Count("level up");
-            Press(levelUp);
+            Press(levelUp, "level-ups");
             return;
         }
         if (Collectibles().FirstOrDefault() is { } dropped)
         {
             Count("a dropped " + dropped.Parent?.Name);
-            Press(dropped);
+            Press(dropped, "what guests drop");
             return;
         }
         if (Calls().FirstOrDefault() is { } call)
         {
             calledAt[call] = Seconds;
             Count("a call from " + call.Name);
-            Press(call);
+            Press(call, call.Name);
             return;
         }
         if (
@@ -150,7 +219,7 @@ public sealed class Autoplayer : IDisposable
         )
         {
             var before = UserSvr.INSTANCE.GetCoin();
-            Press(best.Press);
+            Press(best.Press, CoinLedger.Served);
             if (UserSvr.INSTANCE.GetCoin() < before || best.Price <= 0)
                 (Purchases, lastPurchase) = (Purchases + 1, Seconds);
             return;
@@ -201,7 +270,7 @@ public sealed class Autoplayer : IDisposable
             pressedOnWindow[press] = Seconds;
             presses[window] = presses.GetValueOrDefault(window) + 1;
             Count($"{window.GetType().Name}: {press.Name}");
-            Press(press);
+            Press(press, window.GetType().Name);
             windowSince = Seconds;
             return;
         }
@@ -211,8 +280,10 @@ public sealed class Autoplayer : IDisposable
         else if (pressedOnWindow.Count > 0 && Seconds - windowSince > LeaveAfterSeconds)
         {
             Count($"{window.GetType().Name}: back key");
+            Ledger.Payer = window.GetType().Name;
             game.Escape();
             steps++;
+            Ledger.Payer = CoinLedger.Served;
         }
     }
 
@@ -275,12 +346,15 @@ public sealed class Autoplayer : IDisposable
             if (config.ReachMaxLevel(data.level))
                 continue;
             var price = config.GetUnlockOrUpgradeCostCoin(data.level);
-            yield return new(dish.button.Node, price, price <= coins);
+            yield return new(data.level == 0 ? "new dish" : "dish", dish.button.Node, price, price <= coins);
         }
         if (BottomUpgradeBottomCollection.instance is { } cards)
-            foreach (var card in new[] { cards.waiter, cards.chef, cards.guest })
+            foreach (
+                var (line, card) in new[] { ("waiter", cards.waiter), ("chef", cards.chef), ("guest", cards.guest) }
+            )
                 if (!card.dataHolder.ReachMaxLevel())
                     yield return new(
+                        card.dataHolder.IsThisLevelUnlockNumUpgrade() ? "hire a " + line : line + " speed",
                         card.mainBtn.Node,
                         card.dataHolder.GetCurCostCoin(),
                         card.dataHolder.GetCurCostCoin() <= coins
@@ -291,16 +365,25 @@ public sealed class Autoplayer : IDisposable
                 continue;
             var price = item.tableConfig?.GetUnlockCostCoin(table.tableId) ?? BigNumber.ZERO;
             var press = item.adShowState ? item.adClickMask.Node : item.clickMask.Node;
-            yield return new(press, item.adShowState ? BigNumber.ZERO : price, item.adShowState || price <= coins);
+            var line = item.adShowState ? "table (free)" : "table";
+            yield return new(
+                line,
+                press,
+                item.adShowState ? BigNumber.ZERO : price,
+                item.adShowState || price <= coins
+            );
         }
     }
 
     void Count(string press) => Presses[press] = Presses.GetValueOrDefault(press) + 1;
 
-    void Press(Node node)
+    /// <summary>A click, with the coins that it brings booked under <paramref name="payer"/>.</summary>
+    void Press(Node node, string payer)
     {
+        Ledger.Payer = payer;
         game.Click(node);
         steps += 2;
+        Ledger.Payer = CoinLedger.Served;
     }
 
     void Wait(int count)
@@ -340,6 +423,8 @@ public sealed class Autoplayer : IDisposable
         );
     }
 
-    /// <summary>Something on sale: what to press for it, its price (zero for a free one) and whether coins reach it.</summary>
-    sealed record Offer(Node Press, BigNumber Price, bool Affordable);
+    /// <summary>
+    /// Something on sale: its line, what to press for it, its price (zero for a free one) and whether coins reach it.
+    /// </summary>
+    sealed record Offer(string Line, Node Press, BigNumber Price, bool Affordable);
 }

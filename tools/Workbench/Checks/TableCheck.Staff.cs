@@ -35,6 +35,7 @@ public sealed partial class TableCheck
                 _ => 0
             ),
             .. BuildSpeedFits(content.Chefs),
+            .. EachDoorLevelCounts(content.GuestSpeeds),
         ];
 
     static IEnumerable<Fault> Line<TRow, TId>(
@@ -95,6 +96,36 @@ public sealed partial class TableCheck
                     Place(ResConfigPathConfig.CHEF_ATTRIBUTE_UPGRADE, index),
                     $"has {row.GetMaxLevel()} build-speed levels, more than {MostBuildSpeedLevels}"
                 );
+    }
+
+    /// <summary>
+    /// The door lets a guest in on whole seconds of gathered time, so a level that does not take the interval past a
+    /// whole second is paid for and changes nothing.
+    /// </summary>
+    static IEnumerable<Fault> EachDoorLevelCounts(List<GuestAttributeUpgradeConfig>? rows)
+    {
+        foreach (var (index, row) in (rows ?? []).Index())
+        {
+            if (row.id != GuestAttributeIdEnum.WELCOME_SPEED)
+                continue;
+            for (var level = 2; level < row.levelToAttributeList.Count; level++)
+                if (DoorSeconds(row.GetAttribute(level)) >= DoorSeconds(row.GetAttribute(level - 1)))
+                    yield return new(
+                        Place(ResConfigPathConfig.GUEST_ATTRIBUTE_UPGRADE, index),
+                        $"level {level} lets guests in no sooner than level {level - 1}, every {DoorSeconds(row.GetAttribute(level))} s"
+                    );
+        }
+    }
+
+    /// <summary>Whole seconds between two guests at a welcome speed, worked out as the door does.</summary>
+    static int DoorSeconds(double percent)
+    {
+        var milliseconds = (int)(
+            GuestModuleConfig.DEFAULT_GUEST_REFRESH_TIME_SEC
+            / ((float)percent / 100 + GuestModuleConfig.DEFAULT_GUEST_REFRESH_SPEED)
+            * 1000
+        );
+        return (milliseconds + 999) / 1000;
     }
 
     static IEnumerable<Fault> StaffOrder(CheckedContent content) =>

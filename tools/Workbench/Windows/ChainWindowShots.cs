@@ -11,13 +11,21 @@ public sealed class ChainWindowShots : IWindowShotList
             new(nameof(BigStomachKingDetailWindow), TakeKingDetail),
         ];
 
-    /// <summary>Two hours in the background, then back to the welcome.</summary>
+    /// <summary>
+    /// Two hours in the background, then back to the welcome. The subscription offer greets the player first; it is
+    /// closed, so that the earnings window is seen alone.
+    /// </summary>
     static void TakeOfflineEarning(string language, string file)
     {
         using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
         game.Step();
         game.Minimise(TimeSpan.FromHours(2));
         game.Wait(0.6);
+        if (SubscriptionWindow.instance is { } offer)
+            game.Click(offer.Node.Find("CloseButton")!);
+        game.Wait(0.6);
+        if (WindowMgr.instance?.showingWindowList is not [OfflineEarningWindow])
+            throw new InvalidOperationException("The earnings window is not alone on the screen after an absence.");
         game.Capture(file);
     }
 

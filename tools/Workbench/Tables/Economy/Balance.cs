@@ -52,10 +52,20 @@ public static class Balance
 
     public const int DishLooks = 3;
 
-    /// <summary>Speed bonuses in percent, at the first and the last level.</summary>
-    public static readonly (int First, int Last) ChefSpeed = (0, 180),
-        WaiterSpeed = (40, 260),
-        GuestSpeed = (0, 400);
+    /// <summary>
+    /// Orders a finished kitchen cooks each second, all its chefs together. It matches the guests that a finished
+    /// door lets in, so that the kitchen is never so far ahead of the guests that a chef is bought for nothing.
+    /// </summary>
+    public const double KitchenOrdersPerSecond = 0.55;
+
+    /// <summary>Waiters' speed bonus in percent, at the first and the last level.</summary>
+    public static readonly (int First, int Last) WaiterSpeed = (40, 260);
+
+    /// <summary>
+    /// Seconds between two guests at each level of that line. The door lets guests in on whole seconds, so a level
+    /// that did not take a whole second off would buy nothing.
+    /// </summary>
+    public static readonly int[] GuestArrivalSeconds = [10, 9, 8, 7, 6, 5, 4, 3, 2];
 
     /// <summary>What these cost against a dish level bought at the same time.</summary>
     public const double NewDishWeight = 3,
@@ -63,10 +73,13 @@ public static class Balance
         SpeedWeight = 2,
         HireWeight = 4;
 
-    /// <summary>How far into a restaurant its last dish, table and hire come, from 0 to 1.</summary>
+    /// <summary>
+    /// How far into a restaurant its last dish, table and hire come, from 0 to 1. Seats and hands come along with the
+    /// guests, who keep coming faster until the next restaurant opens.
+    /// </summary>
     public const double LastDishAt = 0.4,
-        LastTableAt = 0.55,
-        LastHireAt = 0.6;
+        LastTableAt = 0.8,
+        LastHireAt = 0.8;
 
     /// <summary>How far into a restaurant the next one opens.</summary>
     public const double NextOpensAt = 0.9;

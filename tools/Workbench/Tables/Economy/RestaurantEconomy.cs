@@ -21,6 +21,7 @@ public sealed class RestaurantEconomy
         Dishes = [.. place.Dishes.Select((_, dish) => DishLine(dish))];
         Tables = Purchase.Line(RestaurantLayouts.Get(Id).Tables.Count - 1, Balance.TableWeight, Balance.LastTableAt);
         Speed = Purchase.Line(Stage.SpeedLevels - 1, Balance.SpeedWeight, Balance.NextOpensAt);
+        GuestSpeed = [.. Balance.GuestArrivalSeconds.Skip(1).Select(ArrivalDue)];
         Chefs = Purchase.Line(Stage.Chefs - 1, Balance.HireWeight, Balance.LastHireAt);
         Waiters = Purchase.Line(Stage.Waiters - 1, Balance.HireWeight, Balance.LastHireAt);
         Purchases =
@@ -31,7 +32,7 @@ public sealed class RestaurantEconomy
             .. Waiters,
             .. Speed,
             .. Speed,
-            .. Speed,
+            .. GuestSpeed,
         ];
         Prices = new(new(firstPrice, firstPrice * priceRise), Stage.Minutes, Purchases);
     }
@@ -48,8 +49,11 @@ public sealed class RestaurantEconomy
     /// <summary>The tables after the free first one.</summary>
     public Purchase[] Tables { get; }
 
-    /// <summary>The speed levels, alike for chefs, waiters and guests.</summary>
+    /// <summary>The speed levels, alike for chefs and waiters.</summary>
     public Purchase[] Speed { get; }
+
+    /// <summary>The levels of how often guests come.</summary>
+    public Purchase[] GuestSpeed { get; }
 
     public Purchase[] Chefs { get; }
 
@@ -68,14 +72,31 @@ public sealed class RestaurantEconomy
 
     public int BoughtBeforeNextRestaurant(Purchase[] line) => line.Count(Prices.ComesBeforeNextRestaurant);
 
+    /// <summary>
+    /// When guests should start coming every so many seconds: the arrivals grow by a steady factor, as the income
+    /// that the prices are set against does, rather than by a steady second.
+    /// </summary>
+    static Purchase ArrivalDue(int seconds)
+    {
+        var (first, last) = (Balance.GuestArrivalSeconds[0], Balance.GuestArrivalSeconds[^1]);
+        return new(
+            Balance.NextOpensAt * Math.Log((double)first / seconds) / Math.Log((double)first / last),
+            Balance.SpeedWeight
+        );
+    }
+
     public int Look(int dishLevel) => 1 + Math.Max(dishLevel - 1, 0) * Balance.DishLooks / Stage.DishLevels;
 
     public BigNumber SellPrice(int dish, int level)
     {
         if (level == 0)
             return BigNumber.ZERO;
-        var premium = Math.Pow(Balance.NextDishPremium, dish) * Math.Pow(Balance.NextLookPremium, Look(level) - 1);
-        return Curve.Tidy(firstPrice * premium * Balance.DishPrice.At(Dishes[dish][level - 1].Progress));
+        // The look premium follows the menu rather than the dish, so that a dish added late sells for more than
+        // the older ones at once, and adding it never lowers the average order.
+        var progress = Dishes[dish][level - 1].Progress;
+        var look = 1 + Math.Min((int)(progress * Balance.DishLooks), Balance.DishLooks - 1);
+        var premium = Math.Pow(Balance.NextDishPremium, dish) * Math.Pow(Balance.NextLookPremium, look - 1);
+        return Curve.Tidy(firstPrice * premium * Balance.DishPrice.At(progress));
     }
 
     Purchase[] DishLine(int dish)

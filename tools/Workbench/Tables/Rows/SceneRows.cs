@@ -82,6 +82,7 @@ public static class SceneRows
     static List<SceneUnlockConditionConfig> Conditions(RestaurantEconomy previous)
     {
         var speedLevel = 1 + previous.BoughtBeforeNextRestaurant(previous.Speed);
+        var guestLevel = 1 + previous.BoughtBeforeNextRestaurant(previous.GuestSpeed);
         return
         [
             Level(SceneUnlockConditionKeyEnum.USER_LEVEL, "user_level", previous.Id * Balance.UserLevelsPerRestaurant),
@@ -95,7 +96,7 @@ public static class SceneRows
             (previous.Id % 3) switch
             {
                 1 => Level(SceneUnlockConditionKeyEnum.WAITER_MOVE_SPEED_LEVEL, "waiter_level", speedLevel),
-                2 => Level(SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL, "guest_level", speedLevel),
+                2 => Level(SceneUnlockConditionKeyEnum.GUEST_REFRESH_TIME_LEVEL, "guest_level", guestLevel),
                 _ => Count(SceneUnlockConditionKeyEnum.CHEF_UNLOCK_NUMBER, "chef_number", previous.Stage.Chefs, 1),
             },
         ];

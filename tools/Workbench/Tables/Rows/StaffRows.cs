@@ -1,9 +1,13 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>The two tables of one upgrade line: a speed, and for chefs and waiters a head count.</summary>
+/// <summary>
+/// The two tables of one upgrade line: a speed, and for chefs and waiters a head count. The speed's percent is given
+/// for a level and the line's number of levels.
+/// </summary>
 public sealed class StaffRows<TId, TRow, TStep>(
     TId speedId,
-    (int First, int Last) percent,
+    Func<RestaurantEconomy, Purchase[]> speedLine,
+    Func<RestaurantEconomy, int, int, double> percentAt,
     (TId Id, Func<RestaurantEconomy, Purchase[]> Line)? hires = null
 )
     where TId : struct, Enum
@@ -16,15 +20,10 @@ public sealed class StaffRows<TId, TRow, TStep>(
 
     IEnumerable<TRow> Attributes(RestaurantEconomy economy)
     {
-        var speed = new Curve(100 + percent.First, 100 + percent.Last);
-        yield return Row(
-            economy,
-            speedId,
-            economy.Speed,
-            level => Math.Round(speed.At(Curve.Spread(level - 1, economy.Stage.SpeedLevels))) - 100
-        );
-        if (hires is var (id, line))
-            yield return Row(economy, id, line(economy), level => level);
+        var line = speedLine(economy);
+        yield return Row(economy, speedId, line, level => percentAt(economy, level, line.Length + 1));
+        if (hires is var (id, hireLine))
+            yield return Row(economy, id, hireLine(economy), level => level);
     }
 
     static TRow Row(RestaurantEconomy economy, TId id, Purchase[] line, Func<int, double> valueAt) =>
@@ -57,13 +56,51 @@ public sealed class StaffRows<TId, TRow, TStep>(
 /// <summary>The three upgrade lines.</summary>
 public static class StaffRows
 {
+    const float ArrivalBaseSeconds = GuestModuleConfig.DEFAULT_GUEST_REFRESH_TIME_SEC;
+
+    /// <summary>A speed that rises by a steady factor from the first level to the last.</summary>
+    static Func<RestaurantEconomy, int, int, double> Steady(Func<RestaurantEconomy, (int First, int Last)> percent) =>
+        (economy, level, levels) =>
+        {
+            var (first, last) = percent(economy);
+            return Math.Round(new Curve(100 + first, 100 + last).At(Curve.Spread(level - 1, levels))) - 100;
+        };
+
+    /// <summary>The chefs' bonus that lets all of a restaurant's chefs together cook as fast as its guests come.</summary>
+    static (int First, int Last) ChefSpeed(RestaurantEconomy economy) =>
+        (
+            0,
+            (int)
+                Math.Round(
+                    100
+                        * (
+                            Balance.KitchenOrdersPerSecond
+                                * ChefModuleConfig.DEFAULT_CHEF_BUILD_TIME_SEC
+                                / economy.Stage.Chefs
+                            - 1
+                        )
+                )
+        );
+
+    /// <summary>
+    /// The least whole percent at which guests come every so many seconds. It is worked out as the door does it,
+    /// in single precision and whole milliseconds, so that no level falls a millisecond short of its second.
+    /// </summary>
+    public static double ArrivalPercent(int seconds)
+    {
+        for (var percent = 0; ; percent++)
+            if ((int)(ArrivalBaseSeconds / ((float)percent / 100 + 1) * 1000) <= seconds * 1000)
+                return percent;
+    }
+
     public static readonly StaffRows<
         ChefAttributeIdEnum,
         ChefAttributeUpgradeConfig,
         ChefAttributeUpgradeOrderConfig
     > Chefs = new(
         ChefAttributeIdEnum.BUILD_SPEED,
-        Balance.ChefSpeed,
+        economy => economy.Speed,
+        Steady(ChefSpeed),
         (ChefAttributeIdEnum.CHEF_NUMBER, economy => economy.Chefs)
     );
 
@@ -73,7 +110,8 @@ public static class StaffRows
         WaiterAttributeUpgradeOrderConfig
     > Waiters = new(
         WaiterAttributeIdEnum.MOVE_SPEED,
-        Balance.WaiterSpeed,
+        economy => economy.Speed,
+        Steady(_ => Balance.WaiterSpeed),
         (WaiterAttributeIdEnum.WAITER_NUMBER, economy => economy.Waiters)
     );
 
@@ -81,5 +119,9 @@ public static class StaffRows
         GuestAttributeIdEnum,
         GuestAttributeUpgradeConfig,
         GuestAttributeUpgradeOrderConfig
-    > Guests = new(GuestAttributeIdEnum.WELCOME_SPEED, Balance.GuestSpeed);
+    > Guests = new(
+        GuestAttributeIdEnum.WELCOME_SPEED,
+        economy => economy.GuestSpeed,
+        (_, level, _) => ArrivalPercent(Balance.GuestArrivalSeconds[level - 1])
+    );
 }
