@@ -37,6 +37,7 @@ public sealed class Autoplayer : IDisposable
 
     readonly int seed;
     readonly bool buys = true;
+    readonly string language;
     readonly TextWriter? progress;
     Playthrough game;
     long steps;
@@ -59,9 +60,15 @@ public sealed class Autoplayer : IDisposable
     /// Goes on from a save. A player that does not buy only watches: it answers the windows that come up and
     /// touches nothing else, so that what the restaurant earns alone can be measured.
     /// </summary>
-    public Autoplayer(PreparedSave? save, int seed, TextWriter? progress = null, bool buys = true)
+    public Autoplayer(
+        PreparedSave? save,
+        int seed,
+        TextWriter? progress = null,
+        bool buys = true,
+        string language = "en"
+    )
     {
-        (this.seed, this.progress, this.buys) = (seed, progress, buys);
+        (this.seed, this.progress, this.buys, this.language) = (seed, progress, buys, language);
         game = Launch(save);
     }
 
@@ -160,7 +167,7 @@ public sealed class Autoplayer : IDisposable
 
     Playthrough Launch(PreparedSave? save)
     {
-        var started = Playthrough.Start(save, new PlayOptions { Seed = seed });
+        var started = Playthrough.Start(save, new PlayOptions { Seed = seed, Language = language });
         Ledger.Attach();
         diamondsSeen = UserSvr.INSTANCE.GetDiamond();
         Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());

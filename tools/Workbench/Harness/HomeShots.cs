@@ -13,20 +13,20 @@ public sealed class HomeShots : IWindowShotList
 
     const int MidGameSeed = 2;
 
-    static PreparedSave? midGame;
+    static readonly Dictionary<string, PreparedSave> midGame = [];
 
-    /// <summary>The first restaurant as a player who has played for a few minutes leaves it, made by playing.</summary>
-    static PreparedSave MidGame
+    /// <summary>
+    /// The first restaurant as a player leaves it after a few minutes, made by playing in the language of the shot,
+    /// since a save keeps the language it was begun in.
+    /// </summary>
+    static PreparedSave MidGame(string language)
     {
-        get
-        {
-            if (midGame != null)
-                return midGame;
-            using var player = new Autoplayer(MidGameSeed);
-            player.Play(MidGameMinutes / 60);
-            player.WhileClosed(save => midGame = save);
-            return midGame!;
-        }
+        if (midGame.TryGetValue(language, out var save))
+            return save;
+        using var player = new Autoplayer(null, MidGameSeed, language: language);
+        player.Play(MidGameMinutes / 60);
+        player.WhileClosed(played => midGame[language] = played);
+        return midGame[language];
     }
 
     /// <summary>Long enough for guests to fill the seats and the kitchen to be at work.</summary>
@@ -50,7 +50,7 @@ public sealed class HomeShots : IWindowShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            new("home", (language, file) => Take(MidGame, BusySeconds, language, file)),
+            new("home", (language, file) => Take(MidGame(language), BusySeconds, language, file)),
             new("home-later", (language, file) => Take(InFifth, 1, language, file)),
         ];
 
