@@ -62,7 +62,10 @@ public sealed class LevelUpWindow : WindowBase
     {
         if (isClosing || adPlaying)
             return;
-        adPlaying = RewardAd.Watch(AD_NAME, PayAgain, () => adPlaying = false, () => adPlaying = false);
+        // Set first: an ad that is granted at once has ended before the call returns.
+        adPlaying = true;
+        if (!RewardAd.Watch(AD_NAME, PayAgain, () => adPlaying = false, () => adPlaying = false))
+            adPlaying = false;
     }
 
     public void CannotDoubleBtnClick() => RewardAd.ShowLimitToast();

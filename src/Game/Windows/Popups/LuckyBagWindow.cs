@@ -24,6 +24,9 @@ public sealed class LuckyBagWindow : WindowBase, IHasCloseBtn
     public Picture? coinBtnOriginSprite;
     public Picture? diamondBtnOriginSprite;
 
+    /// <summary>An ad is on screen: a second press, on either bag, must not ask for another.</summary>
+    bool adPlaying;
+
     protected override void OnStart()
     {
         if (MallSvr.INSTANCE.CheckHadAnyVip())
@@ -115,17 +118,27 @@ public sealed class LuckyBagWindow : WindowBase, IHasCloseBtn
 
     void Watch(string type, Func<bool> receive, ItemTypeEnum item, Node? button)
     {
+        if (adPlaying)
+            return;
         if (AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_NAME))
         {
             RewardAd.ShowLimitToast();
             return;
         }
         AnalysisMgr.SendClickAdRewardBtnEvent(AD_NAME, new() { ["type"] = type });
-        AdMgr.ShowRewardAd(AD_NAME, AD_NAME, () => OnAdSuccess(receive, item, button), null, null);
+        adPlaying = true;
+        AdMgr.ShowRewardAd(
+            AD_NAME,
+            AD_NAME,
+            () => OnAdSuccess(receive, item, button),
+            () => adPlaying = false,
+            () => adPlaying = false
+        );
     }
 
     void OnAdSuccess(Func<bool> receive, ItemTypeEnum item, Node? button)
     {
+        adPlaying = false;
         var granted = !isRemoved && receive();
         AdControlSvr.INSTANCE.AddRewardAdCount(AD_NAME);
         // The cool-down starts now; waiting for the next tick would leave the buttons open to a second ad.

@@ -41,6 +41,9 @@ public sealed class TalkChooseWindow : WindowBase
     public Node continueClickText = null!;
 
     bool answered;
+
+    /// <summary>An ad is on screen: a second press must not ask for another.</summary>
+    bool adPlaying;
     bool finished;
 
     public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
@@ -114,22 +117,28 @@ public sealed class TalkChooseWindow : WindowBase
 
     public void AdBtnClick()
     {
-        if (answered || AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_NAME) && !MallSvr.INSTANCE.CheckHadAnyVip())
+        if (
+            answered
+            || adPlaying
+            || AdControlSvr.INSTANCE.CannotWatchRewardAd(AD_NAME) && !MallSvr.INSTANCE.CheckHadAnyVip()
+        )
             return;
         AnalysisMgr.SendClickAdRewardBtnEvent(AD_NAME);
+        adPlaying = true;
         AdMgr.ShowRewardAd(
             AD_NAME,
             AD_NAME,
             () =>
             {
+                adPlaying = false;
                 AdControlSvr.INSTANCE.AddRewardAdCount(AD_NAME);
                 if (!Answer(GuestTalkChoiceEnum.AD_REWARD, null))
                     return;
                 ShowRewardWindow(false);
                 guestLocalText.SetKeyWithParam("guest_talk_ad_reward_guest_reply", null);
             },
-            null,
-            null
+            () => adPlaying = false,
+            () => adPlaying = false
         );
     }
 
