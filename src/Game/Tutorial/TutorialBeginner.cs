@@ -141,10 +141,17 @@ public sealed class TutorialBeginner : TutorialBase
                 gameTutorial.ShowLightBoard(a, s, FocusShape.RoundBox);
                 gameTutorial.ShowGameTutorialMaskLayer();
                 Tip(3, a.Y - 5);
-                gameTutorial.ShowClickFingerInTopLayer(a);
+                gameTutorial.ShowClickFingerInTopLayer(GrillSpot(chef, a, kitchen.GetClickAreaSize()));
             }
         );
     }
+
+    /// <summary>
+    /// The tip asks for the grill: the finger goes where the first chef's skewers cook, when a press there reaches the
+    /// kitchen.
+    /// </summary>
+    static Vector2 GrillSpot(Chef? chef, Vector2 area, Vector2 areaSize) =>
+        chef?.dishSprite.Node.WorldPosition is { } grill && Area.Around(area, areaSize).Contains(grill) ? grill : area;
 
     void DishCooked()
     {
@@ -260,8 +267,10 @@ public sealed class TutorialBeginner : TutorialBase
     {
         step = 7;
         gameTutorial.HideEveryWhereClickLayer();
-        var board = facade!.guestLineUpMgr!.boardTs;
-        var b = board.WorldPosition;
+        var queue = facade!.guestLineUpMgr!;
+        var board = queue.boardTs;
+        // The count is what the player sees of the board; its foot stands on the pavement, under the HUD's edge.
+        var b = queue.numText.Node.WorldPosition;
         Lift(board);
         gameTutorial.FocusByWorldPos(b, BoardFocus, FocusShape.Black);
         gameTutorial.ShowLightBoard(b, Ring, FocusShape.Circle);

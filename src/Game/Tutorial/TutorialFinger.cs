@@ -8,12 +8,23 @@ public sealed class TutorialFinger : Component
 {
     public const string TAP_ANIMATION = "TutorialFinger";
     const float TAP_SECONDS = 0.45f;
+
+    /// <summary>How far right of its tip the hand reaches, in screen pixels; nearer the edge, it points from the left.</summary>
+    public const float HAND_REACH = 110;
+
+    const float TILT = -18;
     static readonly Vector2 Lifted = new(18, -26);
 
     public Node hand = null!;
+    public Node handImage = null!;
     public Node ripple = null!;
 
     Tween? motion;
+
+    /// <summary>1 for a hand that points from the right, as it mostly does, and -1 for its mirror image.</summary>
+    public int side { get; private set; } = 1;
+
+    Vector2 lifted => Lifted with { X = Lifted.X * side };
 
     /// <summary>The animation state it plays, or null while it stands still or is hidden.</summary>
     public string? playing { get; private set; }
@@ -26,8 +37,9 @@ public sealed class TutorialFinger : Component
         Stop();
         Node.Active = true;
         Node.WorldPosition = worldPos;
+        FaceAwayFromTheEdge();
         playing = TAP_ANIMATION;
-        hand.Position = Lifted;
+        hand.Position = lifted;
         ripple.Active = true;
         ripple.Scale = new(0.2f);
         ripple.Alpha = 0;
@@ -35,7 +47,7 @@ public sealed class TutorialFinger : Component
             .Append(hand.MoveTo(Vector2.Zero, TAP_SECONDS, Ease.InOutSine))
             .Join(hand.ScaleTo(0.92f, TAP_SECONDS, Ease.InOutSine))
             .AppendCallback(Ripple)
-            .Append(hand.MoveTo(Lifted, TAP_SECONDS, Ease.InOutSine))
+            .Append(hand.MoveTo(lifted, TAP_SECONDS, Ease.InOutSine))
             .Join(hand.ScaleTo(1, TAP_SECONDS, Ease.InOutSine))
             .Looped();
     }
@@ -46,6 +58,7 @@ public sealed class TutorialFinger : Component
         Stop();
         Node.Active = true;
         Node.WorldPosition = fromWorld;
+        FaceAwayFromTheEdge();
         hand.Position = Vector2.Zero;
         ripple.Active = false;
         motion = Node.MoveToWorld(toWorld, MathF.Max(seconds, Stage.StepSeconds), Ease.Linear).Looped();
@@ -53,6 +66,16 @@ public sealed class TutorialFinger : Component
 
     /// <summary>Moves it without changing what it does.</summary>
     public void MoveTo(Vector2 worldPos) => Node.WorldPosition = worldPos;
+
+    /// <summary>A spot by the screen's right edge is pointed at from the left, so that the whole hand stays on screen.</summary>
+    void FaceAwayFromTheEdge()
+    {
+        var camera = Camera.Seeing(Node.EffectiveLayer);
+        var nearEdge = camera != null && camera.WorldToScreen(Node.WorldPosition).X > Stage.Width - HAND_REACH;
+        side = nearEdge ? -1 : 1;
+        handImage.Scale = new(side, 1);
+        handImage.Rotation = TILT * side;
+    }
 
     public void Hide()
     {

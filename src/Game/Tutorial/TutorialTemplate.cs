@@ -138,14 +138,12 @@ public static class TutorialTemplate
     {
         finger = new TutorialFinger();
         var ripple = Ui.Image(ART + "ripple", 96, 96).Named("Ripple").Hidden();
-        var hand = Ui.Group(
-            "Hand",
-            Ui.Image(Kit.IconPicture("finger"), FINGER, FINGER)
-                .Named("HandImage")
-                .Pivoted(new(38 / 96f, 1 - 6 / 96f))
-                .Rotated(-18)
-        );
+        var image = Ui.Image(Kit.IconPicture("finger"), FINGER, FINGER)
+            .Named("HandImage")
+            .Pivoted(new(38 / 96f, 1 - 6 / 96f));
+        var hand = Ui.Group("Hand", image);
         finger.hand = hand;
+        finger.handImage = image;
         finger.ripple = ripple;
         return node.With(ripple, hand).Having(finger).Hidden();
     }

@@ -181,4 +181,53 @@ public sealed class HeadTipsTests : IDisposable
             Assert.False(WaiterTips.IsShowing);
         }
     }
+
+    /// <summary>Three restaurants open and the player in the newest, far above the first in the world.</summary>
+    static readonly PreparedSave InThirdRestaurant = new(
+        Saves.EmptySeats,
+        _ =>
+        {
+            var scenes = StoreSceneSvr.INSTANCE;
+            scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 3);
+            scenes.data.highestLevelSceneId = 3;
+            scenes.ChangeStayStoreScene(3);
+            scenes.Save();
+            var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(3)!.GetTableMaxId();
+            for (var id = 1; id <= tables; id++)
+                TableSvr.INSTANCE.UnlockTable(3, id, reduceCoin: false);
+            TableSvr.INSTANCE.Save();
+        }
+    );
+
+    [Fact]
+    public void In_a_later_restaurant_the_finger_of_an_action_hint_stands_on_what_the_hint_names()
+    {
+        game.Dispose();
+        game = Playthrough.Start(InThirdRestaurant);
+        var newest = HomeCtrl.instance!.newestFacade!;
+        Assert.Equal(3, HomeCtrl.instance.curSceneId);
+        var finger = GameTutorial.instance!.softTutorialFingerAnimator;
+        Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        // With no coins, every hint is an action hint, whose finger points into the restaurant.
+        game.WaitUntil(
+            () =>
+            {
+                UserSvr.INSTANCE.ReduceCoin(UserSvr.INSTANCE.GetCoin(), CoinReduceReasonEnum.UNKNOWN);
+                return Panel.showFinish && finger.isShown;
+            },
+            FIRST_TIP_SECONDS
+        );
+        var target = Tips.curHeadTipsType switch
+        {
+            WaiterHeadTipsEnum.WAITER_LEVEL_UP => Tips.tutorialGuest!.Node.WorldPosition
+                + new Vector2(0, WaiterHeadTipsMgr.GUEST_FINGER_RISE),
+            WaiterHeadTipsEnum.CHEF_LEVEL_UP => newest.kitchenMgr!.GetClickAreaPos(),
+            _ => newest.guestLineUpMgr!.GetPosition(),
+        };
+        var expected = Camera.Seeing((int)LayerEnum.StoreScene)!.WorldToScreen(target);
+        Assert.True(
+            Vector2.Distance(expected, game.FingerPoint(finger)) < 1,
+            $"{Tips.curHeadTipsType}: finger at {game.FingerPoint(finger)}, its target at {expected}"
+        );
+    }
 }

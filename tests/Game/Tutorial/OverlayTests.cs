@@ -75,4 +75,27 @@ public sealed class TutorialOverlayTests : IDisposable
         Overlay.HardTutorialComplete();
         Assert.False(Overlay.clickEveryWhereLayer.ActiveInTree || Overlay.hardTutorial.ActiveInTree);
     }
+
+    [Theory]
+    // Across the screen, from its left edge: the middle, and by the right edge, where the hand turns round.
+    [InlineData(0.5f, 1)]
+    [InlineData(0.9f, -1)]
+    public void A_finger_keeps_its_whole_hand_on_the_screen_even_by_the_right_edge(float across, int side)
+    {
+        foreach (var finger in new[] { Overlay.softTutorialFingerAnimator, Overlay.topHardTutorialFingerAnimator })
+        {
+            var camera = Camera.Seeing(finger.Node.EffectiveLayer)!;
+            var spot = new Vector2(Stage.Width * across, Stage.Height / 2f);
+            finger.Show(camera.ScreenToWorld(spot));
+            game.Wait(0.6);
+            Assert.Equal(spot, game.FingerPoint(finger));
+            var hand = finger.handImage.WorldBounds;
+            Assert.True(
+                camera.View.Contains(hand.Min) && camera.View.Contains(hand.Max),
+                $"the hand at {hand} leaves the screen {camera.View}"
+            );
+            Assert.Equal(side, finger.side);
+            finger.Hide();
+        }
+    }
 }
