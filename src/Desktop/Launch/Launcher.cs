@@ -47,6 +47,7 @@ static class Launcher
             return;
         world.Provide(settings);
         world.Provide(DesktopPlugins.Create(folder.FullName));
+        world.Provide<INetworkReachability>(new DesktopReachability());
 
         using var window = new GameWindow(new(Stage.Width, Stage.Height));
         using var sound = SoundDevice.Open();

@@ -6,6 +6,8 @@ namespace Ruzo.Scene.Home;
 /// </summary>
 public sealed class HomeCtrl : Component
 {
+    public const string NET_ERROR_TIPS = "tips_net_error";
+
     public static HomeCtrl? instance { get; private set; }
 
     /// <summary>The home UI's canvas, which windows place their reward effects against.</summary>
@@ -150,8 +152,28 @@ public sealed class HomeCtrl : Component
         window.onWindowRemove.AddListener(_ => next());
     }
 
-    /// <summary>The desktop reports the network as reachable, so there is nothing to say.</summary>
-    static void NetworkNotice(Action next) => next();
+    /// <summary>
+    /// Offline, the player is told so in passing and the start goes on; only where the device has network settings to
+    /// open does a window offer the way there.
+    /// </summary>
+    static void NetworkNotice(Action next)
+    {
+        if (NetworkReachability.IsReachable())
+        {
+            next();
+            return;
+        }
+        WindowMgr.instance?.ShowTipsToast(NET_ERROR_TIPS, true);
+        if (
+            !(Platform.IsIOS() || Platform.IsEditor())
+            || WindowMgr.instance?.Show<NetworkSettingWindow>(1) is not { } settings
+        )
+        {
+            next();
+            return;
+        }
+        settings.onWindowRemove.AddListener(_ => next());
+    }
 
     static void HeadTips(Action next)
     {

@@ -134,7 +134,7 @@ public static class TutorialTemplate
         FingerParts(Ui.Group(name).Sized(FINGER, FINGER), out finger);
 
     /// <summary>The hand with its fingertip on the node's point, and the ripple that each tap leaves.</summary>
-    static Node FingerParts(Node node, out TutorialFinger finger)
+    public static Node FingerParts(Node node, out TutorialFinger finger)
     {
         finger = new TutorialFinger();
         var ripple = Ui.Image(ART + "ripple", 96, 96).Named("Ripple").Hidden();

@@ -38,18 +38,6 @@ public static class GoExploreWindowTemplate
     }
 
     /// <summary>The tutorials' tapping hand, its fingertip on the node's point, with the ripple each tap leaves.</summary>
-    static Node Finger(out TutorialFinger finger)
-    {
-        finger = new TutorialFinger();
-        var ripple = Ui.Image("texture/ui/ring", 96, 96).Named("Ripple").Hidden();
-        var hand = Ui.Group(
-            "Hand",
-            Ui.Image(Kit.IconPicture("finger"), 110, 110)
-                .Named("HandImage")
-                .Pivoted(new(38 / 96f, 1 - 6 / 96f))
-                .Rotated(-18)
-        );
-        (finger.hand, finger.ripple) = (hand, ripple);
-        return Ui.Group("finger", ripple, hand).Floating().Having(finger).Hidden();
-    }
+    static Node Finger(out TutorialFinger finger) =>
+        TutorialTemplate.FingerParts(Ui.Group("finger").Floating(), out finger);
 }
