@@ -19,19 +19,23 @@ public sealed class SavingTests : ServiceTest
     }
 
     [Fact]
-    public void The_rotation_writes_one_record_a_trigger_and_all_in_one_turn()
+    public void A_round_begins_by_writing_all_that_waits_and_then_writes_one_record_a_trigger()
     {
         Give(1e6);
         Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
+        TurnRotation(1);
+        Assert.DoesNotContain(MainSvr.SVR_LIST, service => service.saveMark);
+
+        Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
         var coins = Coins;
         var marked = MainSvr.SVR_LIST.Count(service => service.saveMark);
-
         TurnRotation(1);
         Assert.Equal(marked - 1, MainSvr.SVR_LIST.Count(service => service.saveMark));
-        TurnRotation(MainSvr.SVR_LIST.Count - 1);
+        // On to the last turn of the round, so that no second round's beginning writes the rest.
+        TurnRotation(MainSvr.SVR_LIST.Count - 2);
         Crash();
 
-        Assert.Equal((coins, 2), (Coins, DishLevel));
+        Assert.Equal((coins, 3), (Coins, DishLevel));
     }
 
     [Theory]

@@ -161,8 +161,8 @@ public sealed class AbuseRun
             var saved = new SaveFolder(left);
             if (saved.IntegrityCheck() is var integrity and not "ok")
                 Faults.Add($"{name}: the database fails its check afterwards: {integrity}");
-            else if (!Loads(left))
-                Faults.Add($"{name}: the save left behind does not load: {lastLoadFailure}");
+            else if (saved.LoadFailure() is { } failure)
+                Faults.Add($"{name}: the save left behind does not load: {failure}");
         }
         finally
         {
@@ -185,8 +185,8 @@ public sealed class AbuseRun
         }
         if (Count(save, $"select count(*) from {Table} where value = '{Garbage}' and key <> 'dish'") != 1)
             Faults.Add($"{name}: the unreadable record was not kept aside");
-        if (!Loads(save.Path))
-            Faults.Add($"{name}: the save does not load afterwards");
+        if (save.LoadFailure() is { } failure)
+            Faults.Add($"{name}: the save does not load afterwards: {failure}");
     }
 
     void SecondCopy(string name, VirtualDisplay display, SaveFolder save)
@@ -204,8 +204,8 @@ public sealed class AbuseRun
             Faults.Add($"{name}: the first copy did not survive the second: {first.Output}");
         else if (first.Close() != 0)
             Faults.Add($"{name}: the first copy did not quit in order: {first.Output}");
-        if (!Loads(save.Path))
-            Faults.Add($"{name}: the save does not load afterwards");
+        if (save.LoadFailure() is { } failure)
+            Faults.Add($"{name}: the save does not load afterwards: {failure}");
     }
 
     /// <summary>What the game told the player, for the report.</summary>
@@ -215,28 +215,6 @@ public sealed class AbuseRun
             return;
         foreach (var line in game.Output.Split('\n').Where(line => !line.StartsWith("ALSA", StringComparison.Ordinal)))
             System.Console.WriteLine($"    {name} | {line}");
-    }
-
-    /// <summary>Starts a copy of the folder headless: it must reach the restaurant with no error logged.</summary>
-    static string lastLoadFailure = "";
-
-    static bool Loads(string folder)
-    {
-        try
-        {
-            var closedAt =
-                new SaveFolder(folder).LastSavedMoment() is { } last && last > DateTimeOffset.Now
-                    ? last
-                    : DateTimeOffset.Now;
-            using var game = Playthrough.Start(PreparedSave.Of(folder, closedAt));
-            lastLoadFailure = string.Join('\n', game.Errors);
-            return game.Errors.Count == 0 && HomeCtrl.instance != null;
-        }
-        catch (Exception exception)
-        {
-            lastLoadFailure = exception.Message;
-            return false;
-        }
     }
 
     static string DatabaseOf(SaveFolder save) =>

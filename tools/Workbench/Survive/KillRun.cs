@@ -2,9 +2,15 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Kills the real game without warning at random moments, start-up included, and looks at what it left: the file
-/// passes SQLite's check, the next start loads, and the save is at most a moment behind. A normal quit at the end
-/// must leave the newest moment on disk.
+/// passes SQLite's check, the save loads whole, and it is at most a moment behind. A normal quit at the end must leave
+/// the newest moment on disk.
 /// </summary>
+/// <remarks>
+/// What a kill lost is the wall-clock time from the kill back to the time record's last-seen moment on disk. The game
+/// writes that record only together with every other record then waiting, and stamps it as it writes, so the save
+/// holds the whole game as it was at that moment: the distance is the most that can be missing. A life that ends
+/// before the game first saved (still loading) has made nothing to lose, and is not counted.
+/// </remarks>
 /// <param name="lossLimit">Null where the machine is too busy for the game to keep its pace: the losses are then only
 /// reported.</param>
 public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
@@ -36,6 +42,11 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
                 {
                     Thread.Sleep(LongestLife * random.NextDouble());
                     Poke(game, random);
+                    if (game.HasExited)
+                    {
+                        Faults.Add($"kill {kill}: the game had already ended: {game.Output}");
+                        break;
+                    }
                     var killedAt = DateTimeOffset.Now;
                     game.Stop("KILL");
                     lastSaved = Inspect(save, $"kill {kill}", killedAt, lastSaved);
@@ -83,6 +94,8 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
     {
         if (save.IntegrityCheck() is var integrity and not "ok")
             Faults.Add($"{when}: the database fails its check: {integrity}");
+        else if (save.LoadFailure() is { } failure)
+            Faults.Add($"{when}: the save does not load: {failure}");
         var saved = save.LastSavedMoment();
         if (saved != before && saved is { } moment)
         {

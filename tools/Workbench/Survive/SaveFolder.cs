@@ -68,6 +68,26 @@ public sealed class SaveFolder(string path)
             ? DateTimeOffset.FromUnixTimeMilliseconds(ms)
             : null;
 
+    /// <summary>
+    /// Starts a copy of the folder headless, now or at its last saved moment if that is later: null when it reaches
+    /// the restaurant with no error logged, else what went wrong.
+    /// </summary>
+    public string? LoadFailure()
+    {
+        try
+        {
+            var closedAt = LastSavedMoment() is { } last && last > DateTimeOffset.Now ? last : DateTimeOffset.Now;
+            using var game = Playthrough.Start(PreparedSave.Of(path, closedAt));
+            if (game.Errors.Count > 0)
+                return string.Join('\n', game.Errors);
+            return HomeCtrl.instance == null ? "no restaurant after the start" : null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
     public void Delete() => Directory.Delete(path, recursive: true);
 
     static IEnumerable<string> Rows(SqliteCommand command)

@@ -15,6 +15,12 @@ public static class SvrModuleConfig
 {
     /// <summary>Frames between two save triggers.</summary>
     public const int SVR_SAVE_SPACE_FRAME = 2;
+
+    /// <summary>
+    /// Real time after which every waiting record is written at once. The rotation counts frames, and a busy machine
+    /// makes them slow; this keeps what a sudden end of the process can lose to a second or so.
+    /// </summary>
+    public const int SVR_SAVE_MOST_WAIT_MS = 1000;
 }
 
 /// <summary>The share of the experience bar that fills each second; it grows with the levels still to gain.</summary>

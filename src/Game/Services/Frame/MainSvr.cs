@@ -1,9 +1,13 @@
 namespace Ruzo.Service;
 
-/// <summary>Starts the services in their fixed order and saves them, one per trigger, so that no frame pays for all.</summary>
+/// <summary>
+/// Starts the services in their fixed order and saves them, one per trigger so that no frame pays for all, and
+/// everything that waits together about once a second so that a sudden end loses little.
+/// </summary>
 public sealed class MainSvr
 {
     int curSaveSvrIndex = -1;
+    long lastCheckpoint;
 
     public static MainSvr INSTANCE => field ??= new();
 
@@ -26,6 +30,7 @@ public sealed class MainSvr
         trigger.AddListener(SaveNext);
         if (trigger.ListenerCount > 1)
             Log.Error("RefreshEventHolder.ON_REACH_SVR_SAVE_TARGET_SPACE_FRAME listener > 1");
+        lastCheckpoint = Clock.GetTimestamp();
         hasInit = true;
     }
 
@@ -72,9 +77,30 @@ public sealed class MainSvr
             OfflineEarningComputeSvrForResume.INSTANCE,
         ];
 
+    static TimeProvider Clock => World.Current.Clock;
+
+    /// <summary>
+    /// One record per trigger, in turn. The time record says how recent the save is, so it is written only with every
+    /// record that waits: at its own turn, and early when real time has run ahead of the frames.
+    /// </summary>
     void SaveNext()
     {
         curSaveSvrIndex = (curSaveSvrIndex + 1) % SVR_LIST.Count;
-        SVR_LIST[curSaveSvrIndex].Save();
+        var service = SVR_LIST[curSaveSvrIndex];
+        if (service == TimeFilterSvr.INSTANCE || IsCheckpointDue())
+            Checkpoint();
+        else
+            service.Save();
+    }
+
+    // Measured on the steady clock, so that a wall clock set back cannot hold saving up.
+    bool IsCheckpointDue() =>
+        Clock.GetElapsedTime(lastCheckpoint).TotalMilliseconds >= SvrModuleConfig.SVR_SAVE_MOST_WAIT_MS;
+
+    void Checkpoint()
+    {
+        lastCheckpoint = Clock.GetTimestamp();
+        TimeFilterSvr.INSTANCE.MarkSeenRunning();
+        SaveAll();
     }
 }

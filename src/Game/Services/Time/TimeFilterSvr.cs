@@ -45,6 +45,13 @@ public sealed class TimeFilterSvr() : RecordSvr<TimeFilterData>(StorageKeyConfig
         MarkSave();
     }
 
+    /// <summary>Stamps now as the last moment the game was seen running.</summary>
+    public void MarkSeenRunning()
+    {
+        data.curLogoutTime = DateUtil.GetCurMillisecond();
+        MarkSave();
+    }
+
     public override void PostInit()
     {
         RefreshEventHolder.ON_GAME_PAUSE.AddListener(OnGamePause);
@@ -88,7 +95,6 @@ public sealed class TimeFilterSvr() : RecordSvr<TimeFilterData>(StorageKeyConfig
     void OnGamePause()
     {
         HttpCommonServerMgr.INSTANCE.ReportUserData();
-        data.curLogoutTime = DateUtil.GetCurMillisecond();
-        MarkSave();
+        MarkSeenRunning();
     }
 }
