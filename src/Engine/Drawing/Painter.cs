@@ -85,13 +85,13 @@ public sealed class Painter : IDisposable
         }
         sheetPaint.Shader = packed.Shader;
         sheetPaint.ColorFilter = Filter((ink.Tint.WithAlpha(1).ToSkia(), ink.Grey));
-        Canvas.DrawVertices(
-            SKVertexMode.Triangles,
+        NativeVertices.Draw(
+            Canvas,
             mesh.Positions,
             mesh.Texels,
             mesh.Colors,
-            SKBlendMode.Modulate,
             mesh.Indices,
+            SKBlendMode.Modulate,
             sheetPaint
         );
     }

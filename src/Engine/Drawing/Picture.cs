@@ -2,17 +2,24 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Tarnoly.Engine;
 
-/// <summary>An SVG file of the content folder. Loading reads only its size; it is rasterised when first drawn.</summary>
+/// <summary>
+/// An SVG file of the content folder. Loading reads only its size; it is parsed when first drawn, and the parsed
+/// drawing is kept, as parsing costs many times more than rasterising again at another size.
+/// </summary>
 public sealed class Picture
 {
     static readonly ConcurrentDictionary<string, Picture?> Loaded = new();
 
+    readonly Lazy<SKPicture> drawing;
+
     Picture(string path, string file)
     {
         (Path, File) = (path, file);
+        drawing = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
         Size = (Numbers(reader, "width"), Numbers(reader, "height")) is ([var width], [var height])
@@ -53,6 +60,21 @@ public sealed class Picture
     }
 
     public override string ToString() => Path;
+
+    /// <summary>The parsed drawing, at the picture's own size; parsed once, by whichever thread first asks.</summary>
+    internal SKPicture Drawing => drawing.Value;
+
+    SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.Load(File);
+        // The parser's drawing goes with the parser; a recording of it holds its own reference.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(parsed?.CullRect ?? SKRect.Create(Size.X, Size.Y));
+        if (parsed != null)
+            canvas.DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
 
     static float[] Numbers(XmlReader reader, string attribute) =>
         Array.ConvertAll(

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tarnoly.Engine;
 
@@ -79,11 +78,10 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
 
     static void Paint(SKCanvas canvas, Picture picture, SKRect place)
     {
-        using var svg = new SKSvg();
         canvas.Save();
         canvas.Translate(place.Left, place.Top);
         canvas.Scale(place.Width / picture.Size.X, place.Height / picture.Size.Y);
-        canvas.DrawPicture(svg.Load(picture.File));
+        canvas.DrawPicture(picture.Drawing);
         canvas.Restore();
     }
 

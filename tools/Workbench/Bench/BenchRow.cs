@@ -1,13 +1,22 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>One measured figure and the most it may be; a figure with no limit is there to compare with.</summary>
-public sealed record Figure(string What, double Value, string Unit, double? Most = null)
+/// <summary>
+/// One measured figure and the bound it must keep: at most <see cref="Most"/> or at least <see cref="Least"/>. A figure
+/// with neither is there to compare with.
+/// </summary>
+public sealed record Figure(string What, double Value, string Unit, double? Most = null, double? Least = null)
 {
-    public bool Met => Most is not { } most || Value <= most;
+    public bool Met => (Most is not { } most || Value <= most) && (Least is not { } least || Value >= least);
 
     public override string ToString() =>
         FormattableString.Invariant($"{What, -48} {Value, 9:0.###} {Unit, -7} ")
-        + (Most is { } most ? FormattableString.Invariant($"at most {most:0.###}: {(Met ? "ok" : "MISSED")}") : "");
+        + (
+            Most is { } most ? FormattableString.Invariant($"at most {most:0.###}: {Verdict}")
+            : Least is { } least ? FormattableString.Invariant($"at least {least:0.###}: {Verdict}")
+            : ""
+        );
+
+    string Verdict => Met ? "ok" : "MISSED";
 }
 
 /// <summary>

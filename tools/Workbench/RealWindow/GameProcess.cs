@@ -66,6 +66,21 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The memory it holds in RAM now, and the most it ever held, in bytes. Linux only.</summary>
+    public (long Now, long Peak) ResidentMemory
+    {
+        get
+        {
+            var status = File.ReadAllText($"/proc/{process.Id}/status");
+            long Read(string name) =>
+                long.Parse(
+                    Regex.Match(status, name + @":\s+(\d+) kB").Groups[1].Value,
+                    System.Globalization.CultureInfo.InvariantCulture
+                ) * 1024;
+            return (Read("VmRSS"), Read("VmHWM"));
+        }
+    }
+
     /// <summary>The window's id. The first use waits for it to open.</summary>
     string Window
     {
@@ -121,6 +136,14 @@ public sealed class GameProcess : IDisposable
         var view = LocateView();
         var scale = view.Width / Stage.Width;
         Xdo("mousemove", (int)Math.Max(0, view.Left + x * scale), (int)Math.Max(0, view.Top + y * scale));
+    }
+
+    /// <summary>Turns the wheel over the middle of the view; a positive count turns it away from the player.</summary>
+    public void Wheel(int notches)
+    {
+        MoveButton(Stage.Width / 2f, Stage.Height / 2f);
+        // X reports each notch as a press of button 4 (away) or 5 (towards).
+        Xdo("click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5);
     }
 
     /// <summary>Answers the game's message box with Enter, once it has the focus. Unlike the game's window, a box
