@@ -76,6 +76,25 @@ public sealed class GiftBagWindowTests : IDisposable
         Assert.True(DishSvr.INSTANCE.GetFeatureDishData(dish.id)!.unlock);
     }
 
+    [Theory]
+    [InlineData(1, "cash2", "diamond1")]
+    [InlineData(2, "cash4", "diamond2")]
+    [InlineData(3, "cash6", "diamond3")]
+    [InlineData(5, "cash6", "diamond3")]
+    public void A_praise_box_shows_richer_coins_and_diamonds_with_each_box_of_the_day(int box, string coin, string gem)
+    {
+        var window = WindowMgr.instance!.Show<GiftBagWindow>(1)!;
+        window.InitAsPraiseAward(
+            [Diamond(Diamonds), new ItemConfig { type = ItemTypeEnum.COIN, number = new BigNumber(1500) }],
+            box
+        );
+        game.Step();
+        Assert.Equal(
+            [Picture.Expect("texture/home/diamond/" + gem), Picture.Expect("texture/home/coin/" + coin)],
+            window.showItemList.Select(item => item.iconImage!.Picture)
+        );
+    }
+
     [Fact]
     public void An_empty_bag_goes_at_once_and_pays_nothing()
     {
