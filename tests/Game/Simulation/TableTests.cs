@@ -20,6 +20,13 @@ public sealed class TableTests : IDisposable
 
     static TableMgr Tables => HomeCtrl.instance!.curFacade!.tableMgr!;
 
+    /// <summary>Sends the crowd away and clears what it left on the tables.</summary>
+    static void EmptyFloor()
+    {
+        HomeCtrl.instance!.curFacade!.guestMgr!.Clear();
+        Tables.GetUnlockSeatList().ForEach(seat => seat.SetClean());
+    }
+
     /// <summary>Bought, and open once the table's drop-in effect has played.</summary>
     void Unlock(params int[] tableIds)
     {
@@ -71,7 +78,7 @@ public sealed class TableTests : IDisposable
     public void Two_free_seats_are_looked_for_from_the_last_table_and_an_allotment_lock_takes_seats_away()
     {
         // The restaurant came back with a crowd; the seats are counted on an empty floor.
-        HomeCtrl.instance!.curFacade!.guestMgr!.Clear();
+        EmptyFloor();
         Unlock(1, 2, 3, 4, 5);
         Tables.GetAimTable(5)!.SwitchSeatLockForAllotToGuest(true);
         Tables.GetAimSeat(13)!.SetDirty();
@@ -97,7 +104,7 @@ public sealed class TableTests : IDisposable
     public void A_tap_clears_a_dirty_plate_at_once_and_leaves_a_dish_alone()
     {
         // The restaurant came back with a crowd; the plates are tapped on an empty floor.
-        HomeCtrl.instance!.curFacade!.guestMgr!.Clear();
+        EmptyFloor();
         Unlock(1);
         var (dish, plate) = (Tables.GetAimSeat(1)!, Tables.GetAimSeat(2)!);
         var order = new OrderData { seatId = 2 };

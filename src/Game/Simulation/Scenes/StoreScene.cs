@@ -174,6 +174,8 @@ public sealed class StoreScene : AbstractStoreSceneComponent
                 break;
             case OrderStateEnum.EATING:
                 guest.noPay = true;
+                // Mid-meal, so the dish is already on the table.
+                seat.SetDish(order);
                 guest.SwitchState(GuestStateEnum.EAT_DISH);
                 break;
             default:
