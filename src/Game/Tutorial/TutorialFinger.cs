@@ -9,7 +9,10 @@ public sealed class TutorialFinger : Component
     public const string TAP_ANIMATION = "TutorialFinger";
     const float TAP_SECONDS = 0.45f;
 
-    /// <summary>How far right of its tip the hand reaches, in screen pixels; nearer the edge, it points from the left.</summary>
+    /// <summary>
+    /// How far right of and below its tip the hand reaches, in screen pixels; nearer the right edge it points from the
+    /// left, nearer the bottom from above.
+    /// </summary>
     public const float HAND_REACH = 110;
 
     const float TILT = -18;
@@ -21,10 +24,10 @@ public sealed class TutorialFinger : Component
 
     Tween? motion;
 
-    /// <summary>1 for a hand that points from the right, as it mostly does, and -1 for its mirror image.</summary>
-    public int side { get; private set; } = 1;
+    /// <summary>(1, 1) for a hand below and right of its tip, as it mostly is; -1 on an axis mirrors it there.</summary>
+    public Vector2 facing { get; private set; } = Vector2.One;
 
-    Vector2 lifted => Lifted with { X = Lifted.X * side };
+    Vector2 lifted => Lifted * facing;
 
     /// <summary>The animation state it plays, or null while it stands still or is hidden.</summary>
     public string? playing { get; private set; }
@@ -67,14 +70,13 @@ public sealed class TutorialFinger : Component
     /// <summary>Moves it without changing what it does.</summary>
     public void MoveTo(Vector2 worldPos) => Node.WorldPosition = worldPos;
 
-    /// <summary>A spot by the screen's right edge is pointed at from the left, so that the whole hand stays on screen.</summary>
+    /// <summary>A spot by the screen's right or bottom edge is pointed at from the other side, so that the whole hand shows.</summary>
     void FaceAwayFromTheEdge()
     {
-        var camera = Camera.Seeing(Node.EffectiveLayer);
-        var nearEdge = camera != null && camera.WorldToScreen(Node.WorldPosition).X > Stage.Width - HAND_REACH;
-        side = nearEdge ? -1 : 1;
-        handImage.Scale = new(side, 1);
-        handImage.Rotation = TILT * side;
+        var screen = Camera.Seeing(Node.EffectiveLayer)?.WorldToScreen(Node.WorldPosition) ?? Stage.Size / 2;
+        facing = new(screen.X > Stage.Width - HAND_REACH ? -1 : 1, screen.Y < HAND_REACH ? -1 : 1);
+        handImage.Scale = facing;
+        handImage.Rotation = TILT * facing.X * facing.Y;
     }
 
     public void Hide()

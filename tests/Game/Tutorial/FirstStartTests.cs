@@ -3,7 +3,7 @@ namespace Tarnoly.Tests;
 /// <summary>A new player's first minutes: the opening, the beginner's tutorial and the start windows after them.</summary>
 public sealed class FirstStartTests : IDisposable
 {
-    readonly Playthrough game = Playthrough.Start(new PlayOptions { PlayFirstStart = false });
+    Playthrough game = Playthrough.Start(new PlayOptions { PlayFirstStart = false });
 
     public void Dispose() => game.Dispose();
 
@@ -73,8 +73,10 @@ public sealed class FirstStartTests : IDisposable
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
@@ -102,8 +104,13 @@ public sealed class FirstStartTests : IDisposable
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
     public void A_player_who_also_clicks_at_random_still_ends_in_a_running_restaurant(int seed)
     {
+        // The seed also picks the guest, its seat and what it orders.
+        game.Dispose();
+        game = Playthrough.Start(new PlayOptions { Seed = seed, PlayFirstStart = false });
         var random = new Random(seed);
         game.WatchOpening();
         game.PlayBeginnerTutorial(() =>

@@ -77,24 +77,31 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Theory]
-    // Across the screen, from its left edge: the middle, and by the right edge, where the hand turns round.
-    [InlineData(0.5f, 1)]
-    [InlineData(0.9f, -1)]
-    public void A_finger_keeps_its_whole_hand_on_the_screen_even_by_the_right_edge(float across, int side)
+    // A spot as shares of the screen from its bottom left corner, and which way the hand then faces.
+    [InlineData(0.5f, 0.5f, 1, 1)]
+    [InlineData(0.9f, 0.5f, -1, 1)]
+    [InlineData(0.5f, 0.04f, 1, -1)]
+    [InlineData(0.9f, 0.04f, -1, -1)]
+    public void A_finger_keeps_its_whole_hand_on_the_screen_even_by_the_right_and_bottom_edges(
+        float across,
+        float up,
+        int facingX,
+        int facingY
+    )
     {
         foreach (var finger in new[] { Overlay.softTutorialFingerAnimator, Overlay.topHardTutorialFingerAnimator })
         {
             var camera = Camera.Seeing(finger.Node.EffectiveLayer)!;
-            var spot = new Vector2(Stage.Width * across, Stage.Height / 2f);
+            var spot = Stage.Size * new Vector2(across, up);
             finger.Show(camera.ScreenToWorld(spot));
             game.Wait(0.6);
-            Assert.Equal(spot, game.FingerPoint(finger));
+            Assert.True(Vector2.Distance(spot, game.FingerPoint(finger)) < 0.01f);
             var hand = finger.handImage.WorldBounds;
             Assert.True(
                 camera.View.Contains(hand.Min) && camera.View.Contains(hand.Max),
                 $"the hand at {hand} leaves the screen {camera.View}"
             );
-            Assert.Equal(side, finger.side);
+            Assert.Equal(new Vector2(facingX, facingY), finger.facing);
             finger.Hide();
         }
     }
