@@ -118,4 +118,21 @@ public sealed class RewardWindowAdTests : IDisposable
         Assert.Equal(1, removals);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_vip_celebrating_a_new_restaurant_keeps_the_plain_button_and_the_ad_pays_at_once_without_an_ad()
+    {
+        MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
+        VipCrown.WaitOut(game);
+        var (window, _, reward) = Open(nameof(SceneUpgradeAniWindow));
+        string[] buttons = ["sureButton", "adButton", "cannotClickAdButton", "goSubscriptionButton"];
+        Assert.Equal("sureButton adButton", string.Join(" ", buttons.Where(game.CanClick)));
+
+        game.Click("adButton");
+        game.Click("adButton");
+        game.Wait(3);
+        Assert.Empty(sdk.ArgsOf("showRewardAd"));
+        Assert.Equal(1, credits.Count(credit => credit == reward));
+        Assert.True(window.isRemoved);
+    }
 }
