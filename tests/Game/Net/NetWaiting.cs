@@ -19,7 +19,7 @@ static class NetWaiting
         for (var steps = 0; !condition(); steps++)
         {
             if (DateTimeOffset.UtcNow > giveUp && steps > FewestSteps)
-                throw new TimeoutException("No answer came.");
+                throw new TimeoutException($"No answer came. Errors: {string.Join('\n', game.Errors)}");
             if (steps > FastSteps)
                 Thread.Sleep(TimeSpan.FromSeconds(Stage.StepSeconds));
             game.Step();

@@ -147,12 +147,23 @@ public sealed class PurchaseTests : IDisposable
         verifyGate.Set();
 
         // The recovery runs once the player has dismissed the start windows, such as the offline earnings.
-        game.StepUntil(() =>
+        try
         {
-            foreach (var window in game.Stage.Root.GetAllInChildren<WindowBase>().ToList())
-                window.Remove();
-            return open.Count == 0 && finishedOrders.Contains("T1");
-        });
+            game.StepUntil(() =>
+            {
+                foreach (var window in game.Stage.Root.GetAllInChildren<WindowBase>().ToList())
+                    window.Remove();
+                return open.Count == 0 && finishedOrders.Contains("T1");
+            });
+        }
+        catch (TimeoutException timeout)
+        {
+            var asked = string.Join(", ", server.Seen.Select(request => request.Path));
+            throw new TimeoutException(
+                $"{timeout.Message}\nopen {open.Count}, dequeued {dequeued}, verified {verified}, finished "
+                    + $"[{string.Join(", ", finishedOrders)}], asked: {asked}"
+            );
+        }
         game.Wait(1);
         Assert.Equal(before + 600, Diamonds);
         game.Restart();
