@@ -126,6 +126,31 @@ public sealed class LeftMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_exploration_that_may_start_waits_for_the_end_of_a_fever(bool fever)
+    {
+        game.Step();
+        Reach(3);
+        ExploreSvr.INSTANCE.SetCurExploreState(ExploreStateEnum.WAITING_EXPLORE);
+        if (fever)
+        {
+            HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar);
+            Assert.True(HotSellSvr.INSTANCE.HotSellStart());
+        }
+        game.Click("menu_explore");
+        game.Step();
+
+        var toasts = game.FindAll(nameof(GameToast)).Where(node => node.ActiveInTree).ToList();
+        Assert.Equal(fever, WindowMgr.instance!.showingWindowList.OfType<GoExploreWindow>().FirstOrDefault() == null);
+        Assert.Equal(
+            fever ? [Kit.Text("tips_explore_after_hot_sell")] : [],
+            // A toast breaks its lines at spaces.
+            toasts.Select(toast => toast.Find("Message")!.Get<Label>()!.Text.Replace('\n', ' '))
+        );
+    }
+
+    [Theory]
     [InlineData(LeftMenuButtonCollection.TASK, typeof(TaskAchievementWindow))]
     [InlineData(LeftMenuButtonCollection.LUCKY_BAG, typeof(LuckyBagWindow))]
     [InlineData(LeftMenuButtonCollection.SIGN_IN, typeof(SevenSignInRewardWindow))]
