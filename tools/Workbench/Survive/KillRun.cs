@@ -23,6 +23,7 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
     public List<string> Faults { get; } = [];
 
     int lateSaves;
+    int wholeSaves;
 
     /// <summary>The save's distance behind each kill that came after the game was up.</summary>
     public List<TimeSpan> Lost { get; } = [];
@@ -68,6 +69,7 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
                 + $"(median), {At(0.95).TotalSeconds:F2} s (95%), {Worst():F2} s (most), {lateSaves} over the limit "
                 + $"of {lossLimit?.TotalSeconds.ToString() ?? "none"} s"
         );
+        report.WriteLine($"  {wholeSaves} saves after a kill passed SQLite's check and loaded");
         foreach (var fault in Faults)
             report.WriteLine($"  FAULT {fault}");
         return Faults.Count == 0;
@@ -96,6 +98,8 @@ public sealed class KillRun(int kills, int seed, TimeSpan? lossLimit)
             Faults.Add($"{when}: the database fails its check: {integrity}");
         else if (save.LoadFailure() is { } failure)
             Faults.Add($"{when}: the save does not load: {failure}");
+        else
+            wholeSaves++;
         var saved = save.LastSavedMoment();
         if (saved != before && saved is { } moment)
         {
