@@ -13,6 +13,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
     static readonly TimeSpan SlowStep = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new(TimeProvider.System);
+    bool parsingAhead;
 
     public void Run()
     {
@@ -49,9 +50,19 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
             var canvas = window.Canvas;
             renderer.Draw(stage, canvas, canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
             window.Present();
+            ParseAheadOnceHome();
         }
         // Rounded up: a sleep of no whole millisecond returns at once, and the loop would spin.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
+    }
+
+    /// <summary>Not sooner, as the start would share the processor with it.</summary>
+    void ParseAheadOnceHome()
+    {
+        if (parsingAhead || stage.SceneName != SceneEnum.HOME)
+            return;
+        parsingAhead = true;
+        Picture.ParseAhead(Game.PictureFolders);
     }
 
     void SetPaused(bool paused)

@@ -96,6 +96,10 @@ public sealed class Painter : IDisposable
         );
     }
 
+    /// <summary>Gets ready to draw a picture over a rectangle soon, as <see cref="Draw(Picture, SKRect, Ink)"/> would.</summary>
+    internal void Prefetch(Picture picture, SKRect place) =>
+        rasters.Prefetch(picture, picture.Middle == null ? Zoom(picture, place) : 1);
+
     /// <summary>Draws a slanted band of light over the picture's own shape, from left (0) to right (1).</summary>
     public void DrawShine(Picture picture, SKRect place, float progress)
     {

@@ -61,8 +61,45 @@ public sealed class Picture
 
     public override string ToString() => Path;
 
+    /// <summary>
+    /// Parses every picture below the folders, in their order, on a thread of its own, so that a window or a
+    /// restaurant seen for the first time has only to be rasterised. Gives the time it took, once done.
+    /// </summary>
+    public static Task<TimeSpan> ParseAhead(params string[] folders)
+    {
+        var done = new TaskCompletionSource<TimeSpan>();
+        var thread = new Thread(() =>
+        {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            foreach (var folder in folders)
+            foreach (var path in ContentFolder.List(folder, ".svg"))
+                ParseQuietly(path);
+            done.SetResult(System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Pictures ahead",
+        };
+        thread.Start();
+        return done.Task;
+    }
+
     /// <summary>The parsed drawing, at the picture's own size; parsed once, by whichever thread first asks.</summary>
     internal SKPicture Drawing => drawing.Value;
+
+    /// <summary>A picture that fails to parse fails again where it is drawn, and is reported there.</summary>
+    static void ParseQuietly(string path)
+    {
+        try
+        {
+            _ = Load(path)?.Drawing;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Drawing it asks again, and the lazy value throws the same there.
+        }
+    }
 
     SKPicture Parse()
     {

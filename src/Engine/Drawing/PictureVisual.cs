@@ -18,6 +18,9 @@ public abstract class PictureVisual : Visual
     /// <summary>How far a band of light has crossed the picture; at 0 and 1 it is out of sight.</summary>
     public float Shine { get; set; }
 
+    /// <summary>Where its picture is drawn, in the visual's space, unfilled and unmirrored.</summary>
+    internal abstract SKRect Place(Picture picture);
+
     /// <summary>Draws over a rectangle, mirrored about a point where flipped.</summary>
     private protected void Paint(Painter painter, Picture picture, SKRect place, SKPoint mirror)
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tarnoly.Engine;
 
-/// <summary>Pictures as textures at the scale they are shown at. Large ones are let go once they are out of sight.</summary>
+/// <summary>
+/// Pictures as textures at the scale they are shown at. Large ones are let go once they are out of sight, and are
+/// rasterised ahead on other threads when they are about to come into sight.
+/// </summary>
 internal sealed class RasterCache(GRContext? context) : IDisposable
 {
     const int LargePixels = 256 * 256;
@@ -13,6 +16,7 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
 
     readonly Dictionary<(Picture Picture, int Detail), Raster> rasters = [];
     readonly Dictionary<(PictureSheet Sheet, int Detail), Packed?> sheets = [];
+    readonly Dictionary<(Picture Picture, int Detail), Task<SKImage>> ahead = [];
     float viewScale;
     long frame;
 
@@ -21,6 +25,7 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
         if (scale != viewScale)
             Dispose();
         viewScale = scale;
+        TakeReadyAhead();
         if (++frame % 60 != 0)
             return;
         foreach (var (key, raster) in rasters)
@@ -46,9 +51,34 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
     {
         var detail = Detail(zoom);
         if (!rasters.TryGetValue((picture, detail), out var raster))
-            rasters[(picture, detail)] = raster = new(Rasterise(picture, viewScale * float.Exp2(detail)));
+            rasters[(picture, detail)] = raster = new(
+                ahead.Remove((picture, detail), out var started)
+                    ? Upload(started.Result)
+                    : Rasterise(picture, viewScale * float.Exp2(detail))
+            );
         raster.LastFrame = frame;
         return raster.Image;
+    }
+
+    /// <summary>
+    /// Starts rasterising a large picture on another thread, for showing at that zoom soon. Small ones take less
+    /// time to make when needed than to hand over, and drawing without a window waits for nothing.
+    /// </summary>
+    public void Prefetch(Picture picture, float zoom)
+    {
+        var key = (picture, Detail(zoom));
+        if (rasters.TryGetValue(key, out var made))
+        {
+            // Kept while it is this near.
+            made.LastFrame = frame;
+            return;
+        }
+        if (context == null || ahead.ContainsKey(key))
+            return;
+        var scale = viewScale * float.Exp2(key.Item2);
+        if (SizeAt(picture, scale) is var size && size.X * size.Y <= LargePixels)
+            return;
+        ahead[key] = Task.Run(() => RasteriseInMemory(picture, scale));
     }
 
     /// <summary>A sheet's pictures in one texture at the same detail as <see cref="Get"/>; null when they do not fit in one.</summary>
@@ -63,6 +93,9 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
 
     public void Dispose()
     {
+        foreach (var started in ahead.Values)
+            started.Result.Dispose();
+        ahead.Clear();
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
@@ -85,12 +118,28 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
         canvas.Restore();
     }
 
-    SKImage Rasterise(Picture picture, float scale)
+    SKImage Rasterise(Picture picture, float scale) => Upload(RasteriseInMemory(picture, scale));
+
+    /// <summary>On any thread: it touches nothing but the picture's parsed drawing and a surface of its own.</summary>
+    static SKImage RasteriseInMemory(Picture picture, float scale)
     {
         var size = SizeAt(picture, scale);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
         Paint(surface.Canvas, picture, SKRect.Create(size.X, size.Y));
-        return Upload(surface.Snapshot());
+        return surface.Snapshot();
+    }
+
+    /// <summary>Textures for what has been rasterised ahead, one a frame, as each costs an upload.</summary>
+    void TakeReadyAhead()
+    {
+        foreach (var (key, started) in ahead)
+        {
+            if (!started.IsCompleted)
+                continue;
+            ahead.Remove(key);
+            rasters[key] = new(Upload(started.Result)) { LastFrame = frame };
+            return;
+        }
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed class Renderer(GRContext? context = null) : IDisposable
     readonly List<Item> items = [];
     readonly List<long> ranks = [];
     readonly List<(Area View, Matrix3x2 ToDevice)> views = [];
+    readonly List<PictureVisual> nearby = [];
 
     /// <summary>How many visuals the last frame drew, after culling.</summary>
     public int DrawnCount => ranks.Count;
@@ -28,6 +29,9 @@ public sealed class Renderer(GRContext? context = null) : IDisposable
         ranks.Sort();
 
         painter.BeginFrame(canvas, viewport.Scale);
+        foreach (var visual in nearby)
+            painter.Prefetch(visual.Picture!, visual.Place(visual.Picture!));
+        nearby.Clear();
         canvas.Clear(Backdrop);
         var depth = canvas.Save();
         canvas.ClipRect(viewport.Rect);
@@ -62,11 +66,18 @@ public sealed class Renderer(GRContext? context = null) : IDisposable
         var covered = new Area(new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom)).Transformed(toWorld);
         var (view, toDevice) = views[placement.CameraIndex];
         if (!covered.Overlaps(view) || !covered.Overlaps(placement.Clip) || toWorld.GetDeterminant() == 0)
+        {
+            // A picture within a view's reach, such as the next restaurant's, may be scrolled to at any moment.
+            if (visual is PictureVisual { Picture: not null } near && covered.Overlaps(Reach(view)))
+                nearby.Add(near);
             return;
+        }
         var clip = covered.Intersect(placement.Clip) == covered ? (Area?)null : placement.Clip.Transformed(toDevice);
         ranks.Add(placement.Rank(items.Count));
         items.Add(new(visual, toWorld * toDevice, placement.Alpha, clip));
     }
+
+    static Area Reach(Area view) => new(view.Min - view.Size, view.Max + view.Size);
 
     void DrawItem(SKCanvas canvas, Item item)
     {

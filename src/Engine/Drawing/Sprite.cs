@@ -18,9 +18,11 @@ public sealed class Sprite : PictureVisual
     public static Node Of(string? path = null) =>
         new Node("Sprite").Having(new Sprite { Picture = path == null ? null : Picture.Expect(path) });
 
+    internal override SKRect Place(Picture picture) => picture.AroundPivot;
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture != null)
-            Paint(painter, Picture, Picture.AroundPivot, default);
+            Paint(painter, Picture, Place(Picture), default);
     }
 }

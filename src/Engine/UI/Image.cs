@@ -38,13 +38,14 @@ public sealed class Image : PictureVisual
     {
         if (Picture == null || FillAmount == 0)
             return;
-        var place = NodeRect;
-        if (PreserveAspect && Picture.Middle == null)
-            place = place.AspectFit(new(Picture.Size.X, Picture.Size.Y));
+        var place = Place(Picture);
         if (FillAmount < 1)
             place = ApplyFill(painter.Canvas, Picture, place);
         Paint(painter, Picture, place, new(NodeRect.MidX, NodeRect.MidY));
     }
+
+    internal override SKRect Place(Picture picture) =>
+        PreserveAspect && picture.Middle == null ? NodeRect.AspectFit(new(picture.Size.X, picture.Size.Y)) : NodeRect;
 
     /// <summary>Clips to the filled part and answers where to draw.</summary>
     SKRect ApplyFill(SKCanvas canvas, Picture picture, SKRect place)

@@ -56,8 +56,11 @@ public sealed class HitchRow : IBenchRow
         using var window = new Desktop.GameWindow(new(Width, Height), exactSize: true);
         using var game = FullRestaurant.Start(FullRestaurant.Unlocked(last, onScreen: 1));
         using var renderer = new Renderer(window.Graphics);
+        // As the window's loop does once the home scene is up.
+        var ahead = Picture.ParseAhead(Game.PictureFolders);
         var frames = new Frames(game, window, renderer);
         frames.Run(WarmUpFrames);
+        frames.ForgetSlowest();
 
         var (openings, opened) = (new List<(string What, double Slowest)>(), 0);
         foreach (var opener in Openers)
@@ -82,9 +85,14 @@ public sealed class HitchRow : IBenchRow
             scrolls.Add(($"restaurant {StoreSceneSvr.INSTANCE.GetCurSceneStayId()}", slowest));
         }
 
+        if (ahead.IsCompleted)
+            yield return new("every picture parsed ahead, in", ahead.Result.TotalMilliseconds, "ms");
+        else
+            System.Console.WriteLine("  (the pictures were still being parsed ahead at the end)");
         yield return new("windows opened by a press", opened, "");
         if (openings.MaxBy(each => each.Slowest) is ({ } what, var worst))
             yield return new($"the slowest frame opening one ({what})", worst, "ms", MostFrameMilliseconds);
+        yield return new("of the slowest frame of all, its step", frames.SlowestStep, "ms");
         yield return new("windows the bench could not close again", leftOpen, "", 0);
         yield return new("restaurants scrolled to", scrolls.Count, "");
         if (scrolls.MaxBy(each => each.Slowest) is ({ } where, var worstScroll))
@@ -115,6 +123,13 @@ public sealed class HitchRow : IBenchRow
     /// <summary>Steps and draws as the window's loop does, one step a frame, and times each.</summary>
     sealed class Frames(Playthrough game, Desktop.GameWindow window, Renderer renderer)
     {
+        /// <summary>Of the slowest frame so far, the milliseconds its step took; the rest was drawing.</summary>
+        public double SlowestStep { get; private set; }
+
+        double slowest;
+
+        public void ForgetSlowest() => slowest = 0;
+
         /// <summary>The slowest of them, in milliseconds.</summary>
         public double Run(int count)
         {
@@ -144,10 +159,13 @@ public sealed class HitchRow : IBenchRow
         {
             var started = Stopwatch.GetTimestamp();
             game.Step();
+            var step = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             renderer.Draw(game.Stage, window.Canvas, Width, Height);
             window.Finish();
             var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             window.Present();
+            if (elapsed > slowest)
+                (slowest, SlowestStep) = (elapsed, step);
             return elapsed;
         }
     }

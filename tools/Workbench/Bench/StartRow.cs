@@ -19,8 +19,11 @@ public sealed class StartRow : IBenchRow
     const int ThumbnailWidth = 30;
     const int ThumbnailHeight = 53;
 
-    /// <summary>The mean difference of a channel, out of 255, below which two looks show the same scene.</summary>
-    const double SameScene = 16;
+    /// <summary>
+    /// The mean difference of a channel, out of 255, below which two looks show the same scene. The loading screen
+    /// differs from the settled restaurant by some 80, the restaurant at work from itself by some 20.
+    /// </summary>
+    const double SameScene = 40;
 
     public string Name => "start";
 
@@ -35,28 +38,25 @@ public sealed class StartRow : IBenchRow
         }
         var last = StoreSceneModuleConfig.SCENE_MAX_COUNT;
         var save = FullRestaurant.FolderClosedJustNow(last, onScreen: last);
-        var (playable, logged) = (new List<double>(), new List<double>());
+        var playable = new List<double>();
         try
         {
             using var display = new VirtualDisplay();
             for (var start = 0; start < Starts; start++)
             {
-                var (home, entered) = StartOnce(display, save);
-                playable.Add(home);
-                logged.Add(entered);
+                playable.Add(StartOnce(display, save));
             }
         }
         finally
         {
             Directory.Delete(save, recursive: true);
         }
-        yield return new("start to the home scene's creation, median", Median(logged), "ms");
         yield return new("start to a playable home scene, median", Median(playable), "ms", 2500);
         yield return new("start to a playable home scene, the slowest", playable.Max(), "ms");
     }
 
-    /// <summary>Milliseconds until the screen shows the settled home scene, and until the game said it built it.</summary>
-    static (double Playable, double Entered) StartOnce(VirtualDisplay display, string save)
+    /// <summary>Milliseconds until the screen shows the settled home scene.</summary>
+    static double StartOnce(VirtualDisplay display, string save)
     {
         var folder = Directory.CreateTempSubdirectory("tarnoly-bench-").FullName;
         foreach (var file in Directory.GetFiles(save, "*", SearchOption.AllDirectories))
@@ -66,7 +66,6 @@ public sealed class StartRow : IBenchRow
             File.Copy(file, target);
         }
         var looks = new List<(double At, SKBitmap Thumbnail)>();
-        var entered = double.NaN;
         try
         {
             var watch = Stopwatch.StartNew();
@@ -80,12 +79,10 @@ public sealed class StartRow : IBenchRow
                         screen.Resize(new SKSizeI(ThumbnailWidth, ThumbnailHeight), SKSamplingOptions.Default)
                     )
                 );
-                if (double.IsNaN(entered) && game.Output.Contains("Info: Home"))
-                    entered = watch.Elapsed.TotalMilliseconds;
             }
             game.Close();
             var settled = looks[^1].Thumbnail;
-            return (looks.First(look => Difference(look.Thumbnail, settled) < SameScene).At, entered);
+            return looks.First(look => Difference(look.Thumbnail, settled) < SameScene).At;
         }
         finally
         {
