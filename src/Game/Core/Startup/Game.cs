@@ -9,14 +9,8 @@ public static class Game
     /// The pictures that a host which draws may parse ahead once the home scene is up: first those that a press
     /// brings up, then the restaurants and their people.
     /// </summary>
-    public static readonly string[] PictureFolders =
-    [
-        "texture/ui",
-        "texture/icon",
-        "texture/window",
-        "texture/home",
-        "texture/people",
-    ];
+    public static string[] PictureFolders =>
+        ["texture/ui", "texture/icon", "texture/window", "texture/home", "texture/people"];
 
     /// <summary>Puts the game on a fresh stage. Its first step shows the loading scene, and the rest follows from there.</summary>
     public static void Start(Stage stage)
