@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Tarnoly.Workbench.Places;
 
 /// <summary>
-/// A contact sheet per restaurant: the background with its furniture where the layout puts it, a few guests for scale,
+/// A contact sheet per restaurant, beside its busy shot: the background with its furniture where the layout puts it, a few guests for scale,
 /// and beside it the pictures that the floor does not show at once.
 /// </summary>
 public sealed class PlaceShots : IShotList
@@ -15,7 +15,7 @@ public sealed class PlaceShots : IShotList
     const string Scene = "texture/home/store_scene";
 
     public IEnumerable<Shot> Shots =>
-        PlacesRecipe.All.Select(place => new Shot($"restaurant-{place.Id}", (_, file) => Take(place.Id, file)));
+        PlacesRecipe.All.Select(place => new Shot($"place-{place.Id}", (_, file) => Take(place.Id, file)));
 
     static void Take(int id, string file)
     {
