@@ -18,15 +18,15 @@ public static class Balance
         new(Minutes: 11, DishLevels: 15, SpeedLevels: 10, Chefs: 3, Waiters: 4),
         new(Minutes: 12, DishLevels: 30, SpeedLevels: 12, Chefs: 3, Waiters: 4),
         new(Minutes: 24, DishLevels: 45, SpeedLevels: 15, Chefs: 4, Waiters: 5),
-        new(Minutes: 62, DishLevels: 51, SpeedLevels: 15, Chefs: 4, Waiters: 5),
-        new(Minutes: 38, DishLevels: 54, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 70, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 84, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 100, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 112, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 128, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 141, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
-        new(Minutes: 154, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 71, DishLevels: 51, SpeedLevels: 15, Chefs: 4, Waiters: 5),
+        new(Minutes: 44, DishLevels: 54, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 80, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 97, DishLevels: 60, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 115, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 129, DishLevels: 66, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 147, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 162, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
+        new(Minutes: 177, DishLevels: 75, SpeedLevels: 15, Chefs: 4, Waiters: 6),
     ];
 
     /// <summary>What play really earns for each coin of listed dish price: orders pay double, and fevers, the king and bonuses add to it.</summary>
@@ -74,10 +74,11 @@ public static class Balance
         HireWeight = 4;
 
     /// <summary>
-    /// How far into a restaurant its last dish, table and hire come, from 0 to 1. Seats and hands come along with the
-    /// guests, who keep coming faster until the next restaurant opens.
+    /// How far into a restaurant its last guest level, dish, table and hire come, from 0 to 1. The guests come
+    /// faster a little ahead of the seats and hands, so that in its turn each of those is what the guests wait for.
     /// </summary>
-    public const double LastDishAt = 0.4,
+    public const double LastGuestLevelAt = 0.7,
+        LastDishAt = 0.4,
         LastTableAt = 0.8,
         LastHireAt = 0.8;
 

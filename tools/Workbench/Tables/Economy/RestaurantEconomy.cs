@@ -80,7 +80,7 @@ public sealed class RestaurantEconomy
     {
         var (first, last) = (Balance.GuestArrivalSeconds[0], Balance.GuestArrivalSeconds[^1]);
         return new(
-            Balance.NextOpensAt * Math.Log((double)first / seconds) / Math.Log((double)first / last),
+            Balance.LastGuestLevelAt * Math.Log((double)first / seconds) / Math.Log((double)first / last),
             Balance.SpeedWeight
         );
     }
