@@ -83,23 +83,25 @@ public sealed class ConfigUpdateTests : IDisposable
         game!.Restart();
         log.Clear();
         var shipped = (StoredVersion("config/scene"), StoredVersion("config/story"));
+        // Newer than anything shipped, so that each name is offered as an update however often the tables are baked.
+        var newer = Math.Max(Math.Max(shipped.Item1, shipped.Item2), StoredVersion(Product)) + 1;
 
         const string evil = """{"gameId":"evil","coin":{"value":1}}""";
         Serve(
-            ("user", 9, evil),
-            ("config/version", 9, "{}"),
-            ("config/../user", 9, evil),
-            ("config/Scene", 9, "[]"),
-            ("config/scene", 9, "not json ["),
-            ("config/story", 9, null),
-            (Product, 9, CheaperFirstProduct())
+            ("user", newer, evil),
+            ("config/version", newer, "{}"),
+            ("config/../user", newer, evil),
+            ("config/Scene", newer, "[]"),
+            ("config/scene", newer, "not json ["),
+            ("config/story", newer, null),
+            (Product, newer, CheaperFirstProduct())
         );
         game.Restart();
 
         Assert.Contains("UpdateConfigContent finish, total:7, success:1, fail:6", log);
         Assert.Equal((coins, id), (UserSvr.INSTANCE.GetCoin(), UserSvr.INSTANCE.GetGameId()));
         Assert.Equal(
-            (shipped.Item1, shipped.Item2, 9L),
+            (shipped.Item1, shipped.Item2, newer),
             (StoredVersion("config/scene"), StoredVersion("config/story"), StoredVersion(Product))
         );
         Assert.Equal(0, StoredVersion("user"));
