@@ -18,9 +18,10 @@ public static class SvrModuleConfig
 
     /// <summary>
     /// Real time after which every waiting record is written at once. The rotation counts frames, and a busy machine
-    /// makes them slow; this keeps what a sudden end of the process can lose to this and the longest frame.
+    /// makes them slow; this keeps what a sudden end of the process can lose to this and the longest frame. It is a
+    /// little over a round of the rotation at full speed, which then keeps its own pace and writes no more often.
     /// </summary>
-    public const int SVR_SAVE_MOST_WAIT_MS = 500;
+    public const int SVR_SAVE_MOST_WAIT_MS = 1000;
 }
 
 /// <summary>The share of the experience bar that fills each second; it grows with the levels still to gain.</summary>

@@ -2,7 +2,7 @@ namespace Ruzo.Service;
 
 /// <summary>
 /// Starts the services in their fixed order and saves them, one per trigger so that no frame pays for all, and
-/// everything that waits together every half second of real time so that a sudden end loses little.
+/// everything that waits together at least once a second of real time so that a sudden end loses little.
 /// </summary>
 public sealed class MainSvr
 {
