@@ -31,5 +31,5 @@ public static class OfflineEarningWindowTemplate
     static Node DoubleButton(bool affordable) =>
         Kit.PriceButton("play", "", Kit.GOLD, () => { }, 270)
             .Tune<KitButton>(look => look.affordable = affordable)
-            .With(Kit.Badge("x2").Floating().Docked(Side.TopRight, -16, -40));
+            .With(Kit.Badge("x2").Floating().Docked(Side.TopRight, 10, 22));
 }
