@@ -19,23 +19,29 @@ public sealed class SavingTests : ServiceTest
     }
 
     [Fact]
-    public void A_round_begins_by_writing_all_that_waits_and_then_writes_one_record_a_trigger()
+    public void A_purchase_is_written_whole_at_the_next_trigger_and_other_changes_wait_for_their_turns()
     {
         Give(1e6);
-        Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
+        // A round begins by writing all that waits; the wallet's own turn comes next.
         TurnRotation(1);
         Assert.DoesNotContain(MainSvr.SVR_LIST, service => service.saveMark);
 
         Assert.True(DishSvr.INSTANCE.UpgradeSmallDishLevel(1, 1));
-        var coins = Coins;
-        var marked = MainSvr.SVR_LIST.Count(service => service.saveMark);
+        var paid = Coins;
         TurnRotation(1);
-        Assert.Equal(marked - 1, MainSvr.SVR_LIST.Count(service => service.saveMark));
-        // On to the last turn of the round, so that no second round's beginning writes the rest.
-        TurnRotation(MainSvr.SVR_LIST.Count - 2);
+        Assert.DoesNotContain(MainSvr.SVR_LIST, service => service.saveMark);
+
+        UserSvr.INSTANCE.IncreaseCoin(5, CoinIncreaseReasonEnum.CHEAT);
+        TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UPGRADE_TABLE);
+        TurnRotation(1);
+        Assert.True(UserSvr.INSTANCE.saveMark && TutorialSvr.INSTANCE.saveMark);
+        // On to the round's last turn: the tutorial's turn has come, the wallet's not again.
+        TurnRotation(MainSvr.SVR_LIST.Count - 3);
+        Assert.Equal([UserSvr.INSTANCE], MainSvr.SVR_LIST.Where(service => service.saveMark));
         Crash();
 
-        Assert.Equal((coins, 3), (Coins, DishLevel));
+        Assert.Equal((paid, 2), (Coins, DishLevel));
+        Assert.True(TutorialSvr.INSTANCE.CheckAlreadyFinishSoftTutorial(TutorialPositionEnum.UPGRADE_TABLE));
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed class MainSvr
 {
     int curSaveSvrIndex = -1;
     long lastCheckpoint;
+    bool spentSinceCheckpoint;
 
     public static MainSvr INSTANCE => field ??= new();
 
@@ -80,6 +81,12 @@ public sealed class MainSvr
     static TimeProvider Clock => World.Current.Clock;
 
     /// <summary>
+    /// A spend is half of a purchase: the wallet and what it bought are marked in the same call, and the next trigger
+    /// writes them together, so that a sudden end never keeps the price without the goods.
+    /// </summary>
+    public void NoteSpent() => spentSinceCheckpoint = true;
+
+    /// <summary>
     /// One record per trigger, in turn. The time record says how recent the save is, so it is written only with every
     /// record that waits: at its own turn, and early when real time has run ahead of the frames.
     /// </summary>
@@ -95,11 +102,13 @@ public sealed class MainSvr
 
     // Measured on the steady clock, so that a wall clock set back cannot hold saving up.
     bool IsCheckpointDue() =>
-        Clock.GetElapsedTime(lastCheckpoint).TotalMilliseconds >= SvrModuleConfig.SVR_SAVE_MOST_WAIT_MS;
+        spentSinceCheckpoint
+        || Clock.GetElapsedTime(lastCheckpoint).TotalMilliseconds >= SvrModuleConfig.SVR_SAVE_MOST_WAIT_MS;
 
     void Checkpoint()
     {
         lastCheckpoint = Clock.GetTimestamp();
+        spentSinceCheckpoint = false;
         TimeFilterSvr.INSTANCE.MarkSeenRunning();
         SaveAll();
     }

@@ -51,6 +51,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (coin < 0 || coin > data.coin)
             return false;
         ChangeCoin(BigNumber.ZERO - coin);
+        MainSvr.INSTANCE.NoteSpent();
         return true;
     }
 
@@ -67,6 +68,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (diamond <= 0 || diamond > data.diamond)
             return false;
         ChangeDiamond(-diamond);
+        MainSvr.INSTANCE.NoteSpent();
         return true;
     }
 
