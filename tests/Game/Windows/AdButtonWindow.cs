@@ -4,14 +4,13 @@ namespace Tarnoly.Tests;
 /// The smallest reward-ad window: a plain button and an ad button that pays the same reward, the VIP state showing
 /// only the ad button. It counts what it pays.
 /// </summary>
-public sealed class AdButtonWindow : WindowBase, IAdWindow
+public sealed class AdButtonWindow : AdRewardWindow
 {
     public const string AD_NAME = "DoubleCollectReward";
 
-    public RewardAdButtons buttons = null!;
-    public int paid;
+    protected override string adName => AD_NAME;
 
-    public bool canRefreshByStateChange { get; set; }
+    public int paid;
 
     public static AdButtonWindow Open() =>
         WindowTestKit.Open(
@@ -34,10 +33,6 @@ public sealed class AdButtonWindow : WindowBase, IAdWindow
     protected override void OnStart() =>
         onWindowShowFinish.AddListener(() => buttons.goSubscriptionButton.Active = false);
 
-    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
-
-    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
-
     /// <summary>The window's button phase.</summary>
     public void ShowButtons()
     {
@@ -58,24 +53,4 @@ public sealed class AdButtonWindow : WindowBase, IAdWindow
             }
         );
     }
-
-    public void OnVipStateChange(bool state)
-    {
-        if (canRefreshByStateChange)
-            RefreshBtnState();
-    }
-
-    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
-
-    public void HadVipBtnState() => buttons.Show(false, true, false, false);
-
-    public void HadAdBtnState()
-    {
-        buttons.Show(true, true, false, true);
-        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
-    }
-
-    public void NoAdBtnState() => buttons.Show(true, false, true, true);
-
-    public void CloseAllBtn() => buttons.HideAll();
 }

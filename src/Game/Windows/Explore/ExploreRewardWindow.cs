@@ -6,7 +6,7 @@ namespace Ruzo.Scene.Window;
 /// The end of a trip that the player leaves or finishes: everything gathered drops in item by item, then the get
 /// button pays the trip once and the ad pays it twice. The trip is paid exactly once, by the first accepted answer.
 /// </summary>
-public sealed class ExploreRewardWindow : WindowBase, IAdWindow
+public sealed class ExploreRewardWindow : AdRewardWindow
 {
     public const string AD_NAME = "DoubleExploreReward";
     public const string BANNER_AD = "ExploreReward";
@@ -17,6 +17,8 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
     public const int TWO_LINES = 6;
     public const float THREE_LINES_SCALE = 0.78f;
     public const float THREE_LINES_Y = 30;
+
+    protected override string adName => AD_NAME;
 
     public Node? getButton;
     public Node? adButton;
@@ -36,12 +38,9 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
     public RewardShowEnum showState;
     public List<ItemConfig> itemConfigList = [];
     public List<VipRewarItem> showItemList = [];
-    public RewardAdButtons buttons = null!;
 
     bool adPlaying;
     bool showEnded;
-
-    public bool canRefreshByStateChange { get; set; }
 
     public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
 
@@ -68,10 +67,6 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
         ShowAni();
         AdMgr.ShowBannerAd(BANNER_AD, null);
     }
-
-    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
-
-    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
 
     public void OnClick()
     {
@@ -286,24 +281,4 @@ public sealed class ExploreRewardWindow : WindowBase, IAdWindow
         if (first)
             AdMgr.ShowFullScreenAd(CLOSE_FULL_SCREEN_AD, null);
     }
-
-    public void OnVipStateChange(bool state)
-    {
-        if (canRefreshByStateChange)
-            RefreshBtnState();
-    }
-
-    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
-
-    public void HadVipBtnState() => buttons.Show(false, true, false, false);
-
-    public void HadAdBtnState()
-    {
-        buttons.Show(true, true, false, true);
-        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
-    }
-
-    public void NoAdBtnState() => buttons.Show(true, false, true, true);
-
-    public void CloseAllBtn() => buttons.HideAll();
 }

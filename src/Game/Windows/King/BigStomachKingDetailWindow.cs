@@ -1,10 +1,12 @@
 namespace Ruzo.Windows;
 
 /// <summary>What the king's meal earned, already paid while he ate; an ad pays it once more. One answer only.</summary>
-public sealed class BigStomachKingDetailWindow : WindowBase, IAdWindow
+public sealed class BigStomachKingDetailWindow : AdRewardWindow
 {
     public const string AD_NAME = "DoubleBigStomachKingReward";
     public const string BANNER_AD = "BigStomachKingDetail";
+
+    protected override string adName => AD_NAME;
 
     public BigNumber earning = BigNumber.ZERO;
     public bool hadRevive;
@@ -13,9 +15,6 @@ public sealed class BigStomachKingDetailWindow : WindowBase, IAdWindow
     public Node cannotClickAdButton = null!;
     public Node goSubscriptionButton = null!;
     public Label earningText = null!;
-    public RewardAdButtons buttons = null!;
-
-    public bool canRefreshByStateChange { get; set; }
 
     public bool buttonClickEnable
     {
@@ -38,10 +37,6 @@ public sealed class BigStomachKingDetailWindow : WindowBase, IAdWindow
         RefreshBtnState();
         AdMgr.ShowBannerAd(BANNER_AD, null);
     }
-
-    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
-
-    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
 
     public void NormalBtnClick()
     {
@@ -67,26 +62,6 @@ public sealed class BigStomachKingDetailWindow : WindowBase, IAdWindow
         base.Close();
         AdMgr.HideBannerAd(BANNER_AD);
     }
-
-    public void OnVipStateChange(bool state)
-    {
-        if (canRefreshByStateChange)
-            RefreshBtnState();
-    }
-
-    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
-
-    public void HadVipBtnState() => buttons.Show(false, true, false, false);
-
-    public void HadAdBtnState()
-    {
-        buttons.Show(true, true, false, true);
-        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
-    }
-
-    public void NoAdBtnState() => buttons.Show(true, false, true, true);
-
-    public void CloseAllBtn() => buttons.HideAll();
 
     /// <summary>Once only, and never into a window already on its way out: a late second success pays nothing.</summary>
     void PayAgain()

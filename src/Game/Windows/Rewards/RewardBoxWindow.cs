@@ -6,12 +6,14 @@ namespace Ruzo.Scene.Window;
 /// The reward of a completed feature-dish collection, already credited: the player opens the box, at most two rows
 /// jump out, and the buttons offer to take it or to watch an ad for the same reward once more.
 /// </summary>
-public sealed class RewardBoxWindow : WindowBase, IAdWindow
+public sealed class RewardBoxWindow : AdRewardWindow
 {
     public const string AD_NAME = AdRewardAnalysisEvent.DOUBLE_COLLECT_REWARD;
     public const string CLOSE_BANNER_AD = "ExploreReward";
     public const float DIAMOND_FLY_DELAY = 0.5f;
     public static int MAX_REWARD_ITEM = 2;
+
+    protected override string adName => AD_NAME;
 
     public Node? openButton;
     public Node? getRewardButton;
@@ -34,12 +36,9 @@ public sealed class RewardBoxWindow : WindowBase, IAdWindow
     public bool hasPlayFlowerFx;
     public bool hasPlayTitleFx;
     public Routine? aniCor;
-    public RewardAdButtons buttons = null!;
 
     /// <summary>An ad is on screen: a second press must not start another.</summary>
     bool adPlaying;
-
-    public bool canRefreshByStateChange { get; set; }
 
     public override WindowAniTypeEnum GetWindowDisappearAniType() => WindowAniTypeEnum.FADE;
 
@@ -75,10 +74,6 @@ public sealed class RewardBoxWindow : WindowBase, IAdWindow
 
     protected override void OnStart() =>
         onWindowShowFinish.AddListener(() => buttons.goSubscriptionButton.Active = false);
-
-    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
-
-    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
 
     public override void Remove()
     {
@@ -296,24 +291,4 @@ public sealed class RewardBoxWindow : WindowBase, IAdWindow
         if (node != null)
             node.Active = active;
     }
-
-    public void OnVipStateChange(bool state)
-    {
-        if (canRefreshByStateChange)
-            RefreshBtnState();
-    }
-
-    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
-
-    public void HadVipBtnState() => buttons.Show(false, true, false, false);
-
-    public void HadAdBtnState()
-    {
-        buttons.Show(true, true, false, true);
-        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
-    }
-
-    public void NoAdBtnState() => buttons.Show(true, false, true, true);
-
-    public void CloseAllBtn() => buttons.HideAll();
 }

@@ -5,12 +5,14 @@ namespace Ruzo.Scene.Window;
 /// fireworks, while the new restaurant's coin reward counts up. The unlock itself pays the reward; an ad pays it once
 /// more.
 /// </summary>
-public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
+public sealed class SceneUpgradeAniWindow : AdRewardWindow
 {
     public const string AD_NAME = "DoubleUnlockSceneReward";
     public const string BANNER_AD = "SceneUpgrade";
     public const float FIREWORK_INTERVAL = 1.1f;
     public const float SURE_BUTTON_SHOW_TIME = 0.3f;
+
+    protected override string adName => AD_NAME;
 
     /// <summary>A firework goes this long after the next one starts.</summary>
     public const float FIREWORK_OVERLAP = 0.5f;
@@ -30,7 +32,6 @@ public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
     public Image sceneBuildingImage = null!;
     public List<Image> guestImageList = [];
     public LocalizationText? sceneNameText;
-    public RewardAdButtons buttons = null!;
     public int sceneId;
     public bool clickable;
     public BigNumber addCoin;
@@ -39,8 +40,6 @@ public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
     public SceneConfig? config;
     public Routine? mainAniCor;
     public Routine? fireWorkAniCor;
-
-    public bool canRefreshByStateChange { get; set; }
 
     public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
 
@@ -179,27 +178,5 @@ public sealed class SceneUpgradeAniWindow : WindowBase, IAdWindow
         base.Close();
     }
 
-    public void OnVipStateChange(bool state)
-    {
-        if (canRefreshByStateChange)
-            RefreshBtnState();
-    }
-
-    public void RefreshBtnState() => RewardAd.RefreshBtnState(this, AD_NAME);
-
-    public void HadVipBtnState() => buttons.Show(true, true, false, false);
-
-    public void HadAdBtnState()
-    {
-        buttons.Show(true, true, false, true);
-        AnalysisMgr.SendShowAdRewardBtnEvent(AD_NAME);
-    }
-
-    public void NoAdBtnState() => buttons.Show(true, false, true, true);
-
-    public void CloseAllBtn() => buttons.HideAll();
-
-    public override void AddEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.AddListener(OnVipStateChange);
-
-    public override void RemoveEvent() => MallEventHolder.ON_VIP_STATE_CHANGE.RemoveListener(OnVipStateChange);
+    public override void HadVipBtnState() => buttons.Show(true, true, false, false);
 }
