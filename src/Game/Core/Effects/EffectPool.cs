@@ -7,14 +7,14 @@ public static class EffectPool
     public static T? Take<T>(Node parent)
         where T : Component => ObjectMgr.instance?.Get(typeof(T), parent)?.Get<T>();
 
-    public static void Free<T>(T effect)
-        where T : Component
+    /// <summary>Back to the pool of its own kind, whatever type the caller knows it by.</summary>
+    public static void Free(Component effect)
     {
         if (effect.IsGone)
             return;
         if (ObjectMgr.instance == null)
             effect.Node.Destroy();
         else
-            ObjectMgr.instance.Free(typeof(T), effect.Node);
+            ObjectMgr.instance.Free(effect.GetType(), effect.Node);
     }
 }

@@ -22,19 +22,16 @@ public abstract class PooledEffect : Component
         removing = RefreshMgr.instance.DelayDo(lifetime, Remove);
     }
 
-    public abstract void Remove();
-
-    protected virtual void OnPlay() { }
-
-    protected void Remove<T>(T self)
-        where T : PooledEffect
+    public void Remove()
     {
         removing?.Cancel();
         removing = null;
         particleSystem?.Clear();
         OnRemove();
-        EffectPool.Free(self);
+        EffectPool.Free(this);
     }
+
+    protected virtual void OnPlay() { }
 
     protected virtual void OnRemove() { }
 }
@@ -42,43 +39,31 @@ public abstract class PooledEffect : Component
 public sealed class BigDishGuestGetCoinEffect : PooledEffect
 {
     protected override float lifetime => 2;
-
-    public override void Remove() => Remove(this);
 }
 
 public sealed class FeatureDishGuestGetCoinEffect : PooledEffect
 {
     protected override float lifetime => 2;
-
-    public override void Remove() => Remove(this);
 }
 
 public sealed class BigStomachKingSitEffect : PooledEffect
 {
     protected override float lifetime => 1.5f;
-
-    public override void Remove() => Remove(this);
 }
 
 public sealed class BottomBtnClickEffect : PooledEffect
 {
     protected override float lifetime => 1.5f;
-
-    public override void Remove() => Remove(this);
 }
 
 public sealed class BottomBtnClickYellowEffect : PooledEffect
 {
     protected override float lifetime => 1.5f;
-
-    public override void Remove() => Remove(this);
 }
 
 public sealed class GuestLineUpClickEffect : PooledEffect
 {
     protected override float lifetime => 1.5f;
-
-    public override void Remove() => Remove(this);
 }
 
 /// <summary>The burst where an order ticket lands on the kitchen's board.</summary>
@@ -87,8 +72,6 @@ public sealed class OrderDeskEffect : PooledEffect
     protected override float lifetime => 1.5f;
 
     public void PlayAnim(Vector2 worldPos) => PlayEffect(worldPos);
-
-    public override void Remove() => Remove(this);
 }
 
 /// <summary>Sparkles round a chef whose speed was upgraded, and a hop of the sparkle ring.</summary>
@@ -97,8 +80,6 @@ public sealed class ChefUpgradeEffect : PooledEffect
     public Node animator = null!;
 
     protected override float lifetime => 1;
-
-    public override void Remove() => Remove(this);
 
     protected override void OnPlay() => PlayUpgradeCharacter(animator);
 
@@ -136,8 +117,6 @@ public sealed class WaiterUpgradeEffect : PooledEffect
         PlayEffect(pos);
     }
 
-    public override void Remove() => Remove(this);
-
     protected override void OnPlay()
     {
         particleSystem3?.Play();
@@ -163,8 +142,6 @@ public sealed class CommonUpgradeFx : PooledEffect
                 fx.Scale = new(scale, scale);
         PlayEffect(pos);
     }
-
-    public override void Remove() => Remove(this);
 }
 
 /// <summary>Sparkles on the dish picture and on its button at once.</summary>
@@ -189,8 +166,6 @@ public sealed class DishUpgradeEffect : PooledEffect
             btnFx.Play();
         }
     }
-
-    public override void Remove() => Remove(this);
 
     protected override void OnRemove()
     {
