@@ -252,22 +252,7 @@ public sealed class ExploreRewardWindow : AdRewardWindow
             await getButton.ScaleTo(0, 0.2f);
         else
             await Wait.Seconds(0.2f);
-        var left = showItemList.Count;
-        if (left > 0)
-            await Wait.For(done =>
-            {
-                for (var i = 0; i < showItemList.Count; i++)
-                    showItemList[i]
-                        .ScaleOutAni(
-                            0.2f,
-                            i * 0.1f,
-                            () =>
-                            {
-                                if (--left == 0)
-                                    done();
-                            }
-                        );
-            });
+        await RewardLook.LeaveInTurn(showItemList);
         var items = showItemList.ToList();
         onWindowRemove.AddListener(_ => items.ForEach(item => item.PlayRewardEffect(0)));
         AdMgr.HideBannerAd(BANNER_AD);

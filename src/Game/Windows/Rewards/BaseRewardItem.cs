@@ -6,7 +6,7 @@ namespace Ruzo.Scene.Window;
 /// The view of one reward in a reward window. After its entry a feature dish tells its story: the unlock window when
 /// the dish was locked, its pieces filling the bar, and the upgrade window for the stars they fill.
 /// </summary>
-public class BaseRewardItem : Tarnoly.Engine.Component
+public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
 {
     public const float PIECE_ANI_TIME = 0.5f;
     public const int FLY_COIN_COUNT = 3;

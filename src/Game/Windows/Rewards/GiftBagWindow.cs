@@ -219,24 +219,7 @@ public sealed class GiftBagWindow : WindowBase
         _ = boxTran?.Node.ScaleTo(0, 0.2f);
         _ = bgLight?.FadeTo(0, 0.2f, Ease.Linear);
         await Wait.Seconds(0.2f);
-        var left = showItemList.Count;
-        if (left > 0)
-        {
-            await Wait.For(done =>
-            {
-                for (var i = 0; i < showItemList.Count; i++)
-                    showItemList[i]
-                        .ScaleOutAni(
-                            0.2f,
-                            i * 0.1f,
-                            () =>
-                            {
-                                if (--left == 0)
-                                    done();
-                            }
-                        );
-            });
-        }
+        await RewardLook.LeaveInTurn(showItemList);
         onWindowRemove.AddListener(_ => PlayRewardEffects());
         AdMgr.HideBannerAd(BANNER_AD);
         base.Close();

@@ -6,7 +6,7 @@ namespace Ruzo.Scene.Window.RewardBox;
 /// One row of the reward box: a reward or a collection bonus. It jumps out of the box to its place, left, right or
 /// straight up, and flies to its counter when the box has closed.
 /// </summary>
-public sealed class RewardBoxItem : Tarnoly.Engine.Component
+public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
 {
     public const float JUMP_TIME = 0.55f;
     public const float JUMP_HEIGHT = 160;

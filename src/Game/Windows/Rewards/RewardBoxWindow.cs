@@ -237,24 +237,7 @@ public sealed class RewardBoxWindow : AdRewardWindow
             await getRewardButton.ScaleTo(0, 0.2f);
         else
             await Wait.Seconds(0.2f);
-        var left = showItemList.Count;
-        if (left > 0)
-        {
-            await Wait.For(done =>
-            {
-                for (var i = 0; i < showItemList.Count; i++)
-                    showItemList[i]
-                        .ScaleOutAni(
-                            0.2f,
-                            i * 0.1f,
-                            () =>
-                            {
-                                if (--left == 0)
-                                    done();
-                            }
-                        );
-            });
-        }
+        await RewardLook.LeaveInTurn(showItemList);
         if (boxTran != null)
             await boxTran.Node.ScaleTo(0, 0.2f);
         onWindowRemove.AddListener(_ => PlayRewardEffects());

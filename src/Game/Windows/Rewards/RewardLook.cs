@@ -6,6 +6,8 @@ public static class RewardLook
 {
     public const float MASK_ALPHA = 0.8f;
     public const float RAYS_TURN_SECONDS = 12;
+    const float LEAVE_SECONDS = 0.2f;
+    const float LEAVE_GAP_SECONDS = 0.1f;
 
     static ParticleStyle SPARKLES =>
         field ??= new("texture/ui/sparkle")
@@ -22,6 +24,28 @@ public static class RewardLook
             FadeOut = 0.4f,
             Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc), Color.Rgb(0xff9b3c)],
         };
+
+    /// <summary>The items shrink away one after another; done when the last has gone, at once when there are none.</summary>
+    public static async Routine LeaveInTurn(IReadOnlyList<ILeavingItem> items)
+    {
+        var left = items.Count;
+        if (left == 0)
+            return;
+        await Wait.For(done =>
+        {
+            for (var i = 0; i < items.Count; i++)
+                items[i]
+                    .ScaleOutAni(
+                        LEAVE_SECONDS,
+                        i * LEAVE_GAP_SECONDS,
+                        () =>
+                        {
+                            if (--left == 0)
+                                done();
+                        }
+                    );
+        });
+    }
 
     /// <summary>The dark that fills the screen; it stops presses from reaching the game and starts transparent.</summary>
     public static Node Mask(string name = "windowBgMask") =>
