@@ -101,58 +101,16 @@ public sealed class ExploreRewardWindow : AdRewardWindow
             item.Init(config);
             showItemList.Add(item);
         }
-        Opening();
+        RewardReveal.Opening(Node, bgMask, bgLight, titleText);
         await Wait.Seconds(0.81f);
-        if (titleStar != null)
-        {
-            titleStar.Active = true;
-            RewardLook.Burst(titleStar.Find("TitleSparkles"));
-        }
+        RewardReveal.TitleStar(titleStar);
         showState = RewardShowEnum.SHOWING;
-        for (var i = 0; i < showItemList.Count; i++)
-        {
-            var last = i == showItemList.Count - 1;
-            var done = false;
-            AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
-            showItemList[i]
-                .ShowAni(() =>
-                {
-                    done = true;
-                    if (last)
-                        ShowEnd();
-                });
-            var waited = 0f;
-            while (!done)
-            {
-                await Wait.Seconds(POLL_TIME);
-                waited += POLL_TIME;
-            }
-            if (waited < ITEM_INTERVAL)
-                await Wait.Seconds(ITEM_INTERVAL - waited);
-        }
-        if (showItemList.Count == 0)
-            ShowEnd();
-    }
-
-    void Opening()
-    {
-        if (bgMask != null)
-        {
-            bgMask.Alpha = 0;
-            bgMask.FadeTo(RewardLook.MASK_ALPHA, 0.25f, Ease.InOutQuad);
-        }
-        if (bgLight != null)
-        {
-            bgLight.Alpha = 0;
-            bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
-        }
-        if (titleText == null)
-            return;
-        var title = titleText;
-        title.Scale = Vector2.Zero;
-        Node.After(
-            0.28f,
-            () => title.ScaleTo(1.6f, 0.23f, Ease.InOutQuad).OnComplete(() => title.ScaleTo(1, 0.1f, Ease.InCubic))
+        await RewardReveal.OneByOne(
+            showItemList,
+            POLL_TIME,
+            ITEM_INTERVAL,
+            ShowEnd,
+            () => AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM)
         );
     }
 
@@ -161,25 +119,7 @@ public sealed class ExploreRewardWindow : AdRewardWindow
         showState = RewardShowEnum.SHOW_END;
         aniCor?.Stop();
         AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
-        ShowFrom(0);
-    }
-
-    /// <summary>The rest at once; a feature dish whose story has windows holds the ones after it until it is told.</summary>
-    void ShowFrom(int index)
-    {
-        for (var i = index; i < showItemList.Count; i++)
-        {
-            var item = showItemList[i];
-            item.Node.Active = true;
-            if (item.CheckDoFeatureDishAni() && item.showState == RewardShowStateEnum.PREPARE)
-            {
-                var next = i + 1;
-                item.ShowAni(() => ShowFrom(next));
-                return;
-            }
-            item.ShowAni(null);
-        }
-        ShowEnd();
+        RewardReveal.AllFrom(showItemList, 0, ShowEnd);
     }
 
     /// <summary>Once, however the show reaches its end.</summary>

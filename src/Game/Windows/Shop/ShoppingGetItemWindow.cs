@@ -71,55 +71,14 @@ public sealed class ShoppingGetItemWindow : WindowBase
             item.Init(config);
             showItemList.Add(item);
         }
-        if (bgMask != null)
-        {
-            bgMask.Alpha = 0;
-            _ = bgMask.FadeTo(0.8f, 0.25f, Ease.InOutQuad);
-        }
-        if (bgLight != null)
-        {
-            bgLight.Alpha = 0;
-            _ = bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
-        }
-        if (titleText != null)
-        {
-            titleText.Scale = Vector2.Zero;
-            var title = titleText;
-            Node.After(
-                0.28f,
-                () => title.ScaleTo(1.6f, 0.23f, Ease.InOutQuad).OnComplete(() => title.ScaleTo(1, 0.1f, Ease.InCubic))
-            );
-        }
+        RewardReveal.Opening(Node, bgMask, bgLight, titleText);
         await Wait.Seconds(0.81f);
-        if (titleStar != null)
-        {
-            titleStar.Active = true;
-            RewardLook.Burst(titleStar.Find("TitleSparkles"));
-        }
+        RewardReveal.TitleStar(titleStar);
         showState = RewardShowEnum.SHOWING;
-        for (var i = 0; i < showItemList.Count; i++)
-        {
-            var last = i == showItemList.Count - 1;
-            var next = false;
-            showItemList[i]
-                .ShowAni(() =>
-                {
-                    next = true;
-                    if (last)
-                        showState = RewardShowEnum.FINISHED;
-                });
-            var waited = 0f;
-            while (!next)
-            {
-                await Wait.Seconds(POLL_TIME);
-                waited += POLL_TIME;
-            }
-            if (waited < ITEM_INTERVAL)
-                await Wait.Seconds(ITEM_INTERVAL - waited);
-        }
-        if (showItemList.Count == 0)
-            showState = RewardShowEnum.FINISHED;
+        await RewardReveal.OneByOne(showItemList, POLL_TIME, ITEM_INTERVAL, Finish);
     }
+
+    void Finish() => showState = RewardShowEnum.FINISHED;
 
     public void OnClick()
     {
@@ -144,24 +103,7 @@ public sealed class ShoppingGetItemWindow : WindowBase
         showState = RewardShowEnum.SHOW_END;
         aniCor?.Stop();
         AudioMgr.instance.PlayEffect(AudioEffectEnum.UNLOCK_SCENE_SHOW_ITEM);
-        ShowFrom(0);
-    }
-
-    void ShowFrom(int index)
-    {
-        for (var i = index; i < showItemList.Count; i++)
-        {
-            var item = showItemList[i];
-            item.Node.Active = true;
-            if (item.CheckDoFeatureDishAni() && item.showState == RewardShowStateEnum.PREPARE)
-            {
-                var next = i + 1;
-                item.ShowAni(() => ShowFrom(next));
-                return;
-            }
-            item.ShowAni(null);
-        }
-        showState = RewardShowEnum.FINISHED;
+        RewardReveal.AllFrom(showItemList, 0, Finish);
     }
 
     /// <summary>The flight and the close run once, however often it is tapped or closed meanwhile.</summary>
