@@ -89,16 +89,7 @@ public static class HotSellTemplate
     static Node FallbackMeter() => TopBarTemplate.Meter(METER, "star", "gold", TopBarTemplate.STAR_METER_X, out _);
 
     /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
-    public static Node FindMeter(Node own)
-    {
-        var fallback = own.Find(METER)!;
-        var root = own.Parent ?? own;
-        var bar = root.Subtree().FirstOrDefault(node => node.Name == METER && !node.IsWithin(own));
-        if (bar == null)
-            return fallback;
-        fallback.Destroy();
-        return bar;
-    }
+    public static Node FindMeter(Node own) => TopBarTemplate.AdoptMeter(own, METER);
 
     /// <summary>Gives the meter its glow, its fever look and its button, and hands its parts to the manager.</summary>
     public static void BindMeter(HotSellMgr mgr, Node meter)
@@ -110,15 +101,7 @@ public static class HotSellTemplate
         mgr.meterIcon = icon;
         mgr.meterFill = fill.Require<Image>();
         mgr.starValueText = track.Find("Count")!.GetOrAdd<LocalizationText>();
-        track.With(
-            Ui.Image(UI + "glow", 250, 90)
-                .Named("RunningLight")
-                .Tinted(GOLD)
-                .IgnoringPointer()
-                .Keep(out mgr.runningLight),
-            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out mgr.tailLight)
-        );
-        mgr.runningLight.SiblingIndex = 0;
+        TopBarTemplate.AddMeterLights(track, GOLD, out mgr.runningLight, out mgr.tailLight);
         icon.With(
             Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).IgnoringPointer().Keep(out mgr.feverStar),
             new Node("StarShine").Having(new Particles(Shine)).Keep(out mgr.starShine)

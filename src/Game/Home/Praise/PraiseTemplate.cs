@@ -29,16 +29,7 @@ public static class PraiseTemplate
     static Node FallbackMeter() => TopBarTemplate.Meter(METER, "heart", "pink", TopBarTemplate.HEART_METER_X, out _);
 
     /// <summary>The top bar's meter when the home screen has one; otherwise the manager's own.</summary>
-    public static Node FindMeter(Node own)
-    {
-        var fallback = own.Find(METER)!;
-        var root = own.Parent ?? own;
-        var bar = root.Subtree().FirstOrDefault(node => node.Name == METER && !node.IsWithin(own));
-        if (bar == null)
-            return fallback;
-        fallback.Destroy();
-        return bar;
-    }
+    public static Node FindMeter(Node own) => TopBarTemplate.AdoptMeter(own, METER);
 
     public static void BindMeter(PraiseMgr mgr, Node meter)
     {
@@ -50,15 +41,7 @@ public static class PraiseTemplate
         mgr.iconImage = icon.Require<Image>();
         mgr.praiseSprite = Picture.Expect(ICON + "heart");
         mgr.boxSprite = Picture.Expect(ICON + "praise_box");
-        track.With(
-            Ui.Image(UI + "glow", 250, 90)
-                .Named("RunningLight")
-                .Tinted(PINK)
-                .IgnoringPointer()
-                .Keep(out mgr.runningLight),
-            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out mgr.tailLight)
-        );
-        mgr.runningLight.SiblingIndex = 0;
+        TopBarTemplate.AddMeterLights(track, PINK, out mgr.runningLight, out mgr.tailLight);
         icon.With(new Node("HeartShine").Having(new Particles(Shine)).Keep(out mgr.shine));
         meter.GetOrAdd<Button>().Clicked.AddListener(mgr.TryGetBoxReward);
     }

@@ -145,6 +145,31 @@ public static class TopBarTemplate
                 Ui.Image(ICON + icon, 66, 66).Named("Icon").At(-92, 2).Keep(out iconNode)
             );
 
+    /// <summary>
+    /// The top bar's meter of that name when the home screen has one, and then the manager's own stand-in goes;
+    /// otherwise the stand-in.
+    /// </summary>
+    public static Node AdoptMeter(Node own, string name)
+    {
+        var fallback = own.Find(name)!;
+        var root = own.Parent ?? own;
+        var bar = root.Subtree().FirstOrDefault(node => node.Name == name && !node.IsWithin(own));
+        if (bar == null)
+            return fallback;
+        fallback.Destroy();
+        return bar;
+    }
+
+    /// <summary>The light that runs along a meter's track, behind its fill, and the sparkle at the fill's end.</summary>
+    public static void AddMeterLights(Node track, Color tint, out Node runningLight, out Node tailLight)
+    {
+        track.With(
+            Ui.Image(UI + "glow", 250, 90).Named("RunningLight").Tinted(tint).IgnoringPointer().Keep(out runningLight),
+            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out tailLight)
+        );
+        runningLight.SiblingIndex = 0;
+    }
+
     static Node Title(UserTitleUI title)
     {
         var label = Ui.Label("", 30, 170, 40)
