@@ -83,9 +83,35 @@ public abstract class StaffUpgradeBtnDataHolder<TId> : BottomUpgradeBtnDataHolde
 
     public bool ReachMaxLevel() => GetCurLevel() >= GetMaxLevel();
 
-    public abstract string GetAttributeDesc();
+    /// <summary>The waiter's and the chef's: a speed, or the number of staff.</summary>
+    public virtual string GetAttributeDesc()
+    {
+        switch (attributeId)
+        {
+            case NUMBER_ID:
+                return "home_ui_number";
+            case SPEED_ID:
+                return "home_ui_speed";
+            default:
+                Log.Error("unknown id:{0}", attributeId);
+                return "home_ui_speed";
+        }
+    }
 
-    public abstract string GetAttributeNumText();
+    /// <summary>The waiter's and the chef's: a speed in per cent, or one more member of staff.</summary>
+    public virtual string GetAttributeNumText()
+    {
+        switch (attributeId)
+        {
+            case SPEED_ID:
+                return PercentText();
+            case NUMBER_ID:
+                return "+1";
+            default:
+                Log.Error("unknown id:{0}", attributeId);
+                return "";
+        }
+    }
 
     public float GetProgressBarFillAmount() =>
         orderConfig is { sameAttributeTotal: > 0 } row ? (float)row.sameAttributeIndex / row.sameAttributeTotal : 0;
@@ -94,7 +120,7 @@ public abstract class StaffUpgradeBtnDataHolder<TId> : BottomUpgradeBtnDataHolde
     public BigNumber GetCurCostCoin() =>
         config == null || ReachMaxLevel() ? BigNumber.ZERO : config.GetUpgradeCostCoin(GetCurLevel());
 
-    public abstract bool IsThisLevelUnlockNumUpgrade();
+    public virtual bool IsThisLevelUnlockNumUpgrade() => attributeId == NUMBER_ID;
 
     public abstract string GetUnlockNumUpgradeDesc();
 
@@ -114,35 +140,6 @@ public abstract class StaffUpgradeBtnDataHolder<TId> : BottomUpgradeBtnDataHolde
             System.Globalization.CultureInfo.InvariantCulture,
             $"+{config?.GetAttribute(GetShowLevel()) ?? 0:0.##}%"
         );
-
-    /// <summary>The waiter's and the chef's line: a speed in per cent, or one more member of staff.</summary>
-    protected string StaffNumText()
-    {
-        switch (attributeId)
-        {
-            case SPEED_ID:
-                return PercentText();
-            case NUMBER_ID:
-                return "+1";
-            default:
-                Log.Error("unknown id:{0}", attributeId);
-                return "";
-        }
-    }
-
-    protected string StaffDesc()
-    {
-        switch (attributeId)
-        {
-            case NUMBER_ID:
-                return "home_ui_number";
-            case SPEED_ID:
-                return "home_ui_speed";
-            default:
-                Log.Error("unknown id:{0}", attributeId);
-                return "home_ui_speed";
-        }
-    }
 }
 
 public sealed class WaiterUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<WaiterAttributeIdEnum>
@@ -150,12 +147,6 @@ public sealed class WaiterUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<Waite
     public static WaiterUpgradeBtnDataHolder INSTANCE => field ??= new();
 
     public override string GetTitle() => "home_ui_waiter";
-
-    public override string GetAttributeDesc() => StaffDesc();
-
-    public override string GetAttributeNumText() => StaffNumText();
-
-    public override bool IsThisLevelUnlockNumUpgrade() => attributeId == NUMBER_ID;
 
     public override string GetUnlockNumUpgradeDesc() => "tips_waiter_unlock";
 
@@ -188,12 +179,6 @@ public sealed class ChefUpgradeBtnDataHolder : StaffUpgradeBtnDataHolder<ChefAtt
     public static ChefUpgradeBtnDataHolder INSTANCE => field ??= new();
 
     public override string GetTitle() => "home_ui_chef";
-
-    public override string GetAttributeDesc() => StaffDesc();
-
-    public override string GetAttributeNumText() => StaffNumText();
-
-    public override bool IsThisLevelUnlockNumUpgrade() => attributeId == NUMBER_ID;
 
     public override string GetUnlockNumUpgradeDesc() => "tips_chef_unlock";
 
