@@ -19,11 +19,7 @@ public sealed class BigStomachKingDetailWindow : AdRewardWindow
     public bool buttonClickEnable
     {
         get => !hadRevive;
-        set
-        {
-            SetEnabled(normalButton, value);
-            SetEnabled(adButton, value);
-        }
+        set => buttons.EnableChoice(value);
     }
 
     public void Init(BigNumber bigStomachKingEarning)
@@ -69,17 +65,6 @@ public sealed class BigStomachKingDetailWindow : AdRewardWindow
         if (hadRevive || isRemoved)
             return;
         hadRevive = true;
-        UserSvr.INSTANCE.IncreaseExp(earning);
-        UserSvr.INSTANCE.IncreaseCoin(earning, CoinIncreaseReasonEnum.FINISH_BIG_STOMACH_KING_ORDER, true);
-        if (EffectMgr.instance is { } effects)
-            effects.PlaySomeCoinFlyFx(0, Close);
-        else
-            Close();
-    }
-
-    static void SetEnabled(Node? button, bool on)
-    {
-        if (button?.Get<Tarnoly.Engine.Button>() is { } press)
-            press.Enabled = on;
+        RewardAd.PayEarningAgain(earning, CoinIncreaseReasonEnum.FINISH_BIG_STOMACH_KING_ORDER, Close);
     }
 }

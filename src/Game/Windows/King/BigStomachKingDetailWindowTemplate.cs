@@ -16,28 +16,20 @@ public static class BigStomachKingDetailWindowTemplate
                     window.AdBtnClick,
                     window.CannotClickAdBtnClick
                 );
-                var content = Ui.Column(
-                    22,
-                    Ui.Group(
-                            "Feast",
-                            RewardLook.Rays(380),
-                            Ui.Image(Kit.IconPicture("portrait_king"), 230, 230).At(0, 20),
-                            RewardLook.Sparkles("Sparkles")
-                        )
-                        .Sized(520, 270),
-                    Kit.Paragraph("king_detail_tips", 520, 30),
-                    Ui.Row(
-                        10,
-                        Ui.Image(Kit.IconPicture("coin"), 64, 64),
-                        Kit.Amount("", 56, 320).Named("earningText").Tinted(Kit.GOLD_TEXT)
-                    ),
-                    window.buttons.row
+                var content = RewardLook.EarningBody(
+                    "Feast",
+                    Ui.Image(Kit.IconPicture("portrait_king"), 230, 230).At(0, 20),
+                    380,
+                    270,
+                    "king_detail_tips",
+                    window.buttons,
+                    out var earningText
                 );
                 window.normalButton = window.buttons.normalButton;
                 window.adButton = window.buttons.adButton;
                 window.cannotClickAdButton = window.buttons.cannotClickAdButton;
                 window.goSubscriptionButton = window.buttons.goSubscriptionButton;
-                window.earningText = content.Find("earningText")!.Get<Label>()!;
+                window.earningText = earningText;
                 return content;
             }
         );

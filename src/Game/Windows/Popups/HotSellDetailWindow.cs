@@ -18,11 +18,7 @@ public sealed class HotSellDetailWindow : WindowBase
     public bool buttonClickEnable
     {
         get => !hadRevive;
-        set
-        {
-            SetEnabled(normalButton, value);
-            SetEnabled(adButton, value);
-        }
+        set => buttons.EnableChoice(value);
     }
 
     public void Init(BigNumber hotSellEarning)
@@ -77,17 +73,6 @@ public sealed class HotSellDetailWindow : WindowBase
         if (hadRevive || isRemoved)
             return;
         hadRevive = true;
-        UserSvr.INSTANCE.IncreaseExp(earning);
-        UserSvr.INSTANCE.IncreaseCoin(earning, CoinIncreaseReasonEnum.HOT_SELL_DOUBLE_EARNING, true);
-        if (EffectMgr.instance is { } effects)
-            effects.PlaySomeCoinFlyFx(0, Close);
-        else
-            Close();
-    }
-
-    static void SetEnabled(Node? button, bool on)
-    {
-        if (button?.Get<Tarnoly.Engine.Button>() is { } press)
-            press.Enabled = on;
+        RewardAd.PayEarningAgain(earning, CoinIncreaseReasonEnum.HOT_SELL_DOUBLE_EARNING, Close);
     }
 }

@@ -49,4 +49,15 @@ public static class RewardAd
             WindowMgr.TOAST_APPEAR_TIME,
             WindowMgr.TOAST_DIS_TIME
         );
+
+    /// <summary>Credits an earning that was paid once already a second time, with its experience; closes after the coins burst.</summary>
+    public static void PayEarningAgain(BigNumber earning, CoinIncreaseReasonEnum reason, Action close)
+    {
+        UserSvr.INSTANCE.IncreaseExp(earning);
+        UserSvr.INSTANCE.IncreaseCoin(earning, reason, true);
+        if (EffectMgr.instance is { } effects)
+            effects.PlaySomeCoinFlyFx(0, close);
+        else
+            close();
+    }
 }

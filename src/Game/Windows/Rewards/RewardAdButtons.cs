@@ -72,6 +72,14 @@ public sealed class RewardAdButtons
 
     public void HideAll() => Show(false, false, false, false);
 
+    /// <summary>Whether the plain and the ad button take presses: not while an ad plays for them.</summary>
+    public void EnableChoice(bool on)
+    {
+        foreach (var button in new[] { normalButton, adButton })
+            if (button.Get<Tarnoly.Engine.Button>() is { } press)
+                press.Enabled = on;
+    }
+
     /// <summary>Presses on all four do nothing, while the window closes.</summary>
     public void Block()
     {

@@ -47,6 +47,35 @@ public static class RewardLook
         });
     }
 
+    /// <summary>
+    /// The body of a window that shows an earning already paid, which an ad pays once more: the picture in a burst of
+    /// light, the line that tells what it was, the amount and the buttons.
+    /// </summary>
+    public static Node EarningBody(
+        string name,
+        Node picture,
+        float raysSize,
+        float height,
+        string tipsKey,
+        RewardAdButtons buttons,
+        out Label earningText
+    )
+    {
+        var content = Ui.Column(
+            22,
+            Ui.Group(name, Rays(raysSize), picture, Sparkles("Sparkles")).Sized(520, height),
+            Kit.Paragraph(tipsKey, 520, 30),
+            Ui.Row(
+                10,
+                Ui.Image(Kit.IconPicture("coin"), 64, 64),
+                Kit.Amount("", 56, 320).Named("earningText").Tinted(Kit.GOLD_TEXT)
+            ),
+            buttons.row
+        );
+        earningText = content.Find("earningText")!.Get<Label>()!;
+        return content;
+    }
+
     /// <summary>The dark that fills the screen; it stops presses from reaching the game and starts transparent.</summary>
     public static Node Mask(string name = "windowBgMask") =>
         Ui.Box(Color.Rgb(0x1e0c06)).Named(name).Stretch().Faded(0).Blocking();
