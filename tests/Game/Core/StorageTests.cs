@@ -121,6 +121,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_record_saved_again_after_its_row_was_undone_or_removed_is_written()
+    {
+        Store.SaveStr("user", "paid");
+        Assert.False(Store.SaveTogether(() => Store.SaveStr("user", "paid twice") && Store.SaveStr("", "refused")));
+        Store.SaveStr("user", "paid twice");
+        Store.SaveStr("dish", "bought");
+        Store.Remove("dish");
+        Store.SaveStr("dish", "bought");
+        Restart();
+        Assert.Equal(("paid twice", "bought"), (Store.LoadStr("user"), Store.LoadStr("dish")));
+    }
+
+    [Fact]
     public void Nothing_brings_back_a_wiped_save()
     {
         Store.SaveStr("user", "old");

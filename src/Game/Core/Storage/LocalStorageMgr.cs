@@ -59,11 +59,22 @@ public sealed class LocalStorageMgr : IDisposable
             "Save data error, {0}",
             () =>
             {
-                using var transaction = database.BeginTransaction();
-                if (!saves())
-                    return false;
-                transaction.Commit();
-                return true;
+                try
+                {
+                    using var transaction = database.BeginTransaction();
+                    if (!saves())
+                    {
+                        database.ForgetWritten();
+                        return false;
+                    }
+                    transaction.Commit();
+                    return true;
+                }
+                catch
+                {
+                    database.ForgetWritten();
+                    throw;
+                }
             }
         );
 

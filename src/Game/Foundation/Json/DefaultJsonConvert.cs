@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Brimvale.Util;
@@ -7,7 +9,22 @@ public sealed class DefaultJsonConvert : IJsonConvert
 {
     public static readonly DefaultJsonConvert Instance = new();
 
+    // Records are saved every half second; one serializer and one buffer per thread spare their garbage each time.
+    [ThreadStatic]
+    static JsonSerializer? serializer;
+
+    [ThreadStatic]
+    static StringWriter? buffer;
+
     public T? ToObject<T>(string content) => JsonConvert.DeserializeObject<T>(content);
 
-    public string ToString<T>(T t) => JsonConvert.SerializeObject(t);
+    public string ToString<T>(T t)
+    {
+        serializer ??= JsonSerializer.CreateDefault();
+        buffer ??= new(new StringBuilder(256), CultureInfo.InvariantCulture);
+        var text = buffer.GetStringBuilder().Clear();
+        using (var writer = new JsonTextWriter(buffer) { Formatting = serializer.Formatting, CloseOutput = false })
+            serializer.Serialize(writer, t);
+        return text.ToString();
+    }
 }

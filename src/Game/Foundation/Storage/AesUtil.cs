@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,25 +9,39 @@ public static class AesUtil
 {
     const int EXPECT_KEY_LENGTH = 32;
 
+    [ThreadStatic]
+    static Aes? cipher;
+
+    [ThreadStatic]
+    static string? cipherKey;
+
     static string KEY_APPEND => Settings.Current.keyFiller;
 
-    public static string Encrypt(string plainText, string key) =>
-        Base64Util.EncodeFromByte(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
-
-    public static byte[] Encrypt(byte[] bytes, string key)
+    /// <summary>Through pooled buffers, since every save passes here: only the Base64 text is new.</summary>
+    public static string Encrypt(string plainText, string key)
     {
-        using var aes = Create(key);
-        return aes.EncryptEcb(bytes, PaddingMode.PKCS7);
+        var aes = Cipher(key);
+        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(plainText));
+        var plainLength = Encoding.UTF8.GetBytes(plainText, plain);
+        var sealedBytes = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7));
+        try
+        {
+            var sealedLength = aes.EncryptEcb(plain.AsSpan(0, plainLength), sealedBytes, PaddingMode.PKCS7);
+            return Convert.ToBase64String(sealedBytes.AsSpan(0, sealedLength));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(plain);
+            ArrayPool<byte>.Shared.Return(sealedBytes);
+        }
     }
+
+    public static byte[] Encrypt(byte[] bytes, string key) => Cipher(key).EncryptEcb(bytes, PaddingMode.PKCS7);
 
     public static string Decrypt(string base64, string key) =>
         Base64Util.DecodeFromBytes(Decrypt(Convert.FromBase64String(base64), key));
 
-    public static byte[] Decrypt(byte[] bytes, string key)
-    {
-        using var aes = Create(key);
-        return aes.DecryptEcb(bytes, PaddingMode.PKCS7);
-    }
+    public static byte[] Decrypt(byte[] bytes, string key) => Cipher(key).DecryptEcb(bytes, PaddingMode.PKCS7);
 
     public static string DecryptSafe(string base64, string key, string defaultVal)
     {
@@ -43,10 +58,16 @@ public static class AesUtil
 
     public static string FixKeyLength(string key) => (key + KEY_APPEND)[..EXPECT_KEY_LENGTH];
 
-    static Aes Create(string key)
+    /// <summary>The cipher for this key, kept per thread: saving every half second should not build one each time.</summary>
+    static Aes Cipher(string key)
     {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(FixKeyLength(key));
-        return aes;
+        var filled = FixKeyLength(key);
+        if (cipher != null && cipherKey == filled)
+            return cipher;
+        cipher?.Dispose();
+        cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(filled);
+        cipherKey = filled;
+        return cipher;
     }
 }

@@ -12,7 +12,10 @@ public sealed class SqliteMgr
     /// <summary>Statements run on the game's only thread, so a lock is not waited out for long.</summary>
     const int LOCK_TIMEOUT_SECONDS = 1;
 
+    // Saving runs the same few statements every half second; keeping them prepared spares the garbage of new ones.
+    readonly Dictionary<string, SqliteCommand> commands = new(StringComparer.Ordinal);
     SqliteConnection? connection;
+    SqliteTransaction? transaction;
 
     public void OpenConnection(string path)
     {
@@ -35,22 +38,18 @@ public sealed class SqliteMgr
 
     public void CloseConnection()
     {
+        foreach (var command in commands.Values)
+            command.Dispose();
+        commands.Clear();
+        transaction = null;
         connection?.Dispose();
         connection = null;
     }
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string sql, params Parameters parameters)
-    {
-        using var command = Prepare(sql, parameters);
-        return command.ExecuteNonQuery();
-    }
+    public int Execute(string sql, params Parameters parameters) => Reused(sql, parameters).ExecuteNonQuery();
 
-    public object? ExecuteScalar(string sql, params Parameters parameters)
-    {
-        using var command = Prepare(sql, parameters);
-        return command.ExecuteScalar();
-    }
+    public object? ExecuteScalar(string sql, params Parameters parameters) => Reused(sql, parameters).ExecuteScalar();
 
     public List<Dictionary<string, object>> ExecuteQuery(string sql, params Parameters parameters)
     {
@@ -72,9 +71,34 @@ public sealed class SqliteMgr
         ) != null;
 
     /// <summary>Statements join the transaction until it is committed; disposing of it before that undoes them.</summary>
-    public IDbTransaction BeginTransaction() => Connection.BeginTransaction();
+    public IDbTransaction BeginTransaction() => transaction = Connection.BeginTransaction();
 
     SqliteConnection Connection => connection ?? throw new InvalidOperationException("The database is not open.");
+
+    /// <summary>The statement kept for this text, with these values bound, in the open transaction if there is one.</summary>
+    SqliteCommand Reused(string sql, Parameters parameters)
+    {
+        var open = Connection;
+        if (!commands.TryGetValue(sql, out var command))
+        {
+            command = open.CreateCommand();
+            command.CommandText = sql;
+            commands.Add(sql, command);
+        }
+        // A finished transaction has let go of its connection.
+        command.Transaction = transaction?.Connection == null ? null : transaction;
+        var bound = command.Parameters;
+        if (bound.Count != parameters.Length)
+        {
+            bound.Clear();
+            foreach (var (name, value) in parameters)
+                bound.AddWithValue(name, value);
+            return command;
+        }
+        for (var index = 0; index < parameters.Length; index++)
+            bound[index].Value = parameters[index].Value;
+        return command;
+    }
 
     SqliteCommand Prepare(string sql, Parameters parameters)
     {

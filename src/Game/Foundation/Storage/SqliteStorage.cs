@@ -12,7 +12,16 @@ public sealed class SqliteStorage : IStorage, IDisposable
     public readonly Signal<string> onUnreadableRow = new();
 
     readonly SqliteMgr sqliteMgr = new();
+
+    /// <summary>
+    /// The plain text last written under each key, so that a record saved again unchanged costs no cipher and no
+    /// statement. Forgotten wherever the row may have changed or a write may have been undone.
+    /// </summary>
+    readonly Dictionary<string, string> written = new(StringComparer.Ordinal);
+
     string currentTable = "";
+    string upsertSql = "";
+    string selectValueSql = "";
     bool shouldEncrypt;
 
     static string ENCRYPT_KEY => Settings.Current.encryptKey;
@@ -30,18 +39,31 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     public void Init(string storageId, bool shouldEncrypt)
     {
-        currentTable = StorageConfig.CheckStorageId(storageId);
+        UseTable(storageId);
         this.shouldEncrypt = shouldEncrypt;
         Open();
     }
 
     public void ChangeStorageId(string storageId)
     {
-        currentTable = StorageConfig.CheckStorageId(storageId);
+        UseTable(storageId);
         CreateTableIfNotExist(currentTable);
     }
 
-    public bool SaveStr(string key, string data) => !string.IsNullOrEmpty(key) && SaveOrUpdate(key, TryEncrypt(data));
+    public bool SaveStr(string key, string data)
+    {
+        if (string.IsNullOrEmpty(key))
+            return false;
+        if (written.TryGetValue(key, out var last) && last == data)
+            return true;
+        if (!SaveOrUpdate(key, TryEncrypt(data)))
+            return false;
+        written[key] = data;
+        return true;
+    }
+
+    /// <summary>To be called when a transaction is undone: the rows may no longer hold what was last written.</summary>
+    public void ForgetWritten() => written.Clear();
 
     public T? Load<T>(string key)
     {
@@ -55,23 +77,47 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     public string? LoadStr(string key) => TryDecrypt(SelectValue(key));
 
-    public bool Remove(string key) =>
-        Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
+    public bool Remove(string key)
+    {
+        written.Remove(key);
+        return Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
+    }
 
     /// <summary>The prefix is a LIKE pattern: "%" and "_" are wildcards, and case is ignored.</summary>
-    public bool RemovePrefix(string prefix) =>
-        Database.Execute($"Delete from {currentTable} where key like @pattern;", ("@pattern", prefix + "%")) > 0;
+    public bool RemovePrefix(string prefix)
+    {
+        written.Clear();
+        return Database.Execute($"Delete from {currentTable} where key like @pattern;", ("@pattern", prefix + "%")) > 0;
+    }
 
-    public bool RemoveAll() => Database.Execute($"Delete from {currentTable};") > 0;
+    public bool RemoveAll()
+    {
+        written.Clear();
+        return Database.Execute($"Delete from {currentTable};") > 0;
+    }
 
     public IDbTransaction BeginTransaction() => Database.BeginTransaction();
 
-    public void CloseConnect() => sqliteMgr.CloseConnection();
+    public void CloseConnect()
+    {
+        written.Clear();
+        sqliteMgr.CloseConnection();
+    }
+
+    void UseTable(string storageId)
+    {
+        currentTable = StorageConfig.CheckStorageId(storageId);
+        upsertSql =
+            $"Insert into {currentTable} values(@key, @value) on conflict({COLUMN_KEY_NAME}) do update set {COLUMN_VALUE_NAME}=excluded.{COLUMN_VALUE_NAME};";
+        selectValueSql = $"select value from {currentTable} where key=@key;";
+        written.Clear();
+    }
 
     public void Dispose() => CloseConnect();
 
     void Open()
     {
+        written.Clear();
         StorageConfig.CheckStorageId(currentTable);
         CreateStorageDir();
         Log.Info("Init sqlite manager, filepath: [{0}]", StorageConfig.DatabasePath);
@@ -119,18 +165,7 @@ public sealed class SqliteStorage : IStorage, IDisposable
     string? TryDecrypt(string? origin) =>
         shouldEncrypt && !string.IsNullOrEmpty(origin) ? AesUtil.DecryptSafe(origin, ENCRYPT_KEY, "") : origin;
 
-    bool SaveOrUpdate(string key, string value)
-    {
-        var sql =
-            SelectCount(key) <= 0
-                ? $"Insert into {currentTable} values(@key, @value);"
-                : $"Update {currentTable} set value=@value where key=@key;";
-        return Database.Execute(sql, ("@key", key), ("@value", value)) > 0;
-    }
+    bool SaveOrUpdate(string key, string value) => Database.Execute(upsertSql, ("@key", key), ("@value", value)) > 0;
 
-    string? SelectValue(string key) =>
-        Database.ExecuteScalar($"select value from {currentTable} where key=@key;", ("@key", key)) as string;
-
-    int SelectCount(string key) =>
-        (int)(long)Database.ExecuteScalar($"select count(*) from {currentTable} where key=@key;", ("@key", key))!;
+    string? SelectValue(string key) => Database.ExecuteScalar(selectValueSql, ("@key", key)) as string;
 }
