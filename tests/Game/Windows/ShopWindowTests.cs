@@ -213,4 +213,20 @@ public sealed class ShopWindowTests : IDisposable
         else
             Assert.Equal(notice, play.Find("storeNotice").GetAllInChildren<Label>().Single().Text);
     }
+
+    [Theory]
+    [InlineData(StoreEnum.SIMULATED, true)]
+    [InlineData(StoreEnum.OFF, false)]
+    public void The_plus_by_the_diamonds_opens_the_shop_and_is_gone_without_a_store(StoreEnum store, bool shown)
+    {
+        game.Dispose();
+        using var play = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Settings = new() { store = store } });
+
+        Assert.Equal(shown, play.CanClick("DiamondPlus"));
+        if (!shown)
+            return;
+        play.Click("DiamondPlus");
+        play.Wait(0.5);
+        Assert.Single(WindowMgr.instance!.showingWindowList.OfType<ShoppingMall>());
+    }
 }

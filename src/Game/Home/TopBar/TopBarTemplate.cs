@@ -122,6 +122,7 @@ public static class TopBarTemplate
                 .With(Amount("", 34, 96).At(-6, 1).Named("DiamondText").Keep(out bar.diamondText)),
             At(Ui.Image(ICON + "diamond", 64, 64).Named("DiamondImg"), 562, ROW + 8).Keep(out bar.diamondImg),
             At(Ui.Image(UI + "button_green", 50, 50).Named("DiamondPlus"), 712, ROW + 8)
+                .Having(bar.shopBtn = new Button())
                 .With(Ui.Image(ICON + "plus", 30, 30))
         );
 

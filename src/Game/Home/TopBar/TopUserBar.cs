@@ -27,6 +27,9 @@ public sealed class TopUserBar : Component
     public Button headImgBtn = null!;
     public Button bankBtn = null!;
 
+    /// <summary>The plus by the diamonds: where diamonds are bought. Without a store there is nowhere to go.</summary>
+    public Button shopBtn = null!;
+
     public BigNumber counterShow;
     public BigNumber expNumber;
     public BigNumber levelUpNeedNumber;
@@ -52,6 +55,7 @@ public sealed class TopUserBar : Component
                     RefreshHeadImg();
             }
         );
+        shopBtn.Node.Active = ApplicationModuleConfig.IAP_MODULE_ENABLE;
         InitNum();
     }
 
@@ -87,6 +91,12 @@ public sealed class TopUserBar : Component
         WindowMgr.instance?.Show<BankWindow>(1);
     }
 
+    public void OnClickDiamondPlus()
+    {
+        AudioMgr.instance.PlayEffect(AudioEffectEnum.NORMAL_CLICK, 1);
+        WindowMgr.instance?.Show<ShoppingMall>(1)?.Init();
+    }
+
     public Vector2 GetItemPoint(ItemTypeEnum type)
     {
         switch (type)
@@ -109,15 +119,16 @@ public sealed class TopUserBar : Component
 
     public void RefreshHeadImg() => headImg.Picture = MallSvr.INSTANCE.CheckHadAnyVip() ? vipHeadImg : normalHeadImg;
 
-    public void TopClickFalse() => headImgBtn.Interactable = bankBtn.Interactable = false;
+    public void TopClickFalse() => headImgBtn.Interactable = bankBtn.Interactable = shopBtn.Interactable = false;
 
-    public void TopClickTrue() => headImgBtn.Interactable = bankBtn.Interactable = true;
+    public void TopClickTrue() => headImgBtn.Interactable = bankBtn.Interactable = shopBtn.Interactable = true;
 
     protected override void OnCreate()
     {
         instance = this;
         headImgBtn.Clicked.AddListener(OnClickHeadImg);
         bankBtn.Clicked.AddListener(OnClickCoin);
+        shopBtn.Clicked.AddListener(OnClickDiamondPlus);
         levelUpBtn.OnClick(LevelUp);
     }
 
