@@ -52,6 +52,28 @@ public sealed class PathTests : IDisposable
         Assert.All(routes, route => Assert.True(route.Route!.Count >= 3, $"{route.Who} to seat {route.Seat.SeatId}"));
     }
 
+    static RestaurantLayout Plan(float aisleX, params TableRow[] rows) =>
+        new(aisleX, grillsLeftOfCounter: 4, queueSide: 1, bigDishX: 2.4f, signX: 0, rows);
+
+    static readonly TableRow Middle = new(-0.8f, -1.2f, 1.75f);
+
+    /// <summary>Each floor is clear but for one thing, and the fault names it.</summary>
+    public static TheoryData<RestaurantLayout, string> Covered =>
+        new()
+        {
+            { Plan(-2.5f, Middle), "the waiters' idle point is under the left menu" },
+            { Plan(0.1f, new TableRow(-0.8f, -1.6f, 1.75f)), "seat 2 is under the left menu" },
+            { Plan(0.1f, new TableRow(3.7f, -1.2f, 1.75f, FourSeats: true)), "seat 1 at " },
+        };
+
+    [Theory]
+    [MemberData(nameof(Covered))]
+    public void Whatever_the_hud_would_cover_is_named(RestaurantLayout layout, string fault)
+    {
+        Assert.Empty(LayoutCheck.UnderHud(Plan(0.1f, Middle)));
+        Assert.Contains(LayoutCheck.UnderHud(layout), found => found.StartsWith(fault, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_row_or_column_is_one_straight_move_but_the_unset_value_joins_nothing()
     {

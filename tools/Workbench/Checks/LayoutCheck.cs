@@ -10,6 +10,21 @@ public sealed class LayoutCheck : ICheck
     public const float HudTop = 4.2f,
         HudBottom = -4.45f;
 
+    /// <summary>
+    /// The column of feature buttons down the left edge, in world units of the 750x1334 view centred on a restaurant:
+    /// 104-pixel cells 14 pixels from the edge, from 240 pixels below the top to the exploration time under the last.
+    /// </summary>
+    public static readonly FloorArea LeftMenu = new(new Vector2(-3.09f, 0.27f), new Vector2(1.04f, 8));
+
+    /// <summary>A figure's body, which must stay in view; a hand or a stool's rim may pass behind a button.</summary>
+    const float BodyHalfWidth = 0.28f,
+        BodyHeight = 1.1f;
+
+    /// <summary>A grill or the counter with the chef's hat above it.</summary>
+    const float GrillHeight = 1.4f;
+
+    static readonly Vector2 BoardSize = new(0.64f, 0.72f);
+
     /// <summary>The tutorial's tips stand below the first seats of the first restaurant.</summary>
     const float FirstSeatsLowest = 0.7f;
 
@@ -143,15 +158,39 @@ public sealed class LayoutCheck : ICheck
             foreach (var (name, _) in crossed)
                 yield return $"the {who} route of seat {seat.SeatId} crosses {name}";
         }
-        var clear = layout
-            .Tables.SelectMany(table => table.Seats.Select(seat => ($"seat {seat.SeatId}", seat.Guest)))
-            .Concat(layout.Queue.StandPoints.Select((point, i) => ($"queue place {i}", point)))
-            .Concat(layout.Kitchen.Chefs.Select((chef, i) => ($"grill {i}", chef.Chef)));
-        foreach (var (name, point) in clear.Where(item => item.Item2.Y > HudTop || item.Item2.Y < HudBottom))
-            yield return $"{name} at {point.Y} is under the bars";
+        foreach (var fault in UnderHud(layout))
+            yield return fault;
         if (layout == RestaurantLayouts.Get(1) && layout.Tables[0].Seats.Any(seat => seat.Guest.Y < FirstSeatsLowest))
             yield return "the first seats stand too low for the tutorial's tips";
     }
+
+    /// <summary>What players must see and reach that a bar or the left menu would cover.</summary>
+    public static IEnumerable<string> UnderHud(RestaurantLayout layout)
+    {
+        var people = layout
+            .Tables.SelectMany(table => table.Seats.Select(seat => ($"seat {seat.SeatId}", seat.Guest)))
+            .Concat(layout.Queue.StandPoints.Select((point, i) => ($"queue place {i}", point)))
+            .Concat(layout.Kitchen.Chefs.Select((chef, i) => ($"chef {i}", chef.Chef)))
+            .Concat(layout.IdlePoints.Select((point, i) => ($"idle point {i}", point)))
+            .Append(("the waiters' idle point", layout.Ways.WaiterIdle.Position))
+            .ToList();
+        foreach (var (name, point) in people.Where(item => item.Item2.Y > HudTop || item.Item2.Y < HudBottom))
+            yield return $"{name} at {point.Y} is under the bars";
+        var kitchen = layout
+            .Kitchen.Chefs.Select(
+                (chef, i) => ($"grill {i}", FloorArea.Above(chef.Grill, KitchenPlan.GrillWidth, GrillHeight))
+            )
+            .Append(("the counter", FloorArea.Above(layout.Kitchen.Counter, KitchenPlan.CounterWidth, GrillHeight)))
+            .Append(("the order board", new FloorArea(layout.Kitchen.Board, BoardSize)));
+        var shapes = people
+            .Select(item => (item.Item1, FloorArea.Above(item.Item2, 2 * BodyHalfWidth, BodyHeight)))
+            .Concat(kitchen);
+        foreach (var (name, _) in shapes.Where(item => Overlaps(item.Item2, LeftMenu)))
+            yield return $"{name} is under the left menu";
+    }
+
+    static bool Overlaps(FloorArea a, FloorArea b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>Whether a straight walk passes through the inside of an area.</summary>
     static bool Crosses(Vector2 from, Vector2 to, FloorArea area)

@@ -27,7 +27,7 @@ public sealed class KitchenPlan
     public const float CounterDishLift = 0.56f;
 
     private const int ChefCount = 4;
-    private const float LeftEdge = -2.72f;
+    private const float LeftEdge = -2.55f;
     private const float Depth = 0.35f;
 
     /// <param name="grillsLeftOfCounter">0 puts the counter at the left end, 4 at the right.</param>
