@@ -25,6 +25,9 @@ public sealed class LayoutCheck : ICheck
 
     static readonly Vector2 BoardSize = new(0.64f, 0.72f);
 
+    /// <summary>The big gridiron's grate and fire; the tips of its handles may pass behind a button.</summary>
+    static readonly Vector2 BigDishSize = new(1.6f, 1.1f);
+
     /// <summary>The tutorial's tips stand below the first seats of the first restaurant.</summary>
     const float FirstSeatsLowest = 0.7f;
 
@@ -181,7 +184,8 @@ public sealed class LayoutCheck : ICheck
                 (chef, i) => ($"grill {i}", FloorArea.Above(chef.Grill, KitchenPlan.GrillWidth, GrillHeight))
             )
             .Append(("the counter", FloorArea.Above(layout.Kitchen.Counter, KitchenPlan.CounterWidth, GrillHeight)))
-            .Append(("the order board", new FloorArea(layout.Kitchen.Board, BoardSize)));
+            .Append(("the order board", new FloorArea(layout.Kitchen.Board, BoardSize)))
+            .Append(("the big-dish table", FloorArea.Above(layout.BigDishTable, BigDishSize.X, BigDishSize.Y)));
         var shapes = people
             .Select(item => (item.Item1, FloorArea.Above(item.Item2, 2 * BodyHalfWidth, BodyHeight)))
             .Concat(kitchen);

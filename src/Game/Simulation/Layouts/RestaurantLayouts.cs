@@ -34,7 +34,7 @@ public static class RestaurantLayouts
         ),
         // Bamboo Grove
         new(
-            aisleX: -2.25f,
+            aisleX: -2.1f,
             grillsLeftOfCounter: 4,
             queueSide: 1,
             bigDishX: 2.6f,
@@ -79,7 +79,7 @@ public static class RestaurantLayouts
         ),
         // Skyline Rooftop
         new(
-            aisleX: -2.25f,
+            aisleX: -2.1f,
             grillsLeftOfCounter: 1,
             queueSide: 1,
             bigDishX: 2.7f,
