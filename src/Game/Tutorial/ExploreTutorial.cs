@@ -17,8 +17,12 @@ public sealed class ExploreTutorial : Component
     public TutorialFinger? exploreFinger;
     public Node? exploreBtn;
 
-    /// <summary>Read and cleared by the exploration windows.</summary>
-    public bool needExploreTutorial;
+    /// <summary>Read and cleared by the exploration windows; it lives in the save.</summary>
+    public bool needExploreTutorial
+    {
+        get => TutorialSvr.INSTANCE.NeedExploreTutorial();
+        set => TutorialSvr.INSTANCE.SetNeedExploreTutorial(value);
+    }
 
     public Tween? shakeMotion;
 

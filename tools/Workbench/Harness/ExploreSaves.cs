@@ -2,8 +2,23 @@ namespace Tarnoly.Workbench;
 
 public static partial class Saves
 {
-    /// <summary>Three restaurants open, which opens exploring, with a full meter: the next trip may start at once.</summary>
+    /// <summary>As <see cref="FirstExploration"/>, for a player who has explored before and needs no help.</summary>
     public static PreparedSave ReadyToExplore =>
+        field ??= new(
+            FirstExploration,
+            _ =>
+            {
+                TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.EXPLORE);
+                TutorialSvr.INSTANCE.SetNeedExploreTutorial(false);
+                TutorialSvr.INSTANCE.Save();
+            }
+        );
+
+    /// <summary>
+    /// Three restaurants open, which opens exploring, with a full meter: the first trip may start at once, and the
+    /// explore hint points at the menu's button.
+    /// </summary>
+    public static PreparedSave FirstExploration =>
         field ??= new(
             Rich,
             _ =>

@@ -105,7 +105,8 @@ public sealed class ClockRun
     static IEnumerable<HotSellStarItem> StarsOnFloor() =>
         StoreSceneMgr.instance.Node.GetAllInChildren<HotSellStarItem>().Where(star => star.Node.ActiveInTree);
 
-    static void StartExploring(Playthrough game)
+    /// <summary>From the home screen by the menu and the offer's go button, through the board's opening.</summary>
+    internal static void StartExploring(Playthrough game)
     {
         game.Wait(0.5);
         game.Click("menu_explore");

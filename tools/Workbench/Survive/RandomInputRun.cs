@@ -3,16 +3,18 @@ using System.Numerics;
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// Clicks, drags, wheel notches and Escapes at random, from an early, a middle and a late save in turn. Nothing may
-/// throw or log an error; afterwards every window must give way to a player closing it, and the restaurant must earn.
+/// Clicks, drags, wheel notches and Escapes at random, from an early, a middle and a late save and from the first
+/// exploration's help, in turn. Nothing may throw or log an error; afterwards every window must give way to a player
+/// closing it, and the restaurant must earn.
 /// </summary>
 public sealed class RandomInputRun(int actionsPerSeed, int seeds)
 {
-    static readonly (string Name, Func<PreparedSave> Save)[] Starts =
+    static readonly (string Name, Func<PreparedSave> Save, Action<Playthrough> Begin)[] Starts =
     [
-        ("early", () => Saves.AfterTutorial),
-        ("middle", () => Saves.OneHeartToBox),
-        ("late", () => Saves.ThreeRestaurants),
+        ("early", () => Saves.AfterTutorial, _ => { }),
+        ("middle", () => Saves.OneHeartToBox, _ => { }),
+        ("late", () => Saves.ThreeRestaurants, _ => { }),
+        ("first exploration", () => Saves.FirstExploration, ClockRun.StartExploring),
     ];
 
     public List<string> Faults { get; } = [];
@@ -26,9 +28,9 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
     {
         for (var seed = 1; seed <= seeds; seed++)
         {
-            var (name, save) = Starts[(seed - 1) % Starts.Length];
+            var (name, save, begin) = Starts[(seed - 1) % Starts.Length];
             var before = Faults.Count;
-            Play(seed, name, save());
+            Play(seed, name, save(), begin);
             report.WriteLine($"  seed {seed} from the {name} save: {(Faults.Count == before ? "survived" : "FAILED")}");
         }
         report.WriteLine($"  {Actions} random actions over {seeds} seeds");
@@ -38,19 +40,22 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         return Faults.Count == 0;
     }
 
-    void Play(int seed, string name, PreparedSave save)
+    void Play(int seed, string name, PreparedSave save, Action<Playthrough> begin)
     {
         var where = $"seed {seed} ({name})";
         using var game = Playthrough.Start(save, new PlayOptions { Seed = seed });
         var random = new Random(seed);
         try
         {
+            begin(game);
             for (var action = 0; action < actionsPerSeed; action++)
             {
                 Act(game, random);
                 Actions++;
+                // A window may hold another, as the exploration board holds its help.
                 foreach (var window in WindowMgr.instance?.showingWindowList ?? [])
-                    WindowsSeen.Add(window.GetType().Name);
+                foreach (var shown in window.Node.GetAllInChildren<WindowBase>())
+                    WindowsSeen.Add(shown.GetType().Name);
                 if (game.Errors.Count > 0)
                 {
                     Faults.Add($"{where}, action {action}: an error was logged: {game.Errors[0]}");

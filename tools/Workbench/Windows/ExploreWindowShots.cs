@@ -12,6 +12,13 @@ public sealed class ExploreWindowShots : IWindowShotList
             new(nameof(ExploreReviveWindow), (language, file) => TakeBomb(language, file, revives: 2)),
             new(nameof(ExploreFail), TakeFail),
             new(nameof(ExploreRewardWindow), TakePayout),
+            new(nameof(ExploreTutorialWindow), (language, file) => TakeHelp(language, file, 0)),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(page => new Shot(
+                    $"{nameof(ExploreTutorialWindow)}-page{page + 1}",
+                    (language, file) => TakeHelp(language, file, page)
+                )),
         ];
 
     static Playthrough Start(string language) =>
@@ -109,6 +116,23 @@ public sealed class ExploreWindowShots : IWindowShotList
             game.Wait(5);
         }
         Pick(game, 2, 5);
+        game.Capture(file);
+    }
+
+    /// <summary>The help as the first trip opens it, turned to a page.</summary>
+    static void TakeHelp(string language, string file, int page)
+    {
+        using var game = Playthrough.Start(Saves.FirstExploration, new PlayOptions { Language = language });
+        game.Wait(0.5);
+        game.Click("menu_explore");
+        game.Wait(0.5);
+        game.Click("goExploreBtn");
+        game.Wait(4);
+        for (var next = 0; next < page; next++)
+        {
+            game.Click("nextPageBtn");
+            game.Wait(0.2);
+        }
         game.Capture(file);
     }
 

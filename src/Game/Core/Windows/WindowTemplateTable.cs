@@ -35,7 +35,7 @@ public static class WindowTemplateTable
         new(typeof(ExploreRewardWindow), "Explore", ExploreRewardWindowTemplate.Build),
         new(typeof(ExploreWindow), "Explore", ExploreWindowTemplate.Build),
         new(typeof(ExploreReviveWindow), "Explore", ExploreReviveWindowTemplate.Build),
-        // TODO(ExploreTutorialWindow): new(typeof(ExploreTutorialWindow), "Explore", ExploreTutorialWindowTemplate.Build),
+        new(typeof(ExploreTutorialWindow), "Explore", ExploreTutorialWindowTemplate.Build),
         new(typeof(GameToast), null, Kit.Toast<GameToast>),
         new(typeof(GameTipsToast), null, Kit.Toast<GameTipsToast>),
         new(typeof(OfflineEarningWindow), "OfflineEarning", OfflineEarningWindowTemplate.Build),

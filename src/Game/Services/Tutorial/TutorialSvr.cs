@@ -28,6 +28,17 @@ public sealed class TutorialSvr() : RecordSvr<TutorialData>(StorageKeyConfig.TUT
         MarkSave();
     }
 
+    /// <summary>Kept in the save, so that a quit between the explore hint and the first board still shows the help.</summary>
+    public bool NeedExploreTutorial() => data.needExploreTutorial;
+
+    public void SetNeedExploreTutorial(bool need)
+    {
+        if (data.needExploreTutorial == need)
+            return;
+        data.needExploreTutorial = need;
+        MarkSave();
+    }
+
     /// <summary>The purchase hint due now, the cheapest kind of step first, or NONE.</summary>
     public TutorialPositionEnum GetSoftTutorialPosition()
     {

@@ -1,3 +1,5 @@
+using Ruzo.Scene.Home.Tutorial;
+
 namespace Ruzo.Scene.Window;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Ruzo.Scene.Window;
 /// trip unless the player revives. The board only presents: every rule lives in <see cref="ExploreSvr"/>. While it is
 /// open every restaurant stands still.
 /// </summary>
-public sealed class ExploreWindow : WindowBase
+public sealed class ExploreWindow : WindowBase, IHasCloseBtn
 {
     public const string REVIVE_AD = "ExploreRevive";
     public const string CLOSE_FULL_SCREEN_AD = "CloseLevelUp";
@@ -85,6 +87,9 @@ public sealed class ExploreWindow : WindowBase
     public float scaleMiddleTime = 0.2f;
     public float scaleEndTime = 0.2f;
     public Delay? aniCor;
+
+    /// <summary>The help over the board, while it is open.</summary>
+    public ExploreTutorialWindow? helpWindow;
 
     /// <summary>The revive panel over the board, while a bomb waits for the player's answer.</summary>
     public ExploreReviveWindow? revivePanel;
@@ -223,7 +228,8 @@ public sealed class ExploreWindow : WindowBase
         SetActive(blackMask, false);
         SetActive(showAnim, false);
         SetMask(false);
-        // TODO(ExploreTutorialWindow): when ExploreTutorial.needExploreTutorial, ShowExploreTutorialWindow()
+        if (ExploreTutorial.instance is { needExploreTutorial: true })
+            ShowExploreTutorialWindow();
     }
 
     /// <summary>Cards may be picked: the opening is over, and no round is being resolved.</summary>
@@ -649,9 +655,26 @@ public sealed class ExploreWindow : WindowBase
             dishList?.Show();
     }
 
+    /// <summary>The help opens over the board, one at a time, and shrinks back into the help button.</summary>
     public void ShowExploreTutorialWindow()
     {
-        // TODO(ExploreTutorialWindow): create from its template inside this window, Init(), then SetQuestionMarkPosition(questionMark's world position); its pages are texture/window/explore/help_card, help_reward, help_bomb and help_exit, one set for every language, with the texts explore_help_title, explore_card_desc, explore_reward_desc, explore_bomb_desc, explore_exit_desc, explore_next_page and common_confirm
+        if (helpWindow is { IsGone: false, isClosing: false } || leaving)
+            return;
+        if (!WindowMgr.OBJ_TYPE_2_PATH_DICT.TryGetValue(typeof(ExploreTutorialWindow), out var path))
+            return;
+        helpWindow = Stage.Current.Templates.Instantiate(path, Node).Get<ExploreTutorialWindow>();
+        if (helpWindow == null)
+            return;
+        helpWindow.Init();
+        if (questionMark != null)
+            helpWindow.SetQuestionMarkPosition(questionMark.WorldPosition);
+    }
+
+    /// <summary>The board itself is left by its exit; the back key only closes the help over it.</summary>
+    public void OnCloseBtnClick()
+    {
+        if (helpWindow is { IsGone: false, isClosing: false } help)
+            help.OnCloseBtnClick();
     }
 
     void SetMask(bool shown) => SetActive(clickMask, shown);

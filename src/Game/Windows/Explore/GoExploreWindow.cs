@@ -19,7 +19,8 @@ public sealed class GoExploreWindow : WindowBase, IHasCloseBtn
 
     protected override void OnStart()
     {
-        // TODO(ExploreTutorialWindow): when ExploreTutorial.needExploreTutorial, TutorialMode(); only once the help window clears the flag, or the offer keeps no close button
+        if (ExploreTutorial.instance is { needExploreTutorial: true })
+            TutorialMode();
         AdMgr.ShowBannerAd(BANNER_AD, null);
     }
 
