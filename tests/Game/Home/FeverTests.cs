@@ -38,8 +38,9 @@ public sealed class FeverTests : IDisposable
         // Added after the restaurant's own, so the last share, paid as the fever ends, is counted too.
         HotSellEventHolder.ON_HOT_SELL_STATE_CHANGE.AddListener(state => feverRunning = state);
         game.Click(HotSellTemplate.METER);
+        // The fever starts as its banner goes.
+        game.WaitUntil(() => HotSellSvr.INSTANCE.hotSelling, HotSellFeverWindow.SECONDS + 0.5);
 
-        Assert.True(HotSellSvr.INSTANCE.hotSelling);
         Assert.Equal(0, HotSellSvr.INSTANCE.data.curStar);
         Assert.True(Fever.flash.ActiveInTree);
         game.Wait(HotSellMgr.FEVER_SECONDS - 1);
@@ -90,7 +91,7 @@ public sealed class FeverTests : IDisposable
         var ordinary = Drop();
         HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar);
         Fever.HotSellCheck();
-        game.Wait(0.5);
+        game.Wait(HotSellFeverWindow.SECONDS + 0.5);
         Assert.False(ordinary.Node.ActiveInTree);
         Assert.True(tutorial.Node.ActiveInTree);
         game.Wait(SceneCollectible.TO_SHINE_TIME + SceneCollectible.TO_REMOVE_TIME + 1);

@@ -7,12 +7,16 @@ public sealed class HotSellWindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_fever_banner_without_its_animation_lets_the_fever_start_at_once()
+    public void The_fever_banner_bursts_in_and_lets_the_fever_start_once_as_it_goes()
     {
         var window = WindowMgr.instance!.Show<HotSellFeverWindow>(1)!;
         var started = 0;
         window.onWindowRemove.AddListener(_ => started++);
         game.Step();
+        Assert.Equal(HotSellFeverWindow.IN, window.aniCtrl?.Player.Clip?.Name);
+        game.Wait(HotSellFeverWindow.SHOW_SECONDS);
+        Assert.Equal(0, started);
+        game.Wait(HotSellFeverWindow.FADE_OUT_SECONDS + 0.1);
         Assert.True(window.isRemoved);
         Assert.Equal(1, started);
     }

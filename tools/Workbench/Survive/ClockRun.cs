@@ -98,6 +98,7 @@ public sealed class ClockRun
         game.Click(StarsOnFloor().First(star => star.canClick).Node);
         game.WaitUntil(() => HotSellSvr.INSTANCE.CanDoHotSell(), 10);
         game.Click(HotSellTemplate.METER);
+        game.Wait(HotSellFeverWindow.SECONDS + 0.1);
         if (!HotSellSvr.INSTANCE.hotSelling)
             throw new InvalidOperationException("The fever did not start.");
     }

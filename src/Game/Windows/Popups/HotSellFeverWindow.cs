@@ -8,6 +8,9 @@ public sealed class HotSellFeverWindow : WindowBase
     public const float SHOW_SECONDS = 1.2f;
     public const float FADE_OUT_SECONDS = 0.2f;
 
+    /// <summary>From the banner's opening to its removal, which starts the fever.</summary>
+    public const float SECONDS = SHOW_SECONDS + FADE_OUT_SECONDS;
+
     public Skeleton? aniCtrl;
     public Node? aniParent;
     public Node? bgImage;
