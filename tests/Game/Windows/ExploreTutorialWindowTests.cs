@@ -15,11 +15,12 @@ public sealed class ExploreTutorialWindowTests : IDisposable
     static string NextText(ExploreTutorialWindow help) => help.nextPageLocalText!.Node.Require<Label>().Text;
 
     /// <summary>From the home screen by the menu, the offer and its go button, through the board's opening.</summary>
-    void OpenBoard()
+    void OpenBoard(Action<GoExploreWindow>? atOffer = null)
     {
         game.Wait(0.5);
         game.Click("menu_explore");
         game.Wait(0.5);
+        atOffer?.Invoke(WindowMgr.instance!.showingWindowList.OfType<GoExploreWindow>().Single());
         game.Click("goExploreBtn");
         game.Wait(4);
     }
@@ -29,7 +30,11 @@ public sealed class ExploreTutorialWindowTests : IDisposable
     {
         game.Wait(0.5);
         Assert.True(ExploreTutorial.instance!.needExploreTutorial);
-        OpenBoard();
+        OpenBoard(offer =>
+        {
+            Assert.False(game.CanClick("CloseButton"));
+            Assert.True(offer.finger!.isShown);
+        });
         var help = Help!;
         Assert.True(help.tutorialMode);
         Assert.False(TutorialSvr.INSTANCE.NeedExploreTutorial());
@@ -60,7 +65,7 @@ public sealed class ExploreTutorialWindowTests : IDisposable
         // The trip left unplayed is lost at the quit; the meter is filled again for the next.
         game.Restart();
         ExploreSvr.INSTANCE.OnEachRefresh(ExploreSvr.INSTANCE.GetRestOnlineTimeMs());
-        OpenBoard();
+        OpenBoard(offer => Assert.True(game.CanClick("CloseButton")));
         Assert.NotNull(Board);
         Assert.Null(Help);
         Assert.Empty(game.Errors);

@@ -15,6 +15,8 @@ public static class EffectTemplates
     static readonly Color Green = Color.Rgb(0x7ed957);
     static readonly Color Ember = Color.Rgb(0xe8452f);
     static readonly Color White = Color.White;
+    static readonly Color Dust = Color.Rgb(0xc98f5a);
+    static readonly Color DarkDust = Color.Rgb(0xa8703f);
 
     static ParticleStyle Sparkles =>
         field ??= new(UI + "sparkle")
@@ -75,6 +77,28 @@ public static class EffectTemplates
             FadeOut = 0.7f,
         };
 
+    /// <summary>
+    /// Small puffs of warm floor dust kicked out low to one side of the king's feet, in pixels of the floor; they
+    /// swell a little as they slow, drift up and thin away.
+    /// </summary>
+    static ParticleStyle KingDust =>
+        field ??= new(UI + "circle")
+        {
+            Burst = 9,
+            Duration = 0.05f,
+            Life = (0.45f, 0.8f),
+            Area = new(90, 14),
+            Direction = (150, 176),
+            Speed = (240, 440),
+            Drag = 4.5f,
+            Gravity = -40,
+            Scale = (0.18f, 0.3f),
+            EndScale = 1.7f,
+            FadeIn = 0.05f,
+            FadeOut = 0.75f,
+            Colors = [Dust with { A = 0.7f }, DarkDust with { A = 0.55f }, Cream with { A = 0.8f }],
+        };
+
     public static Node BottomBtnClickEffect() =>
         Burst(new BottomBtnClickEffect(), Sparkles with { Colors = [Green, Cream, White] });
 
@@ -84,8 +108,13 @@ public static class EffectTemplates
 
     public static Node OrderDeskEffect() => Burst(new OrderDeskEffect(), Ring with { Scale = 0.6f });
 
-    public static Node BigStomachKingSitEffect() =>
-        Burst(new BigStomachKingSitEffect(), Smoke with { Burst = 14, Direction = (0, 180), Speed = (1.5f, 2.5f) });
+    /// <summary>The same dust to the left and, mirrored, to the right.</summary>
+    public static Node BigStomachKingSitEffect()
+    {
+        var effect = new BigStomachKingSitEffect();
+        return Burst(effect, KingDust)
+            .With(Particles.Of(KingDust with { Direction = (4, 30) }).Named("OtherSide").Keep(out effect.otherSide));
+    }
 
     public static Node BigDishGuestGetCoinEffect() =>
         Burst(new BigDishGuestGetCoinEffect(), CoinPop with { Burst = 14 });

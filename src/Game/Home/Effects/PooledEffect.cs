@@ -46,9 +46,16 @@ public sealed class FeatureDishGuestGetCoinEffect : PooledEffect
     protected override float lifetime => 2;
 }
 
+/// <summary>Dust kicked out to both sides of the king's landing.</summary>
 public sealed class BigStomachKingSitEffect : PooledEffect
 {
+    public Particles otherSide = null!;
+
     protected override float lifetime => 1.5f;
+
+    protected override void OnPlay() => otherSide.Play();
+
+    protected override void OnRemove() => otherSide.Clear();
 }
 
 public sealed class BottomBtnClickEffect : PooledEffect
