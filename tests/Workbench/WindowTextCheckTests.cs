@@ -63,4 +63,17 @@ public sealed class WindowTextCheckTests : StageTest
         else
             Assert.Contains(problem, Assert.Single(faults).Problem);
     }
+
+    [Fact]
+    public void A_window_that_no_shot_opens_is_named()
+    {
+        var opened = WindowTemplateTable
+            .WINDOW_TEMPLATE_LIST.Select(template => template.type)
+            .Where(type => type != typeof(TalkChooseWindow) && type != typeof(HotSellFeverWindow))
+            .ToHashSet();
+
+        var fault = Assert.Single(WindowTextCheck.Unseen(opened));
+
+        Assert.Equal("Template/Window/Talk/TalkChooseWindow", fault.Place);
+    }
 }

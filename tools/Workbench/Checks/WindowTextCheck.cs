@@ -21,6 +21,7 @@ public sealed partial class WindowTextCheck : ICheck
         var texts = CheckedContent.Shipped.Texts ?? [];
         var shots = Discover.All<IWindowShotList>().SelectMany(list => list.Shots).ToList();
         var faults = new List<Fault>();
+        var seen = new HashSet<Type>();
         foreach (var language in TextSources.Codes)
         {
             // A key such as "VIP" may be its own text.
@@ -29,12 +30,25 @@ public sealed partial class WindowTextCheck : ICheck
                 .Select(pair => pair.Key)
                 .ToHashSet();
             foreach (var shot in shots)
-                faults.AddRange(Take(shot, language, keys));
+                faults.AddRange(Take(shot, language, keys, seen));
         }
+        faults.AddRange(Unseen(seen));
         return faults;
     }
 
-    static List<Fault> Take(Shot shot, string language, IReadOnlySet<string> keys)
+    /// <summary>The fever's banner shows its words in its armature, one per language, and lays out no label.</summary>
+    static readonly HashSet<Type> Wordless = [typeof(HotSellFeverWindow)];
+
+    /// <summary>A window that no shot opens would reach the player with its texts never laid out.</summary>
+    public static IEnumerable<Fault> Unseen(IReadOnlySet<Type> seen) =>
+        WindowTemplateTable
+            .WINDOW_TEMPLATE_LIST.Where(template => !seen.Contains(template.type) && !Wordless.Contains(template.type))
+            .Select(template => new Fault(
+                template.path,
+                "is opened by no window shot, so its texts are never checked"
+            ));
+
+    static List<Fault> Take(Shot shot, string language, IReadOnlySet<string> keys, HashSet<Type> seen)
     {
         var faults = new List<Fault>();
         var taken = false;
@@ -44,6 +58,13 @@ public sealed partial class WindowTextCheck : ICheck
             var scopes = Scopes(game.Stage).ToList();
             if (scopes.Count == 0)
                 faults.Add(new($"{shot.Name} {language}", "shows neither a window nor the HUD"));
+            // A panel such as the explorer's revive offer is a window built into another.
+            seen.UnionWith(
+                (WindowMgr.instance?.showingWindowList ?? [])
+                    .SelectMany(window => window.Node.GetAllInChildren<Component>())
+                    .Select(part => part.GetType())
+                    .Concat(Toasts(game.Stage).Select(toast => toast.GetType()))
+            );
             foreach (var (name, scope, bounds) in scopes)
                 faults.AddRange(Faults(scope, bounds, $"{shot.Name} {language} {name}", keys));
         };
@@ -72,10 +93,15 @@ public sealed partial class WindowTextCheck : ICheck
             .Where(window => window.IsLive && !window.isClosing && window.Node.WorldBounds.Overlaps(screen))
             .Select(window => (window.Node.Name, window.Node, Frame(window, screen)))
             .ToList();
+        var toasts = Toasts(stage).Select(toast => (toast.Node.Name, toast.Node, screen));
         if (windows.Count > 0)
-            return windows;
-        return stage.Root.Find("HomeUI") is { ActiveInTree: true } hud ? [("HomeUI", hud, screen)] : [];
+            return [.. windows, .. toasts];
+        return stage.Root.Find("HomeUI") is { ActiveInTree: true } hud ? [("HomeUI", hud, screen), .. toasts] : [];
     }
+
+    /// <summary>The toasts on the screen, which stand over the windows without being one.</summary>
+    static IEnumerable<GameToast> Toasts(Stage stage) =>
+        stage.Root.GetAllInChildren<GameToast>().Where(toast => toast.IsLive && toast.Node.ActiveInTree);
 
     /// <summary>A window's panel; the screen for one whose body is a bare group over the dim.</summary>
     static Area Frame(WindowBase window, Area screen) =>

@@ -154,13 +154,23 @@ public static class Kit
     /// <summary>Keeps a label in the current language, also across a switch while it is open.</summary>
     public static Node Localised(Node label, string key) => label.Having(new LocalizationText { key = key });
 
+    /// <summary>
+    /// The widest a toast's text runs before it wraps: its lines are counted in characters, and a line of full-width
+    /// characters would otherwise run off the screen.
+    /// </summary>
+    const float TOAST_TEXT_WIDTH = 620;
+
     /// <summary>The toast: a rounded dark card that fits its text.</summary>
     public static Node Toast<T>()
         where T : GameToast, new() =>
         Ui.Column(
                 0,
                 Sliced("toast").Stretch(),
-                Ui.Label("", 32).Named("Message").Tinted(CREAM_TEXT).Having(new LocalizationText())
+                Ui.Label("", 32)
+                    .Named("Message")
+                    .Tinted(CREAM_TEXT)
+                    .Tune<Label>(label => (label.MaxWidth, label.Wrap) = (TOAST_TEXT_WIDTH, true))
+                    .Having(new LocalizationText())
             )
             .Named(typeof(T).Name)
             .Padded(new Padding(40, 26, 40, 32))
