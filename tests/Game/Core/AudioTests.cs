@@ -49,6 +49,21 @@ public sealed class AudioTests : IDisposable
         Assert.Null(Music.music);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_stored_track_out_of_range_plays_the_first_and_says_so(int stored)
+    {
+        Audio.SwitchBgmIndex();
+        UserSvr.INSTANCE.data.audioBgmIndex = stored;
+
+        Audio.SetBgmByIndex();
+        Audio.PlayBgm();
+
+        Assert.Equal("audio/bgm_scene1", Music.music);
+        Assert.Contains($"unknown bgmIndex:{stored}", game.Errors);
+    }
+
     [Fact]
     public void The_fever_track_outlasts_a_change_of_track_and_hands_back_to_the_new_one()
     {
