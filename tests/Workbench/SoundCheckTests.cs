@@ -22,4 +22,8 @@ public class SoundCheckTests
             found => found.StartsWith(problem, StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void A_sound_that_no_score_records_is_named() =>
+        Assert.Equal(["kettle_whistle"], SoundCheck.Unrecorded(["get_coin", "kettle_whistle", "bgm_scene6"]));
 }

@@ -17,14 +17,23 @@ sealed class SoundCheck : ICheck
     public string Name => "sound";
 
     public IEnumerable<Fault> Run() =>
-        Clip
-            .All.AsParallel()
-            .AsOrdered()
-            .SelectMany(clip =>
-                (File.Exists(clip.File) ? Problems(clip, Samples.Decode(clip.File)) : ["is missing"]).Select(
-                    problem => new Fault($"audio/{clip.Name}.ogg", problem)
-                )
+        Unrecorded(
+                System.Enum.GetValues<AudioEffectEnum>().Select(AudioClipResMgr.INSTANCE.GetClipPath).OfType<string>()
+            )
+            .Select(name => new Fault($"audio/{name}.ogg", "is played by the game but recorded by no score"))
+            .Concat(
+                Clip.All.AsParallel()
+                    .AsOrdered()
+                    .SelectMany(clip =>
+                        (File.Exists(clip.File) ? Problems(clip, Samples.Decode(clip.File)) : ["is missing"]).Select(
+                            problem => new Fault($"audio/{clip.Name}.ogg", problem)
+                        )
+                    )
             );
+
+    /// <summary>The sounds that the game loads but that no clip records, so nothing would measure them.</summary>
+    public static IEnumerable<string> Unrecorded(IEnumerable<string> played) =>
+        played.Except(Clip.All.Select(clip => clip.Name));
 
     public static IEnumerable<string> Problems(Clip clip, Samples samples)
     {
