@@ -147,13 +147,27 @@ public sealed class PurchaseTests : IDisposable
         verifyGate.Set();
 
         // The recovery runs once the player has dismissed the start windows, such as the offline earnings.
+        StepDismissing(game, () => open.Count == 0 && Diamonds == before + 600);
+        game.Wait(1);
+        Assert.Equal(before + 600, Diamonds);
+
+        // The next start at the latest tells the server that the order is done, and grants nothing more. The first
+        // start may have asked for the server's paid orders before the server had seen the payment through.
+        game.Restart();
+        StepDismissing(game, () => finishedOrders.Contains("T1"));
+        game.Wait(1);
+        Assert.Equal(before + 600, Diamonds);
+    }
+
+    void StepDismissing(Playthrough game, Func<bool> condition)
+    {
         try
         {
             game.StepUntil(() =>
             {
                 foreach (var window in game.Stage.Root.GetAllInChildren<WindowBase>().ToList())
                     window.Remove();
-                return open.Count == 0 && finishedOrders.Contains("T1");
+                return condition();
             });
         }
         catch (TimeoutException timeout)
@@ -164,11 +178,6 @@ public sealed class PurchaseTests : IDisposable
                     + $"[{string.Join(", ", finishedOrders)}], asked: {asked}"
             );
         }
-        game.Wait(1);
-        Assert.Equal(before + 600, Diamonds);
-        game.Restart();
-        game.Wait(1);
-        Assert.Equal(before + 600, Diamonds);
     }
 
     [Fact]
