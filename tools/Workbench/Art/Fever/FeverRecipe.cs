@@ -117,30 +117,18 @@ public sealed class FeverRecipe : IRecipe
     }
 
     /// <summary>A jagged ember star, wider than tall, with a gold heart and a dark rim.</summary>
-    static string Burst() =>
-        $"""
-            <path d="{Spikes(
-                320,
-                200,
-                300,
-                182,
-                220,
-                128,
-                18
-            )}" fill="#4a2416" transform="translate(0 8)" opacity=".35"/>
-            <path d="{Spikes(
-                320,
-                200,
-                300,
-                182,
-                220,
-                128,
-                18
-            )}" fill="#e8452f" stroke="#4a2416" stroke-width="7" stroke-linejoin="round"/>
+    static string Burst()
+    {
+        // The star and its shadow are one outline.
+        var outline = Spikes(320, 200, 300, 182, 220, 128, 18);
+        return $"""
+            <path d="{outline}" fill="#4a2416" transform="translate(0 8)" opacity=".35"/>
+            <path d="{outline}" fill="#e8452f" stroke="#4a2416" stroke-width="7" stroke-linejoin="round"/>
             <path d="{Spikes(320, 200, 246, 150, 196, 112, 18)}" fill="#ff9b3c"/>
             <ellipse cx="320" cy="200" rx="190" ry="104" fill="#ffd23c"/>
             <ellipse cx="300" cy="160" rx="120" ry="40" fill="#fff1a8" opacity=".7"/>
             """;
+    }
 
     static string Spikes(double cx, double cy, double outerX, double outerY, double innerX, double innerY, int points)
     {
