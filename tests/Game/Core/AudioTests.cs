@@ -105,6 +105,7 @@ public sealed class AudioTests : IDisposable
 
         Audio.PlayExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
         var fan = speaker.Voices[^1];
+        var fanPlayer = game.Find("ExtractBgmPlayer");
         Assert.False(Audio.SwitchEffectState());
         Audio.PlayEffect(AudioEffectEnum.GET_STAR);
         Audio.PlayExtractBgm(AudioEffectEnum.BIG_STOMACH_KING_COUNT_DOWN);
@@ -113,6 +114,15 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(("audio/chef_click_speed_up", true), (fan.Clip.Path, fan.IsStopped));
         Assert.Equal(4, OneShots().Count);
         Assert.Same(fan, speaker.Voices[^1]);
+
+        // A stopped loop's player goes back for the next loop: two copies serve them all.
+        Assert.Empty(game.FindAll("ExtractBgmPlayer"));
+        Assert.True(Audio.SwitchEffectState());
+        Audio.PlayExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
+        Audio.PlayExtractBgm(AudioEffectEnum.BIG_STOMACH_KING_COUNT_DOWN);
+        Assert.Equal(2, game.FindAll("ExtractBgmPlayer").Count());
+        Assert.Contains(fanPlayer, game.FindAll("ExtractBgmPlayer"));
+        Assert.Equal(2, game.Stage.Root.Subtree().Count(node => node.Name == "ExtractBgmPlayer"));
         Assert.Empty(game.Errors);
     }
 }

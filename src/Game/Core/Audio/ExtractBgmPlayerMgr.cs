@@ -3,15 +3,21 @@ namespace Ruzo.Core;
 /// <summary>Lends a player to each sound that loops for a while beside the music.</summary>
 public sealed class ExtractBgmPlayerMgr
 {
+    /// <summary>Made ahead, so that the first loops cost no new node; the pool grows if more play at once.</summary>
+    const int PRE_MADE_PLAYERS = 2;
+
     readonly Dictionary<AudioEffectEnum, SoundPlayer> extractBgmPlayerMap = [];
-    Node parent = null!;
+    ObjectPool extractBgmPlayerPool = null!;
 
     public static ExtractBgmPlayerMgr INSTANCE => field ??= new();
 
-    public void Init(SoundPlayer bgmPlayer, Node parent)
-    {
-        this.parent = parent;
-    }
+    /// <summary>The pool's players are copies of the music player: they loop as it does.</summary>
+    public void Init(SoundPlayer bgmPlayer, Node parent) =>
+        extractBgmPlayerPool = new(
+            () => new Node("ExtractBgmPlayer").Having(new SoundPlayer { Loops = bgmPlayer.Loops }),
+            parent,
+            PRE_MADE_PLAYERS
+        );
 
     public void Play(AudioEffectEnum sound)
     {
@@ -26,8 +32,7 @@ public sealed class ExtractBgmPlayerMgr
             Log.Error("can't find audio clip for extract bgm:{0}", sound);
             return;
         }
-        var player = extractBgmPlayerMap[sound] = new() { Loops = true };
-        parent.AddChild(new Node("ExtractBgmPlayer").Having(player));
+        var player = extractBgmPlayerMap[sound] = extractBgmPlayerPool.Get().Get<SoundPlayer>()!;
         player.Clip = clip;
         player.Volume = AudioMgr.DEFAULT_VOLUME;
         player.Play();
@@ -36,12 +41,22 @@ public sealed class ExtractBgmPlayerMgr
     public void Stop(AudioEffectEnum sound)
     {
         Log.Info("stop extract bgm:{0}", sound);
-        if (!extractBgmPlayerMap.Remove(sound, out var player))
+        if (!extractBgmPlayerMap.ContainsKey(sound))
         {
             Log.Warning("extract bgm:{0} is not playing!", sound);
             return;
         }
+        Release(sound);
+    }
+
+    void Release(AudioEffectEnum sound)
+    {
+        if (!extractBgmPlayerMap.Remove(sound, out var player))
+        {
+            Log.Error("extract player map not contain bgm:{0}", sound);
+            return;
+        }
         player.Stop();
-        player.Node.Destroy();
+        extractBgmPlayerPool.Free(player.Node);
     }
 }
