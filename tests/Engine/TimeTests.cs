@@ -66,6 +66,25 @@ public class TimeTests : StageTest
         Assert.Equal(0, host.Stage.DelayCount + host.Stage.TweenCount);
     }
 
+    [Fact]
+    public void Waits_that_are_over_serve_later_waits_without_resuming_anyone_twice()
+    {
+        async Routine Repeat(string name, float seconds, int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                await Wait.Seconds(seconds);
+                journal.Add(name);
+            }
+        }
+        Repeat("a", 0.5f, 4).Forget();
+        Repeat("b", 1, 2).Forget();
+        host.Wait(1.1);
+        Assert.Equal("a b a", Noted());
+        host.Wait(2);
+        Assert.Equal(("a b a", 0), (Noted(), host.Stage.DelayCount));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]

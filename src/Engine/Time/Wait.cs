@@ -34,7 +34,7 @@ public readonly struct Wait : INotifyCompletion
 
     public Wait GetAwaiter() => this;
 
-    public void OnCompleted(Action continuation) => _ = new Delay(null, seconds, realTime, continuation);
+    public void OnCompleted(Action continuation) => Stage.Current.Delays.Wait(seconds, realTime, continuation);
 
     public void GetResult() { }
 }

@@ -2,7 +2,8 @@ namespace Ruzo.Simulation;
 
 /// <summary>
 /// Makes one restaurant's own effects from the templates set on it: table effects, star and heart bursts, the fever's
-/// coin fountain, and the restaurant and waiter unlocks. Its effects are copies, not pooled.
+/// coin fountain, and the restaurant and waiter unlocks. Its effects are copies, not pooled, but for the star and
+/// heart bursts, which come with every few meals: a burst that has played is hidden and shown again for the next.
 /// </summary>
 public sealed class SceneEffectMgr : AbstractStoreSceneComponent
 {
@@ -20,12 +21,17 @@ public sealed class SceneEffectMgr : AbstractStoreSceneComponent
     public Func<Node> fxSceneUnlock = null!;
     public Func<Node> waiterUnlockFx = null!;
 
+    readonly Stack<Node> spareStarExplosions = [];
+    readonly Stack<Node> sparePraiseExplosions = [];
+
     /// <summary>Nothing to prepare.</summary>
     public override void Init() { }
 
-    public Node ShowStarExplosion(Vector2 pos, Node? parent) => Explosion(starExplosion, pos, parent);
+    public void ShowStarExplosion(Vector2 pos, Node? parent) =>
+        Explosion(starExplosion, spareStarExplosions, pos, parent);
 
-    public Node ShowPraiseExplosion(Vector2 pos, Node? parent) => Explosion(praiseExplosion, pos, parent);
+    public void ShowPraiseExplosion(Vector2 pos, Node? parent) =>
+        Explosion(praiseExplosion, sparePraiseExplosions, pos, parent);
 
     /// <summary>Lives until its owner destroys it.</summary>
     public Node ShowHotSellCoinFlute(Vector2 pos, Node? parent) => Copy(hotSellCoinFlute, pos, parent);
@@ -88,11 +94,25 @@ public sealed class SceneEffectMgr : AbstractStoreSceneComponent
         );
     }
 
-    Node Explosion(Func<Node> template, Vector2 pos, Node? parent)
+    /// <summary>Its emitters start when it is switched on, so a spare one plays from the start.</summary>
+    void Explosion(Func<Node> template, Stack<Node> spares, Vector2 pos, Node? parent)
     {
-        var copy = Copy(template, pos, parent);
-        copy.After(EXPLOSION_LIFETIME, copy.Destroy);
-        return copy;
+        var explosion = TakeSpare(spares) ?? template().Having(new SpareExplosion(spares));
+        explosion.SetParent(parent ?? Node);
+        explosion.WorldPosition = pos;
+        explosion.Active = true;
+        explosion.Require<SpareExplosion>().Play(EXPLOSION_LIFETIME);
+    }
+
+    /// <summary>Spares go with the restaurant they were under.</summary>
+    static Node? TakeSpare(Stack<Node> spares)
+    {
+        while (spares.TryPop(out var spare))
+        {
+            if (!spare.IsGone)
+                return spare;
+        }
+        return null;
     }
 
     Node Copy(Func<Node> template, Vector2 pos, Node? parent)
@@ -100,5 +120,19 @@ public sealed class SceneEffectMgr : AbstractStoreSceneComponent
         var copy = (parent ?? Node).AddChild(template());
         copy.WorldPosition = pos;
         return copy;
+    }
+
+    /// <summary>Hides its explosion once it has played and keeps it for the next.</summary>
+    sealed class SpareExplosion(Stack<Node> spares) : Component
+    {
+        Action? end;
+
+        public void Play(float lifetime) => Node.After(lifetime, end ??= End);
+
+        void End()
+        {
+            Node.Active = false;
+            spares.Push(Node);
+        }
     }
 }
