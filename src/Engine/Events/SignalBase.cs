@@ -24,8 +24,22 @@ public abstract class SignalBase<TListener> : ISignal
     /// <summary>Removes every entry with the same target and method.</summary>
     public void RemoveListener(TListener listener)
     {
-        if (Array.IndexOf(listeners, listener) >= 0)
-            listeners = Array.FindAll(listeners, other => !other.Equals(listener));
+        var matches = 0;
+        foreach (var other in listeners)
+        {
+            if (other.Equals(listener))
+                matches++;
+        }
+        if (matches == 0)
+            return;
+        var kept = matches == listeners.Length ? [] : new TListener[listeners.Length - matches];
+        var next = 0;
+        foreach (var other in listeners)
+        {
+            if (!other.Equals(listener))
+                kept[next++] = other;
+        }
+        listeners = kept;
     }
 
     public void RemoveAllListeners() => listeners = [];

@@ -40,8 +40,11 @@ public sealed class StoreSceneEarningSvr
     {
         var total = BigNumber.ZERO;
         var count = 0;
-        foreach (var config in DishSvr.GetMenu(sceneId))
+        // By index: the menu is an interface, and its enumerator would be boxed at every coin.
+        var menu = DishSvr.GetMenu(sceneId);
+        for (var i = 0; i < menu.Count; i++)
         {
+            var config = menu[i];
             if (DishSvr.INSTANCE.GetDishAttributeData(sceneId, config.id) is not { unlock: true } dish)
                 continue;
             total += config.GetOriginSellCoin(dish.level);

@@ -14,6 +14,13 @@ public abstract class PersonBase : Component
     const float LEVEL_TOLERANCE = 0.0001f;
 
     Tween? moveMotion;
+    Action? moveComplete;
+    IReadOnlyList<PathPoint>? path;
+    int pathLeg;
+    Action? pathComplete;
+    Action? walkNextLeg;
+    Action? finishMove;
+    Action? resortOnStep;
     float moveStartSpeed = 1;
     Skeleton? listenedSkeleton;
     Action? aniCompleteAction;
@@ -79,16 +86,8 @@ public abstract class PersonBase : Component
     /// <summary>Walks through the points in turn, each leg to a fresh spot of its point.</summary>
     public void MoveTo(IReadOnlyList<PathPoint>? pointList, Action? complete)
     {
-        void Leg(int index)
-        {
-            if (pointList == null || index >= pointList.Count)
-            {
-                complete?.Invoke();
-                return;
-            }
-            MoveTo(pointList[index].GetRanPos(), () => Leg(index + 1));
-        }
-        Leg(0);
+        (path, pathLeg, pathComplete) = (pointList, 0, complete);
+        WalkNextLeg();
     }
 
     public virtual void MoveTo(Vector2 targetPos, Action? complete) =>
@@ -107,21 +106,39 @@ public abstract class PersonBase : Component
         motion.TimeScale = flowSpeed;
         motion.Paused = !isRunning;
         if (MathF.Abs(targetPos.Y - from.Y) >= LEVEL_TOLERANCE)
-            motion.OnStep(ResetSortLayer);
-        motion.OnComplete(() =>
+            motion.OnStep(resortOnStep ??= ResetSortLayer);
+        motion.OnComplete(finishMove ??= FinishMove);
+        (moveMotion, moveComplete) = (motion, complete);
+    }
+
+    /// <summary>
+    /// The path and the completion live in fields, since every new movement stops the one before it: a stopped
+    /// movement never completes, and so the legs of a path that was left never go on.
+    /// </summary>
+    void WalkNextLeg()
+    {
+        if (path == null || pathLeg >= path.Count)
         {
-            if (moveMotion == motion)
-                moveMotion = null;
+            var complete = pathComplete;
+            (path, pathComplete) = (null, null);
             complete?.Invoke();
-        });
-        moveMotion = motion;
+            return;
+        }
+        MoveTo(path[pathLeg++].GetRanPos(), walkNextLeg ??= WalkNextLeg);
+    }
+
+    void FinishMove()
+    {
+        var complete = moveComplete;
+        (moveMotion, moveComplete) = (null, null);
+        complete?.Invoke();
     }
 
     /// <summary>Ends the movement where it is, without its completion.</summary>
     public void StopMovement()
     {
         moveMotion?.Kill();
-        moveMotion = null;
+        (moveMotion, moveComplete) = (null, null);
     }
 
     public bool IsMoving() => moveMotion is { IsPlaying: true };

@@ -93,6 +93,9 @@ public abstract class Guest : GuestBase
 
     public virtual void AniStand(int playTime, Action? complete = null) { }
 
+    /// <summary>Stands when a walk ends; made once, as a guest in the queue walks at every step up.</summary>
+    public Action standOnArrival => field ??= () => AniStand(-1);
+
     public virtual void AniWalk(int playTime, Action? complete = null) { }
 
     public virtual void AniWalkHappy(int playTime, Action? complete = null) { }

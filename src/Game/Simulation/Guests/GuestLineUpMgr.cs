@@ -146,7 +146,7 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
             if (Vector2.Distance(guest.position, target) < ARRIVE_DISTANCE)
                 continue;
             guest.AniWalk(-1);
-            guest.MoveTo(target, () => guest.AniStand(-1));
+            guest.MoveTo(target, guest.standOnArrival);
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     int allotEnable = 1;
     int guestFlowEnable = 1;
     public List<SmallDishGuest> smallDishGuestList = [];
+    readonly List<SmallDishGuest> tickedGuests = [];
     public float guestLowTimeMs;
     bool skillFullLevel;
     Delay? instalments;
@@ -62,7 +63,10 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
 
     void Tick()
     {
-        foreach (var guest in smallDishGuestList.ToList())
+        // A copy, as a guest may leave while refreshed; kept, since this runs at every tick.
+        tickedGuests.Clear();
+        tickedGuests.AddRange(smallDishGuestList);
+        foreach (var guest in tickedGuests)
             guest.Refresh(TICK_MS);
         TryAllotSeatToGuest();
         if (GetGuestSeatRate() < LOW_SEAT_RATE)
@@ -168,7 +172,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
 
     public float GetGuestSeatRate()
     {
-        var seats = facade?.tableMgr?.GetUnlockSeatList().Count ?? 0;
+        var seats = facade?.tableMgr?.GetUnlockSeatCount() ?? 0;
         return seats == 0 ? 0 : (float)GetInSceneGuestCnt() / seats;
     }
 

@@ -56,6 +56,8 @@ public sealed class SmallDishGuest : Guest
             new GuestStateEatDish(this),
             new GuestStateLeave(this),
         ];
+        // Sized at once: every guest that arrives builds this.
+        stateMachineMap.EnsureCapacity(states.Length);
         foreach (var item in states)
             stateMachineMap[item.state] = item;
     }

@@ -32,13 +32,19 @@ public sealed class PathPoint : Component
 
     public Vector2 position => Node.WorldPosition;
 
-    public bool CheckCanReachPoint(PathPoint? aim) =>
-        aim != null
-        && (
-            CheckSameRow(aim.row)
-            || CheckSameCol(aim.col)
-            || canArrivedPointList.Exists(link => link.type == aim.type && link.pointId == aim.pointId)
-        );
+    public bool CheckCanReachPoint(PathPoint? aim)
+    {
+        if (aim == null)
+            return false;
+        if (CheckSameRow(aim.row) || CheckSameCol(aim.col))
+            return true;
+        foreach (var link in canArrivedPointList)
+        {
+            if (link.type == aim.type && link.pointId == aim.pointId)
+                return true;
+        }
+        return false;
+    }
 
     public bool CheckSameRow(int otherRow) => otherRow != -1 && otherRow == row;
 
@@ -52,6 +58,8 @@ public sealed class PathPoint : Component
     /// <summary>The link nearest to the goal (ties go to the later link), or a random one without a goal.</summary>
     public PathPoint? GetRanNextPoint(List<PathPoint> exceptList, PathPoint? point, bool isPathPoint)
     {
+        if (point != null && exceptList.Count > 0)
+            return GetNearestLinkExcept(exceptList, point);
         var candidates =
             exceptList.Count > 0 ? canArrivedPointList.Except(exceptList).ToList()
             : isPathPoint ? canArrivedPathPointList
@@ -67,6 +75,22 @@ public sealed class PathPoint : Component
             var distance = Vector2.Distance(candidate.position, point.position);
             if (distance <= bestDistance)
                 (best, bestDistance) = (candidate, distance);
+        }
+        return best;
+    }
+
+    /// <summary>Looks through the links in place, as every path that is planned asks this at each of its points.</summary>
+    PathPoint? GetNearestLinkExcept(List<PathPoint> exceptList, PathPoint point)
+    {
+        PathPoint? best = null;
+        var bestDistance = 0f;
+        foreach (var link in canArrivedPointList)
+        {
+            if (exceptList.Contains(link))
+                continue;
+            var distance = Vector2.Distance(link.position, point.position);
+            if (best == null || distance <= bestDistance)
+                (best, bestDistance) = (link, distance);
         }
         return best;
     }

@@ -27,6 +27,9 @@ public sealed class StoreScenePathMgr : AbstractStoreSceneComponent
     public readonly Dictionary<int, List<PathPoint>> rowPointList = [];
     public readonly Dictionary<int, List<PathPoint>> colPointList = [];
 
+    /// <summary>The points a search has been through; one search runs at a time.</summary>
+    readonly List<PathPoint> visited = [];
+
     public override void Init()
     {
         normalPointList.AddRange(Points(normalPointHolder));
@@ -68,7 +71,8 @@ public sealed class StoreScenePathMgr : AbstractStoreSceneComponent
             return null;
         var (start, last) = (startPoint, startPoint);
         List<PathPoint> result = [start];
-        List<PathPoint> visited = [start];
+        visited.Clear();
+        visited.Add(start);
         if (start == endPoint)
             return result;
         while (!start.CheckCanReachPoint(endPoint))

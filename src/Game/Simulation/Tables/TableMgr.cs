@@ -7,6 +7,8 @@ public sealed class TableMgr : AbstractStoreSceneComponent
 
     public Table? curAdTable { get; private set; }
 
+    readonly List<Seat> vacancySeats = [];
+
     const string UNLOCK_TABLE_AD = AdRewardAnalysisEvent.UNLOCK_TABLE;
 
     public bool unlockByAdEnable =>
@@ -23,18 +25,65 @@ public sealed class TableMgr : AbstractStoreSceneComponent
 
     public Table? GetAimTable(int id) => tableList.FindLast(table => table.tableId == id);
 
-    public Seat? GetAimSeat(int id) =>
-        tableList.SelectMany(table => table.seatList).LastOrDefault(seat => seat.seatId == id);
+    /// <summary>The last seat with the id; looked up by every order and walk, so in place.</summary>
+    public Seat? GetAimSeat(int id)
+    {
+        for (var t = tableList.Count - 1; t >= 0; t--)
+        {
+            var seats = tableList[t].seatList;
+            for (var i = seats.Count - 1; i >= 0; i--)
+            {
+                if (seats[i].seatId == id)
+                    return seats[i];
+            }
+        }
+        return null;
+    }
 
-    public List<Seat> GetVacancySeatList() => [.. tableList.SelectMany(table => table.GetVacancySeat())];
+    public List<Seat> GetVacancySeatList()
+    {
+        var seats = new List<Seat>();
+        AddVacancySeats(seats);
+        return seats;
+    }
 
-    public Seat? GetRanVacancySeat() =>
-        GetVacancySeatList() is { Count: > 0 } seats ? RandomUtil.RandomElement(seats) : null;
+    /// <summary>Asked at every tick of the guests, so it draws from a list kept for it.</summary>
+    public Seat? GetRanVacancySeat()
+    {
+        vacancySeats.Clear();
+        AddVacancySeats(vacancySeats);
+        return vacancySeats.Count > 0 ? RandomUtil.RandomElement(vacancySeats) : null;
+    }
+
+    public int GetUnlockSeatCount()
+    {
+        var count = 0;
+        foreach (var table in tableList)
+        {
+            if (table.unlock)
+                count += table.seatList.Count;
+        }
+        return count;
+    }
 
     /// <summary>For a guest who needs two seats: the last table with exactly two free.</summary>
     public Table? GetDoubleRanVacancyTable() => tableList.FindLast(table => table.GetIsDoubleSeatFree());
 
     public List<Seat> GetUnlockSeatList() => [.. tableList.SelectMany(table => table.GetUnlockSeatList())];
+
+    void AddVacancySeats(List<Seat> seats)
+    {
+        foreach (var table in tableList)
+        {
+            if (!table.unlock)
+                continue;
+            foreach (var seat in table.seatList)
+            {
+                if (seat.isVacancy)
+                    seats.Add(seat);
+            }
+        }
+    }
 
     public List<Table> GetAimLockStateTableList(bool state) => tableList.FindAll(table => table.unlock == state);
 

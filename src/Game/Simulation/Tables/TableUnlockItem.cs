@@ -23,6 +23,7 @@ public sealed class TableUnlockItem : Component
         clickMask2 = null!,
         adClickMask = null!;
     public Node adCanvas = null!;
+    double? shownCost;
     public Sprite tablePicture = null!,
         lockSprite = null!;
 
@@ -100,6 +101,10 @@ public sealed class TableUnlockItem : Component
         var affordable = UserSvr.INSTANCE.GetCoin() >= cost;
         unlockBgSprite.Picture = affordable ? canUnlockSprite : canNotUnlockSprite;
         unlockBgSprite2.Picture = affordable ? canUnlockLeftSprite : canNotUnlockLeftSprite;
+        // Coins change all the time and the price seldom, so the price is written out only when it changes.
+        if (shownCost == cost.GetDoubleValue())
+            return;
+        shownCost = cost.GetDoubleValue();
         unlockCostText.Text = unlockCostText2.Text = cost.GetShowString(0);
     }
 

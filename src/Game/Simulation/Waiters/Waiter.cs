@@ -16,6 +16,10 @@ public sealed class Waiter : PersonBase
     WaiterStateMachineBase? curStateMachine;
     bool hadInit;
     bool speedListening;
+    Seat? seatWalk;
+    Action? seatWalkComplete;
+    Func<Seat, Vector2>? seatWalkPlace;
+    Action? stepToSeat;
     public Sprite dishRight = null!;
     public Sprite dishLeft = null!;
     public bool handDishShowing { get; private set; }
@@ -160,22 +164,22 @@ public sealed class Waiter : PersonBase
     void WalkToSeat(int seatId, Action? complete, PathPoint? startPoint, Func<Seat, Vector2> place)
     {
         AniWalk(-1);
-        var seat = facade.tableMgr?.GetAimSeat(seatId);
+        (seatWalk, seatWalkComplete, seatWalkPlace) = (facade.tableMgr?.GetAimSeat(seatId), complete, place);
         var start = startPoint ?? paths.GetNearPathPoint(personUI.WorldPosition);
         var points = paths.GetToSeatPath(seatId, start) ?? [];
         points.Remove(paths.getDishPoint);
-        MoveTo(
-            points,
-            () =>
-            {
-                if (seat == null)
-                {
-                    complete?.Invoke();
-                    return;
-                }
-                MoveTo(place(seat), complete);
-            }
-        );
+        MoveTo(points, stepToSeat ??= StepToSeat);
+    }
+
+    /// <summary>From the lane to the seat's own spot. A new walk replaces the fields along with the old walk.</summary>
+    void StepToSeat()
+    {
+        if (seatWalk == null)
+        {
+            seatWalkComplete?.Invoke();
+            return;
+        }
+        MoveTo(seatWalkPlace!(seatWalk), seatWalkComplete);
     }
 
     public void AniStand(int playTime, Action? complete = null) => Play(WaiterAniEnum.STAND, playTime, complete);

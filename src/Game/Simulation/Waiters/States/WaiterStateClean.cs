@@ -5,6 +5,9 @@ public sealed class WaiterStateClean(Waiter waiter) : WaiterStateMachineBase(wai
 {
     const int CLEAN_TIMES = 2;
 
+    Action? cleanTheSeat;
+    Action? doClean;
+
     public int seatId { get; private set; }
 
     public Seat? seat { get; private set; }
@@ -13,7 +16,7 @@ public sealed class WaiterStateClean(Waiter waiter) : WaiterStateMachineBase(wai
     {
         seatId = waiter.orderData?.seatId ?? 0;
         seat = waiter.facade.tableMgr?.GetAimSeat(seatId);
-        waiter.MoveToCleanPos(seatId, CleanTheSeat, null);
+        waiter.MoveToCleanPos(seatId, cleanTheSeat ??= CleanTheSeat, null);
     }
 
     void CleanTheSeat()
@@ -21,9 +24,9 @@ public sealed class WaiterStateClean(Waiter waiter) : WaiterStateMachineBase(wai
         if (seat != null)
             waiter.FlipX(!seat.flipX);
         if (seat is { isUpperFourPeopleTable: true })
-            waiter.AniClean2(CLEAN_TIMES, DoClean);
+            waiter.AniClean2(CLEAN_TIMES, doClean ??= DoClean);
         else
-            waiter.AniClean(CLEAN_TIMES, DoClean);
+            waiter.AniClean(CLEAN_TIMES, doClean ??= DoClean);
     }
 
     void DoClean()

@@ -5,6 +5,8 @@ public sealed class WaiterStateOrder(Waiter waiter) : WaiterStateMachineBase(wai
 {
     const int ORDER_TIMES = 2;
 
+    Action? placeOrder;
+
     public Guest? guest { get; private set; }
 
     public Seat? seat { get; private set; }
@@ -19,7 +21,7 @@ public sealed class WaiterStateOrder(Waiter waiter) : WaiterStateMachineBase(wai
             return;
         }
         seat = guest.seat;
-        waiter.MoveToSeat(order.seatId, PlaceOrderFromGuest, null);
+        waiter.MoveToSeat(order.seatId, placeOrder ??= PlaceOrderFromGuest, null);
     }
 
     void PlaceOrderFromGuest()
@@ -27,6 +29,6 @@ public sealed class WaiterStateOrder(Waiter waiter) : WaiterStateMachineBase(wai
         guest?.PlaceOrderSuccess();
         if (seat != null)
             waiter.FlipX(!seat.flipX);
-        waiter.AniOrder(ORDER_TIMES, () => waiter.SwitchState(WaiterStateEnum.IDLE));
+        waiter.AniOrder(ORDER_TIMES, toIdle);
     }
 }

@@ -9,24 +9,31 @@ public sealed class WaiterStateServe(Waiter waiter) : WaiterStateMachineBase(wai
 
     StoreSceneFacade facade => waiter.facade;
 
+    Vector2 dishPos;
+    Action? walkToDish;
+    Action? takeDish;
+    Action? finishServe;
+
     public override void EnterState()
     {
         var order = waiter.orderData;
         guest = order?.guest;
         seat = guest.Exists() ? guest.seat : null;
-        var dishPos =
+        dishPos =
             order != null && facade.kitchenMgr is { } kitchen ? kitchen.GetDishPosByOrderData(order) : waiter.position;
         waiter.AniWalk(-1);
         if (waiter.isIdleInKitchen)
         {
-            waiter.MoveTo(dishPos, TakeDish);
+            waiter.MoveTo(dishPos, takeDish ??= TakeDish);
             return;
         }
         var paths = facade.storeScenePathMgr!;
         var points = paths.GetServeDishPath(paths.GetNearPathPoint(waiter.position)) ?? [];
         points.Remove(paths.getDishPoint);
-        waiter.MoveTo(points, () => waiter.MoveTo(dishPos, TakeDish));
+        waiter.MoveTo(points, walkToDish ??= WalkToDish);
     }
+
+    void WalkToDish() => waiter.MoveTo(dishPos, takeDish ??= TakeDish);
 
     void TakeDish()
     {
@@ -43,7 +50,7 @@ public sealed class WaiterStateServe(Waiter waiter) : WaiterStateMachineBase(wai
         var order = waiter.orderData;
         if (order != null && guest.Exists() && seat != null && guest.seat == seat)
         {
-            waiter.MoveToSeat(order.seatId, FinishServe, facade.storeScenePathMgr?.getDishPoint);
+            waiter.MoveToSeat(order.seatId, finishServe ??= FinishServe, facade.storeScenePathMgr?.getDishPoint);
             waiter.AniServe(-1);
             return;
         }
@@ -70,7 +77,7 @@ public sealed class WaiterStateServe(Waiter waiter) : WaiterStateMachineBase(wai
             waiter.FlipX(!seat.flipX);
         waiter.HideHandDish();
         guest?.ServeDishSuccess();
-        waiter.AniServe(1, () => waiter.SwitchState(WaiterStateEnum.IDLE));
+        waiter.AniServe(1, toIdle);
     }
 
     public override void ExitState()
