@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Tarnoly.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -36,6 +40,48 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([800], Store.Load<int[]>("user")!);
         Assert.Equal(["kYN+oAK8MXJfVTv8C4mqag=="], StoredValues());
+    }
+
+    public static TheoryData<bool> Ciphers => [true, false];
+
+    [Theory]
+    [MemberData(nameof(Ciphers))]
+    public void Records_are_stored_as_the_library_writes_them_and_read_back_by_a_new_connection(bool encrypted)
+    {
+        object[] records =
+        [
+            "",
+            "fourteen chars", // with its quotes, a whole block of padding
+            "\u7092\u9762 \ud83c\udf56 \"quoted\" \\ \n",
+            Enumerable.Range(0, 400).ToDictionary(id => $"dish{id}", id => id * 1.5),
+            new List<int> { 1, 2, 3 },
+            new
+            {
+                coin = new BigNumber(12345),
+                level = 3,
+                language = LanguageEnum.ENGLISH,
+            },
+        ];
+        List<object> loop = [];
+        loop.Add(loop);
+        var storage = new SqliteStorage();
+        storage.Init("records", encrypted);
+
+        // A record that fails half-way must leave nothing behind for the next ones.
+        Assert.False(((IStorage)storage).Save("loop", loop));
+        for (var index = 0; index < records.Length; index++)
+            Assert.True(((IStorage)storage).Save($"record{index}", records[index]));
+        storage.CloseConnect();
+
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(AesUtil.FixKeyLength(Settings.Current.encryptKey));
+        string Sealed(string text) =>
+            encrypted ? Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7)) : text;
+        var texts = records.Select(record => JsonConvert.SerializeObject(record)).ToArray();
+        Assert.Equal(texts.Select(Sealed), Sql("select value from records order by rowid").Select(row => row["value"]));
+        storage.Init("records", encrypted);
+        Assert.Equal(texts, records.Select((_, index) => storage.LoadStr($"record{index}")));
+        storage.CloseConnect();
     }
 
     [Fact]

@@ -48,35 +48,40 @@ public sealed class LocalStorageMgr : IDisposable
 
     public string? LoadStr(string key) => Read(() => storage.LoadStr(key));
 
-    public bool Save<T>(string key, T data) => Write("Save data error, {0}", () => storage.Save(key, data));
+    // The writes pass their arguments on, as lambdas that capture nothing: saving every second should make no closures.
+    public bool Save<T>(string key, T data) =>
+        Write("Save data error, {0}", (storage, key, data), static write => write.storage.Save(write.key, write.data));
 
     public bool SaveStr(string key, string data) =>
-        Write("Save string data error, {0}", () => storage.SaveStr(key, data));
+        Write(
+            "Save string data error, {0}",
+            (storage, key, data),
+            static write => write.storage.SaveStr(write.key, write.data)
+        );
 
     /// <summary>Runs several saves as one transaction, which is kept only if they answer true.</summary>
     public bool SaveTogether(Func<bool> saves) =>
-        Write(
-            "Save data error, {0}",
-            () =>
+        Write("Save data error, {0}", (database, saves), static write => Together(write.database, write.saves));
+
+    static bool Together(SqliteStorage database, Func<bool> saves)
+    {
+        try
+        {
+            using var transaction = database.BeginTransaction();
+            if (!saves())
             {
-                try
-                {
-                    using var transaction = database.BeginTransaction();
-                    if (!saves())
-                    {
-                        database.ForgetWritten();
-                        return false;
-                    }
-                    transaction.Commit();
-                    return true;
-                }
-                catch
-                {
-                    database.ForgetWritten();
-                    throw;
-                }
+                database.ForgetWritten();
+                return false;
             }
-        );
+            transaction.Commit();
+            return true;
+        }
+        catch
+        {
+            database.ForgetWritten();
+            throw;
+        }
+    }
 
     public void Remove(string key) =>
         Delete(() => storage.Remove(key), error => Log.Error("Remove data error, {0}", error));
@@ -114,13 +119,13 @@ public sealed class LocalStorageMgr : IDisposable
         }
     }
 
-    bool Write(string errorFormat, Func<bool> write)
+    bool Write<TArguments>(string errorFormat, TArguments arguments, Func<TArguments, bool> write)
     {
         if (!hasInit || !CanSave)
             return false;
         try
         {
-            if (write())
+            if (write(arguments))
                 return true;
         }
         catch (Exception exception)

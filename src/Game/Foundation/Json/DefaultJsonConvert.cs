@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Brimvale.Util;
@@ -9,22 +7,37 @@ public sealed class DefaultJsonConvert : IJsonConvert
 {
     public static readonly DefaultJsonConvert Instance = new();
 
-    // Records are saved every half second; one serializer and one buffer per thread spare their garbage each time.
+    // Records are saved every half second; one serializer, writer and buffer per thread spare their garbage each time.
     [ThreadStatic]
     static JsonSerializer? serializer;
 
     [ThreadStatic]
-    static StringWriter? buffer;
+    static CharBufferWriter? buffer;
+
+    [ThreadStatic]
+    static JsonTextWriter? writer;
 
     public T? ToObject<T>(string content) => JsonConvert.DeserializeObject<T>(content);
 
-    public string ToString<T>(T t)
+    public string ToString<T>(T t) => Write(t).ToString();
+
+    public ReadOnlySpan<char> Write<T>(T t)
     {
         serializer ??= JsonSerializer.CreateDefault();
-        buffer ??= new(new StringBuilder(256), CultureInfo.InvariantCulture);
-        var text = buffer.GetStringBuilder().Clear();
-        using (var writer = new JsonTextWriter(buffer) { Formatting = serializer.Formatting, CloseOutput = false })
+        buffer ??= new();
+        buffer.Clear();
+        // A finished value leaves the writer where it began, so the next value starts a text of its own.
+        writer ??= new(buffer) { Formatting = serializer.Formatting, CloseOutput = false };
+        try
+        {
             serializer.Serialize(writer, t);
-        return text.ToString();
+        }
+        catch
+        {
+            // Left inside the record that failed.
+            writer = null;
+            throw;
+        }
+        return buffer.Text;
     }
 }

@@ -10,11 +10,14 @@ public static class JsonUtil
 
     static IJsonConvert JsonConvert => DefaultJsonConvert.Instance;
 
-    public static string ToString<T>(T t)
+    public static string ToString<T>(T t) => ToText(t).ToString();
+
+    /// <summary>As <see cref="ToString{T}(T)"/>, in a buffer that the next call on this thread reuses.</summary>
+    public static ReadOnlySpan<char> ToText<T>(T t)
     {
         try
         {
-            return t is null ? "null" : JsonConvert.ToString(t);
+            return t is null ? "null" : JsonConvert.Write(t);
         }
         catch (Exception exception)
         {

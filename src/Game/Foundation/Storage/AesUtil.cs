@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,30 +9,65 @@ namespace Brimvale.Util;
 public static class AesUtil
 {
     const int EXPECT_KEY_LENGTH = 32;
+    const int BLOCK_LENGTH = 16;
 
     [ThreadStatic]
     static Aes? cipher;
 
+    /// <summary>Encrypts whole blocks, the padding being added by hand, so that a save builds no cipher context.</summary>
+    [ThreadStatic]
+    static ICryptoTransform? encryptor;
+
     [ThreadStatic]
     static string? cipherKey;
 
+    [ThreadStatic]
+    static string? cipherFiller;
+
     static string KEY_APPEND => Settings.Current.keyFiller;
 
-    /// <summary>Through pooled buffers, since every save passes here: only the Base64 text is new.</summary>
     public static string Encrypt(string plainText, string key)
     {
-        var aes = Cipher(key);
         var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(plainText));
         var plainLength = Encoding.UTF8.GetBytes(plainText, plain);
-        var sealedBytes = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthEcb(plainLength, PaddingMode.PKCS7));
+        var text = ArrayPool<byte>.Shared.Rent(Base64Length(plainLength));
         try
         {
-            var sealedLength = aes.EncryptEcb(plain.AsSpan(0, plainLength), sealedBytes, PaddingMode.PKCS7);
-            return Convert.ToBase64String(sealedBytes.AsSpan(0, sealedLength));
+            var textLength = EncryptToBase64(plain.AsSpan(0, plainLength), key, text);
+            return Encoding.ASCII.GetString(text, 0, textLength);
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(plain);
+            ArrayPool<byte>.Shared.Return(text);
+        }
+    }
+
+    /// <summary>The length of the Base64 text of the cipher of so many bytes.</summary>
+    public static int Base64Length(int plainLength) => Base64.GetMaxEncodedToUtf8Length(SealedLength(plainLength));
+
+    /// <summary>
+    /// Writes the Base64 text of the cipher of these bytes, as the same ASCII that <see cref="Encrypt(string, string)"/>
+    /// answers, and returns its length. Every save passes here, so it makes nothing new.
+    /// </summary>
+    public static int EncryptToBase64(ReadOnlySpan<byte> plain, string key, Span<byte> destination)
+    {
+        var transform = Encryptor(key);
+        var sealedLength = SealedLength(plain.Length);
+        var blocks = ArrayPool<byte>.Shared.Rent(sealedLength);
+        var sealedBytes = ArrayPool<byte>.Shared.Rent(sealedLength);
+        try
+        {
+            plain.CopyTo(blocks);
+            var padding = sealedLength - plain.Length;
+            blocks.AsSpan(plain.Length, padding).Fill((byte)padding);
+            transform.TransformBlock(blocks, 0, sealedLength, sealedBytes, 0);
+            Base64.EncodeToUtf8(sealedBytes.AsSpan(0, sealedLength), destination, out _, out var textLength);
+            return textLength;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(blocks);
             ArrayPool<byte>.Shared.Return(sealedBytes);
         }
     }
@@ -58,16 +94,33 @@ public static class AesUtil
 
     public static string FixKeyLength(string key) => (key + KEY_APPEND)[..EXPECT_KEY_LENGTH];
 
-    /// <summary>The cipher for this key, kept per thread: saving every half second should not build one each time.</summary>
+    /// <summary>PKCS7 always pads, by a whole block when the text fills its last one.</summary>
+    static int SealedLength(int plainLength) => (plainLength / BLOCK_LENGTH + 1) * BLOCK_LENGTH;
+
+    static ICryptoTransform Encryptor(string key)
+    {
+        var aes = Cipher(key);
+        return encryptor ??= aes.CreateEncryptor();
+    }
+
+    /// <summary>
+    /// The cipher for this key, kept per thread with the key and filler it was made from, so that saving every half
+    /// second neither builds one nor fills the key again.
+    /// </summary>
     static Aes Cipher(string key)
     {
-        var filled = FixKeyLength(key);
-        if (cipher != null && cipherKey == filled)
+        var filler = KEY_APPEND;
+        if (cipher != null && cipherKey == key && cipherFiller == filler)
             return cipher;
+        encryptor?.Dispose();
+        encryptor = null;
         cipher?.Dispose();
         cipher = Aes.Create();
-        cipher.Key = Encoding.UTF8.GetBytes(filled);
-        cipherKey = filled;
+        cipher.Key = Encoding.UTF8.GetBytes(FixKeyLength(key));
+        cipher.Mode = CipherMode.ECB;
+        cipher.Padding = PaddingMode.None;
+        cipherKey = key;
+        cipherFiller = filler;
         return cipher;
     }
 }

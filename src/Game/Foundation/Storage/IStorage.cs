@@ -8,9 +8,16 @@ public interface IStorage
     void ChangeStorageId(string storageId);
 
     /// <summary>False, with nothing written, for a record that cannot be serialised.</summary>
-    bool Save<T>(string key, T data) => JsonUtil.ToString(data) is { Length: > 0 } text && SaveStr(key, text);
+    bool Save<T>(string key, T data)
+    {
+        var text = JsonUtil.ToText(data);
+        return !text.IsEmpty && SaveText(key, text);
+    }
 
     bool SaveStr(string key, string data);
+
+    /// <summary>As <see cref="SaveStr"/>, for a text that need not be a string.</summary>
+    bool SaveText(string key, ReadOnlySpan<char> text) => SaveStr(key, text.ToString());
 
     /// <summary>Null for a record that is absent or unreadable.</summary>
     T? Load<T>(string key);

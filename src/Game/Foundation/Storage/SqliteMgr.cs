@@ -1,5 +1,6 @@
 using System.Data;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Parameters = System.ReadOnlySpan<(string Name, object Value)>;
 
 namespace Brimvale.Storage;
@@ -12,10 +13,16 @@ public sealed class SqliteMgr
     /// <summary>Statements run on the game's only thread, so a lock is not waited out for long.</summary>
     const int LOCK_TIMEOUT_SECONDS = 1;
 
+    /// <summary>How long a statement that met a lock waits before it tries again.</summary>
+    const int LOCK_RETRY_PAUSE_MS = 10;
+
     // Saving runs the same few statements every half second; keeping them prepared spares the garbage of new ones.
     readonly Dictionary<string, SqliteCommand> commands = new(StringComparer.Ordinal);
+
+    /// <summary>The statements that take their text as bytes, prepared on the connection's own handle.</summary>
+    readonly Dictionary<string, sqlite3_stmt> byteStatements = new(StringComparer.Ordinal);
     SqliteConnection? connection;
-    SqliteTransaction? transaction;
+    SavingTransaction? transaction;
 
     public void OpenConnection(string path)
     {
@@ -41,6 +48,9 @@ public sealed class SqliteMgr
         foreach (var command in commands.Values)
             command.Dispose();
         commands.Clear();
+        foreach (var statement in byteStatements.Values)
+            statement.Dispose();
+        byteStatements.Clear();
         transaction = null;
         connection?.Dispose();
         connection = null;
@@ -48,6 +58,27 @@ public sealed class SqliteMgr
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, params Parameters parameters) => Reused(sql, parameters).ExecuteNonQuery();
+
+    /// <summary>
+    /// Runs a statement of two text parameters given as UTF-8, which are stored as if they were bound as strings, and
+    /// returns the number of rows changed. It joins the open transaction like the others.
+    /// </summary>
+    public int ExecuteText(string sql, ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    {
+        var open = Connection;
+        var statement = ByteStatement(open, sql);
+        try
+        {
+            Check(open, raw.sqlite3_bind_text(statement, 1, first));
+            Check(open, raw.sqlite3_bind_text(statement, 2, second));
+            Check(open, StepThroughLocks(statement));
+            return raw.sqlite3_changes(open.Handle);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+        }
+    }
 
     public object? ExecuteScalar(string sql, params Parameters parameters) => Reused(sql, parameters).ExecuteScalar();
 
@@ -70,12 +101,36 @@ public sealed class SqliteMgr
             ("@name", tableName)
         ) != null;
 
-    /// <summary>Statements join the transaction until it is committed; disposing of it before that undoes them.</summary>
-    public IDbTransaction BeginTransaction() => transaction = Connection.BeginTransaction();
+    /// <summary>
+    /// Statements join the transaction until it is committed; disposing of it before that undoes them. The same object
+    /// serves every transaction of the connection, since saving begins one every second.
+    /// </summary>
+    public IDbTransaction BeginTransaction()
+    {
+        var open = Connection;
+        transaction ??= new(this, open);
+        transaction.Begin();
+        return transaction;
+    }
+
+    /// <summary>Runs a statement without parameters that is kept prepared on the connection's handle.</summary>
+    internal void ExecuteKept(string sql)
+    {
+        var open = Connection;
+        var statement = ByteStatement(open, sql);
+        try
+        {
+            Check(open, StepThroughLocks(statement));
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+        }
+    }
 
     SqliteConnection Connection => connection ?? throw new InvalidOperationException("The database is not open.");
 
-    /// <summary>The statement kept for this text, with these values bound, in the open transaction if there is one.</summary>
+    /// <summary>The statement kept for this text, with these values bound.</summary>
     SqliteCommand Reused(string sql, Parameters parameters)
     {
         var open = Connection;
@@ -85,8 +140,6 @@ public sealed class SqliteMgr
             command.CommandText = sql;
             commands.Add(sql, command);
         }
-        // A finished transaction has let go of its connection.
-        command.Transaction = transaction?.Connection == null ? null : transaction;
         var bound = command.Parameters;
         if (bound.Count != parameters.Length)
         {
@@ -98,6 +151,36 @@ public sealed class SqliteMgr
         for (var index = 0; index < parameters.Length; index++)
             bound[index].Value = parameters[index].Value;
         return command;
+    }
+
+    sqlite3_stmt ByteStatement(SqliteConnection open, string sql)
+    {
+        if (byteStatements.TryGetValue(sql, out var statement))
+            return statement;
+        Check(open, raw.sqlite3_prepare_v2(open.Handle, sql, out statement));
+        byteStatements.Add(sql, statement);
+        return statement;
+    }
+
+    /// <summary>As the connection's own statements do, a lock is waited out for as long as the connection allows.</summary>
+    static int StepThroughLocks(sqlite3_stmt statement)
+    {
+        var started = Environment.TickCount64;
+        while (true)
+        {
+            var result = raw.sqlite3_step(statement);
+            var locked = result is raw.SQLITE_BUSY or raw.SQLITE_LOCKED;
+            if (!locked || Environment.TickCount64 - started >= LOCK_TIMEOUT_SECONDS * 1000)
+                return result;
+            raw.sqlite3_reset(statement);
+            Thread.Sleep(LOCK_RETRY_PAUSE_MS);
+        }
+    }
+
+    static void Check(SqliteConnection open, int result)
+    {
+        if (result is not (raw.SQLITE_OK or raw.SQLITE_DONE or raw.SQLITE_ROW))
+            SqliteException.ThrowExceptionForRC(result, open.Handle);
     }
 
     SqliteCommand Prepare(string sql, Parameters parameters)

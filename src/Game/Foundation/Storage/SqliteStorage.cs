@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Data;
+using System.Text;
 
 namespace Brimvale.Storage;
 
@@ -17,7 +19,7 @@ public sealed class SqliteStorage : IStorage, IDisposable
     /// The plain text last written under each key, so that a record saved again unchanged costs no cipher and no
     /// statement. Forgotten wherever the row may have changed or a write may have been undone.
     /// </summary>
-    readonly Dictionary<string, string> written = new(StringComparer.Ordinal);
+    readonly Dictionary<string, WrittenRow> written = new(StringComparer.Ordinal);
 
     string currentTable = "";
     string upsertSql = "";
@@ -50,20 +52,38 @@ public sealed class SqliteStorage : IStorage, IDisposable
         CreateTableIfNotExist(currentTable);
     }
 
-    public bool SaveStr(string key, string data)
+    public bool SaveStr(string key, string data) => SaveText(key, data);
+
+    /// <summary>Every save passes here, as UTF-8 through pooled buffers up to the statement: it makes nothing new.</summary>
+    public bool SaveText(string key, ReadOnlySpan<char> text)
     {
         if (string.IsNullOrEmpty(key))
             return false;
-        if (written.TryGetValue(key, out var last) && last == data)
+        if (!written.TryGetValue(key, out var row))
+            written.Add(key, row = new(key));
+        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            var bytes = plain.AsSpan(0, Encoding.UTF8.GetBytes(text, plain));
+            if (row.Holds(bytes))
+                return true;
+            if (!SaveOrUpdate(row.keyBytes, bytes))
+                return false;
+            row.Remember(bytes);
             return true;
-        if (!SaveOrUpdate(key, TryEncrypt(data)))
-            return false;
-        written[key] = data;
-        return true;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(plain);
+        }
     }
 
     /// <summary>To be called when a transaction is undone: the rows may no longer hold what was last written.</summary>
-    public void ForgetWritten() => written.Clear();
+    public void ForgetWritten()
+    {
+        foreach (var row in written.Values)
+            row.Forget();
+    }
 
     public T? Load<T>(string key)
     {
@@ -79,20 +99,21 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     public bool Remove(string key)
     {
-        written.Remove(key);
+        if (written.TryGetValue(key, out var row))
+            row.Forget();
         return Database.Execute($"Delete from {currentTable} where key=@key;", ("@key", key)) > 0;
     }
 
     /// <summary>The prefix is a LIKE pattern: "%" and "_" are wildcards, and case is ignored.</summary>
     public bool RemovePrefix(string prefix)
     {
-        written.Clear();
+        ForgetWritten();
         return Database.Execute($"Delete from {currentTable} where key like @pattern;", ("@pattern", prefix + "%")) > 0;
     }
 
     public bool RemoveAll()
     {
-        written.Clear();
+        ForgetWritten();
         return Database.Execute($"Delete from {currentTable};") > 0;
     }
 
@@ -100,7 +121,7 @@ public sealed class SqliteStorage : IStorage, IDisposable
 
     public void CloseConnect()
     {
-        written.Clear();
+        ForgetWritten();
         sqliteMgr.CloseConnection();
     }
 
@@ -110,14 +131,14 @@ public sealed class SqliteStorage : IStorage, IDisposable
         upsertSql =
             $"Insert into {currentTable} values(@key, @value) on conflict({COLUMN_KEY_NAME}) do update set {COLUMN_VALUE_NAME}=excluded.{COLUMN_VALUE_NAME};";
         selectValueSql = $"select value from {currentTable} where key=@key;";
-        written.Clear();
+        ForgetWritten();
     }
 
     public void Dispose() => CloseConnect();
 
     void Open()
     {
-        written.Clear();
+        ForgetWritten();
         StorageConfig.CheckStorageId(currentTable);
         CreateStorageDir();
         Log.Info("Init sqlite manager, filepath: [{0}]", StorageConfig.DatabasePath);
@@ -160,12 +181,27 @@ public sealed class SqliteStorage : IStorage, IDisposable
         }
     }
 
-    string TryEncrypt(string origin) => shouldEncrypt ? AesUtil.Encrypt(origin, ENCRYPT_KEY) : origin;
-
     string? TryDecrypt(string? origin) =>
         shouldEncrypt && !string.IsNullOrEmpty(origin) ? AesUtil.DecryptSafe(origin, ENCRYPT_KEY, "") : origin;
 
     bool SaveOrUpdate(string key, string value) => Database.Execute(upsertSql, ("@key", key), ("@value", value)) > 0;
+
+    /// <summary>Stores the same text as <see cref="AesUtil.Encrypt(string, string)"/> would, without its string.</summary>
+    bool SaveOrUpdate(ReadOnlySpan<byte> key, ReadOnlySpan<byte> plain)
+    {
+        if (!shouldEncrypt)
+            return Database.ExecuteText(upsertSql, key, plain) > 0;
+        var text = ArrayPool<byte>.Shared.Rent(AesUtil.Base64Length(plain.Length));
+        try
+        {
+            var length = AesUtil.EncryptToBase64(plain, ENCRYPT_KEY, text);
+            return Database.ExecuteText(upsertSql, key, text.AsSpan(0, length)) > 0;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
+        }
+    }
 
     string? SelectValue(string key) => Database.ExecuteScalar(selectValueSql, ("@key", key)) as string;
 }

@@ -6,9 +6,15 @@ namespace Ruzo.Service;
 /// </summary>
 public sealed class MainSvr
 {
+    /// <summary>The services that a checkpoint writes, kept with its call so that each second makes no new ones.</summary>
+    readonly List<AbstractSvr> changed = [];
+    readonly Func<bool> saveChanged;
+
     int curSaveSvrIndex = -1;
     long lastCheckpoint;
     bool spentSinceCheckpoint;
+
+    MainSvr() => saveChanged = () => changed.TrueForAll(static service => service.RealSave());
 
     public static MainSvr INSTANCE => field ??= new();
 
@@ -38,11 +44,14 @@ public sealed class MainSvr
     /// <summary>Writes every changed record, all or none, so that a purchase is never stored without its price.</summary>
     public void SaveAll()
     {
-        var changed = SVR_LIST.FindAll(service => service.saveMark);
+        changed.Clear();
+        foreach (var service in SVR_LIST)
+            if (service.saveMark)
+                changed.Add(service);
         if (!hasInit || changed.Count == 0)
             return;
-        if (LocalStorageMgr.INSTANCE.SaveTogether(() => changed.TrueForAll(service => service.RealSave())))
-            changed.ForEach(service => service.ResetSaveMark());
+        if (LocalStorageMgr.INSTANCE.SaveTogether(saveChanged))
+            changed.ForEach(static service => service.ResetSaveMark());
     }
 
     // The order matters: a new game opens restaurant 1 while StoreSceneSvr loads, which touches those above it.
