@@ -114,6 +114,29 @@ public class TimeTests : StageTest
         Assert.Equal(("moved", 10), (Noted(), node.X));
     }
 
+    [Fact]
+    public void A_tween_plays_again_only_once_the_stage_let_go_of_it_and_keeps_nothing_of_its_last_play()
+    {
+        var node = Scene.AddChild(new());
+        var move = node.MoveXTo(4, 1, Ease.Linear);
+        move.Delayed(0.5f)
+            .Looped(2, yoyo: true)
+            .OnComplete(() => journal.Add(move.Replay(new(9), 1, Ease.Linear) ? "replayed as it ended" : "ended"));
+        Assert.False(move.Replay(new(9), 1, Ease.Linear));
+        host.Wait(3);
+        Assert.Equal(("ended", 0), (Noted(), node.X));
+
+        Assert.True(move.Replay(new(2), 1, Ease.Linear));
+        host.Wait(0.5);
+        Assert.Equal(1, node.X, 0.01f);
+        move.Kill();
+        Assert.False(move.Replay(new(2), 1, Ease.Linear));
+        host.Step();
+        Assert.True(move.Replay(new(2), 0.5f, Ease.Linear));
+        host.Wait(1);
+        Assert.Equal(("", 2, 0), (Noted(), node.X, host.Stage.TweenCount));
+    }
+
     [Theory]
     [InlineData(false, 0.5f, "mid end mid end done", 4)]
     [InlineData(true, 3.25f, "mid end done", 0)]

@@ -30,9 +30,18 @@ public sealed class Sequence : Tween
         if (float.IsInfinity(tween.TotalDuration))
             throw new ArgumentException("A sequence cannot hold an endless tween; loop the sequence.", nameof(tween));
         tween.IsNested = true;
-        entries.Insert(entries.FindLastIndex(entry => entry.At <= at) + 1, (at, tween));
+        entries.Insert(PlaceFor(at), (at, tween));
         Duration = Math.Max(Duration, at + tween.TotalDuration);
         return this;
+    }
+
+    /// <summary>After the entries that start at the same time or before.</summary>
+    int PlaceFor(float at)
+    {
+        var place = entries.Count;
+        while (place > 0 && entries[place - 1].At > at)
+            place--;
+        return place;
     }
 
     private protected override void BeginLoop() => entries.ForEach(static entry => entry.Tween.Rearm());

@@ -52,6 +52,12 @@ public abstract class Tween : INotifyCompletion
     /// <summary>Whether a sequence drives this tween in place of the stage.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>Whether the stage still holds it; it lets go at the end of the step in which the tween ends.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Whether it can be played again: it has ended, and neither the stage nor a sequence holds it.</summary>
+    private protected bool IsFree => !IsAlive && !IsListed && !IsNested && !Owner.IsGone;
+
     internal bool HasBegun => begun;
 
     internal float TotalDuration => loops < 0 ? float.PositiveInfinity : delay + Duration * loops;
@@ -116,6 +122,16 @@ public abstract class Tween : INotifyCompletion
     public void OnCompleted(Action continuation) => onComplete += continuation;
 
     public void GetResult() { }
+
+    /// <summary>Back to how it was made, with a new length and easing, and on the stage again.</summary>
+    private protected void Restart(float duration, Ease ease)
+    {
+        (onStart, onStep, onComplete) = (null, null, null);
+        (elapsed, delay, loops, cycle) = (0, 0, 1, 0);
+        (yoyo, realTime, begun, killed) = (false, false, false, false);
+        (Duration, Easing, TimeScale, Paused, IsCompleted) = (duration > 0 ? duration : 0, ease, 1, false, false);
+        Stage.Current.Tweens.Add(this);
+    }
 
     internal void Advance(GameClock clock)
     {

@@ -6,7 +6,11 @@ internal sealed class TweenRunner
 
     public int Count => tweens.Count;
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        tweens.Add(tween);
+    }
 
     public void Step(GameClock clock)
     {
@@ -24,7 +28,16 @@ internal sealed class TweenRunner
                 Faults.Report(exception);
             }
         }
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsNested || !tween.IsAlive)
+                tween.IsListed = false;
+            else
+                tweens[kept++] = tween;
+        }
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 
     public void Kill(Node owner, bool complete)

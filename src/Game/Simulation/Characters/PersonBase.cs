@@ -15,6 +15,8 @@ public abstract class PersonBase : Component
 
     Tween? moveMotion;
     Action? moveComplete;
+    ValueTween? lastWalk;
+    ValueTween? spareWalk;
     IReadOnlyList<PathPoint>? path;
     int pathLeg;
     Action? pathComplete;
@@ -102,7 +104,7 @@ public abstract class PersonBase : Component
         FlipX(from.X - targetPos.X <= FACING_TOLERANCE);
         StopMovement();
         moveStartSpeed = moveSpeed;
-        var motion = personUI.MoveToWorld(targetPos, distanced / moveSpeed, ease);
+        var motion = StartWalk(targetPos, distanced / moveSpeed, ease);
         motion.TimeScale = flowSpeed;
         motion.Paused = !isRunning;
         if (MathF.Abs(targetPos.Y - from.Y) >= LEVEL_TOLERANCE)
@@ -125,6 +127,18 @@ public abstract class PersonBase : Component
             return;
         }
         MoveTo(path[pathLeg++].GetRanPos(), walkNextLeg ??= WalkNextLeg);
+    }
+
+    /// <summary>
+    /// Plays the tween of the walk before last again, which the stage has let go of by now, so that two tweens serve
+    /// all the walks; nobody else holds them. A walk that follows within the same step gets a new one.
+    /// </summary>
+    ValueTween StartWalk(Vector2 target, float seconds, Ease ease)
+    {
+        var walk =
+            spareWalk?.Replay(target, seconds, ease) == true ? spareWalk : personUI.MoveToWorld(target, seconds, ease);
+        (spareWalk, lastWalk) = (lastWalk, walk);
+        return walk;
     }
 
     void FinishMove()
