@@ -33,9 +33,10 @@ public sealed class ValueTween : Tween
     public ValueTween From(float start) => From(new Vector2(start));
 
     /// <summary>
-    /// Plays this tween once more, toward a new target, as if just made with the same channel: for a holder that
-    /// keeps its tween to itself and would otherwise make a new one for every move. Refused, and nothing changes,
-    /// for a jump or a swing, while the tween plays, or before the stage has let go of one that ended in this step.
+    /// Plays this tween once more, toward a new target, as if just made with the same channel (so a number tween
+    /// starts from its first number again): for a holder that keeps its tween to itself and would otherwise make a
+    /// new one for every move. Refused, and nothing changes, for a jump or a swing, while the tween plays, or before
+    /// the stage has let go of one that ended in this step.
     /// </summary>
     public bool Replay(Vector2 target, float duration, Ease ease)
     {

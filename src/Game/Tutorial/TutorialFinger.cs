@@ -23,6 +23,8 @@ public sealed class TutorialFinger : Component
     public Node ripple = null!;
 
     Tween? motion;
+    ValueTween? rippleGrowth;
+    ValueTween? rippleFading;
 
     /// <summary>(1, 1) for a hand below and right of its tip, as it mostly is; -1 on an axis mirrors it there.</summary>
     public Vector2 facing { get; private set; } = Vector2.One;
@@ -90,8 +92,12 @@ public sealed class TutorialFinger : Component
         ripple.KillTweens();
         ripple.Scale = new(0.2f);
         ripple.Alpha = 0.9f;
-        _ = ripple.ScaleTo(1, TAP_SECONDS * 1.6f, Ease.OutQuad);
-        _ = ripple.FadeTo(0, TAP_SECONDS * 1.6f, Ease.OutQuad);
+        // At every tap: the last tap's tweens are over by now and play again.
+        const float seconds = TAP_SECONDS * 1.6f;
+        if (rippleGrowth?.Replay(new(1), seconds, Ease.OutQuad) != true)
+            rippleGrowth = ripple.ScaleTo(1, seconds, Ease.OutQuad);
+        if (rippleFading?.Replay(new(0), seconds, Ease.OutQuad) != true)
+            rippleFading = ripple.FadeTo(0, seconds, Ease.OutQuad);
     }
 
     void Stop()

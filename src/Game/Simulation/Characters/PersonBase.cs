@@ -26,6 +26,7 @@ public abstract class PersonBase : Component
     float moveStartSpeed = 1;
     Skeleton? listenedSkeleton;
     Action? aniCompleteAction;
+    Action? aniCompleted;
     System.Enum? curAni;
     bool aniStateHadChange;
 
@@ -191,15 +192,8 @@ public abstract class PersonBase : Component
         RemoveAniEventListener();
         if (action != null)
         {
-            var skeleton = aniCtrl;
-            void Once()
-            {
-                RemoveAniEventListener();
-                action();
-            }
-            aniCompleteAction = Once;
-            listenedSkeleton = skeleton;
-            skeleton.Player.Completed.AddListener(Once);
+            (aniCompleteAction, listenedSkeleton) = (action, aniCtrl);
+            aniCtrl.Player.Completed.AddListener(aniCompleted ??= AniCompleted);
         }
         RefreshAniState();
     }
@@ -238,9 +232,17 @@ public abstract class PersonBase : Component
 
     protected void RemoveAniEventListener()
     {
-        if (aniCompleteAction != null)
-            listenedSkeleton?.Player.Completed.RemoveListener(aniCompleteAction);
+        if (aniCompleteAction != null && aniCompleted != null)
+            listenedSkeleton?.Player.Completed.RemoveListener(aniCompleted);
         aniCompleteAction = null;
         listenedSkeleton = null;
+    }
+
+    /// <summary>One listener for every clip, as the clips change all the time; the completion waits in a field.</summary>
+    void AniCompleted()
+    {
+        var action = aniCompleteAction;
+        RemoveAniEventListener();
+        action?.Invoke();
     }
 }

@@ -39,6 +39,9 @@ public sealed class Chef : PersonBase
     ChefStateMachineBase? curStateMachine;
     readonly Dictionary<ChefStateEnum, ChefStateMachineBase> stateMachineMap = [];
     Tween? cookMotion;
+    Action? cookAgain;
+    Action? cookDone;
+    Action<float>? setFill;
     bool listening;
 
     /// <summary>The order's ticket on its way from the board, until it lands.</summary>
@@ -179,7 +182,7 @@ public sealed class Chef : PersonBase
     {
         if (curState != ChefStateEnum.Cooking)
             return;
-        ChangeAni(RandomUtil.RandomElement(cookAniEnumList), 1, PlayCookAni);
+        ChangeAni(RandomUtil.RandomElement(cookAniEnumList), 1, cookAgain ??= PlayCookAni);
     }
 
     /// <summary>
@@ -195,14 +198,16 @@ public sealed class Chef : PersonBase
         UpdateAniSpeed(fast ? SPED_UP_ANI_SPEED : 1);
         var seconds = (1 - fill) * (fast ? cookAfterAddSpeedTime : cookTime);
         barNode.Active = true;
-        var motion = Node.TweenNumber(fill, 1, seconds, SetFill, Ease.Linear);
+        var motion = Node.TweenNumber(fill, 1, seconds, setFill ??= SetFill, Ease.Linear);
         motion.Paused = !isRunning;
-        motion.OnComplete(() =>
-        {
-            ResetBar();
-            CookComplete();
-        });
+        motion.OnComplete(cookDone ??= CookDone);
         cookMotion = motion;
+    }
+
+    void CookDone()
+    {
+        ResetBar();
+        CookComplete();
     }
 
     void SetFill(float value)
