@@ -9,6 +9,7 @@ public abstract class PooledEffect : Component
     public Particles particleSystem = null!;
 
     Delay? removing;
+    Action? remove;
 
     /// <summary>Seconds from the start until the effect goes back to its pool.</summary>
     protected abstract float lifetime { get; }
@@ -19,7 +20,7 @@ public abstract class PooledEffect : Component
         particleSystem?.Play();
         OnPlay();
         removing?.Cancel();
-        removing = RefreshMgr.instance.DelayDo(lifetime, Remove);
+        removing = RefreshMgr.instance.DelayDo(lifetime, remove ??= Remove);
     }
 
     public void Remove()

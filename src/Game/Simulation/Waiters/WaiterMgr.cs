@@ -131,16 +131,16 @@ public sealed class WaiterMgr : AbstractStoreSceneComponent
         UpdateWaiterSpeed();
     }
 
+    /// <summary>Each name whole, so that no clip change joins strings.</summary>
     public static string GetWaiterAniName(WaiterAniEnum aniFlow) =>
-        ANI_PREFIX
-        + aniFlow switch
+        aniFlow switch
         {
-            WaiterAniEnum.STAND => "stop",
-            WaiterAniEnum.WALK => "serve1",
-            WaiterAniEnum.ORDER => "serve2",
-            WaiterAniEnum.SERVE => "order3",
-            WaiterAniEnum.CLEAN => "clear",
-            WaiterAniEnum.CLEAN1 => "clear1",
-            _ => "serve1",
+            WaiterAniEnum.STAND => ANI_PREFIX + "stop",
+            WaiterAniEnum.WALK => ANI_PREFIX + "serve1",
+            WaiterAniEnum.ORDER => ANI_PREFIX + "serve2",
+            WaiterAniEnum.SERVE => ANI_PREFIX + "order3",
+            WaiterAniEnum.CLEAN => ANI_PREFIX + "clear",
+            WaiterAniEnum.CLEAN1 => ANI_PREFIX + "clear1",
+            _ => ANI_PREFIX + "serve1",
         };
 }
