@@ -13,7 +13,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
     static readonly TimeSpan SlowStep = TimeSpan.FromMilliseconds(50);
 
     readonly FramePacer pacer = new(TimeProvider.System);
-    bool parsingAhead;
+    bool preparingAhead;
 
     public void Run()
     {
@@ -50,19 +50,21 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, DesktopShell shell,
             var canvas = window.Canvas;
             renderer.Draw(stage, canvas, canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
             window.Present();
-            ParseAheadOnceHome();
+            PrepareAheadOnceHome(renderer);
         }
         // Rounded up: a sleep of no whole millisecond returns at once, and the loop would spin.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
     }
 
     /// <summary>Not sooner, as the start would share the processor with it.</summary>
-    void ParseAheadOnceHome()
+    void PrepareAheadOnceHome(Renderer renderer)
     {
-        if (parsingAhead || stage.SceneName != SceneEnum.HOME)
+        if (preparingAhead || stage.SceneName != SceneEnum.HOME)
             return;
-        parsingAhead = true;
+        preparingAhead = true;
         Picture.ParseAhead(Game.PictureFolders);
+        renderer.RasteriseAhead(Game.WindowPictureFolders);
+        CodeAhead.Compile(Game.CodeAhead);
     }
 
     void SetPaused(bool paused)

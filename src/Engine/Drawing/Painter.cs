@@ -100,6 +100,8 @@ public sealed class Painter : IDisposable
     internal void Prefetch(Picture picture, SKRect place) =>
         rasters.Prefetch(picture, picture.Middle == null ? Zoom(picture, place) : 1);
 
+    internal void RasteriseAhead(IReadOnlyList<Picture> pictures) => rasters.RasteriseAhead(pictures);
+
     /// <summary>Draws a slanted band of light over the picture's own shape, from left (0) to right (1).</summary>
     public void DrawShine(Picture picture, SKRect place, float progress)
     {

@@ -4,7 +4,8 @@ namespace Tarnoly.Engine;
 
 /// <summary>
 /// Pictures as textures at the scale they are shown at. Large ones are let go once they are out of sight, and are
-/// rasterised ahead on other threads when they are about to come into sight.
+/// rasterised ahead on other threads when they are about to come into sight. The pictures of windows that a press
+/// may bring up are rasterised ahead in memory too, and become textures when first drawn.
 /// </summary>
 internal sealed class RasterCache(GRContext? context) : IDisposable
 {
@@ -13,18 +14,30 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
     const int LongestSide = 4096;
 
     const int Gutter = 2;
+    const int BytesPerPixel = 4;
+
+    /// <summary>Of pictures rasterised ahead and not drawn yet.</summary>
+    const long MostBytesAhead = 64L << 20;
 
     readonly Dictionary<(Picture Picture, int Detail), Raster> rasters = [];
     readonly Dictionary<(PictureSheet Sheet, int Detail), Packed?> sheets = [];
     readonly Dictionary<(Picture Picture, int Detail), Task<SKImage>> ahead = [];
+
+    /// <summary>What was rasterised ahead at the present scale; null for a picture that was drawn before it was made.</summary>
+    readonly Dictionary<(Picture Picture, int Detail), SKImage?> inMemory = [];
+    IReadOnlyList<Picture> wanted = [];
+    CancellationTokenSource? making;
     float viewScale;
     long frame;
 
     public void BeginFrame(float scale)
     {
         if (scale != viewScale)
+        {
             Dispose();
-        viewScale = scale;
+            viewScale = scale;
+            StartMakingAhead();
+        }
         TakeReadyAhead();
         if (++frame % 60 != 0)
             return;
@@ -52,9 +65,9 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
         var detail = Detail(zoom);
         if (!rasters.TryGetValue((picture, detail), out var raster))
             rasters[(picture, detail)] = raster = new(
-                ahead.Remove((picture, detail), out var started)
-                    ? Upload(started.Result)
-                    : Rasterise(picture, viewScale * float.Exp2(detail))
+                ahead.Remove((picture, detail), out var started) ? Upload(started.Result)
+                : TakeMadeAhead((picture, detail)) is { } made ? Upload(made)
+                : Rasterise(picture, viewScale * float.Exp2(detail))
             );
         raster.LastFrame = frame;
         return raster.Image;
@@ -81,6 +94,19 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
         ahead[key] = Task.Run(() => RasteriseInMemory(picture, scale));
     }
 
+    /// <summary>
+    /// Rasterises the pictures one after another on a thread of its own, and keeps them in memory until first drawn;
+    /// again at a new scale. Drawing without a window waits for nothing.
+    /// </summary>
+    public void RasteriseAhead(IReadOnlyList<Picture> pictures)
+    {
+        if (context == null)
+            return;
+        wanted = pictures;
+        if (viewScale > 0)
+            StartMakingAhead();
+    }
+
     /// <summary>A sheet's pictures in one texture at the same detail as <see cref="Get"/>; null when they do not fit in one.</summary>
     public Packed? GetSheet(PictureSheet sheet, float zoom)
     {
@@ -93,6 +119,7 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
 
     public void Dispose()
     {
+        StopMakingAhead();
         foreach (var started in ahead.Values)
             started.Result.Dispose();
         ahead.Clear();
@@ -127,6 +154,89 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888));
         Paint(surface.Canvas, picture, SKRect.Create(size.X, size.Y));
         return surface.Snapshot();
+    }
+
+    void StartMakingAhead()
+    {
+        StopMakingAhead();
+        if (wanted.Count == 0)
+            return;
+        var (pictures, scale, stop) = (wanted, viewScale, (making = new()).Token);
+        new Thread(() => MakeAhead(pictures, scale, stop))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Rasters ahead",
+        }.Start();
+    }
+
+    SKImage? TakeMadeAhead((Picture Picture, int Detail) key)
+    {
+        if (wanted.Count == 0)
+            return null;
+        lock (inMemory)
+        {
+            inMemory.Remove(key, out var made);
+            inMemory[key] = null;
+            return made;
+        }
+    }
+
+    /// <summary>
+    /// Each picture at its own size, at half that, and at twice that unless it is large, as long as what is made stays
+    /// within <see cref="MostBytesAhead"/>: windows show some of their pictures smaller or larger than they are.
+    /// </summary>
+    void MakeAhead(IReadOnlyList<Picture> pictures, float scale, CancellationToken stop)
+    {
+        var bytes = 0L;
+        foreach (var picture in pictures)
+        foreach (var detail in (ReadOnlySpan<int>)[0, -1, 1])
+        {
+            var size = SizeAt(picture, scale * float.Exp2(detail));
+            var cost = (long)(size.X * size.Y) * BytesPerPixel;
+            lock (inMemory)
+            {
+                if (stop.IsCancellationRequested)
+                    return;
+                if (
+                    inMemory.ContainsKey((picture, detail))
+                    || bytes + cost > MostBytesAhead
+                    || (detail > 0 && size.X * size.Y > LargePixels)
+                )
+                    continue;
+            }
+            SKImage made;
+            try
+            {
+                made = RasteriseInMemory(picture, scale * float.Exp2(detail));
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Drawing it fails again, and is reported there.
+                continue;
+            }
+            lock (inMemory)
+            {
+                // A picture drawn meanwhile has its own texture, and a new scale wants new rasters.
+                if (stop.IsCancellationRequested || !inMemory.TryAdd((picture, detail), made))
+                    made.Dispose();
+                else
+                    bytes += cost;
+            }
+        }
+    }
+
+    void StopMakingAhead()
+    {
+        lock (inMemory)
+        {
+            making?.Cancel();
+            making?.Dispose();
+            making = null;
+            foreach (var made in inMemory.Values)
+                made?.Dispose();
+            inMemory.Clear();
+        }
     }
 
     /// <summary>Textures for what has been rasterised ahead, one a frame, as each costs an upload.</summary>

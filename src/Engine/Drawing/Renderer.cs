@@ -40,6 +40,15 @@ public sealed class Renderer(GRContext? context = null) : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>
+    /// Rasterises every picture below the folders ahead on a thread of its own, at the scale of the frames drawn,
+    /// so that a window first brought up by a press has its pictures ready.
+    /// </summary>
+    public void RasteriseAhead(params string[] folders) =>
+        painter.RasteriseAhead([
+            .. folders.SelectMany(folder => ContentFolder.List(folder, ".svg")).Select(Picture.Load).OfType<Picture>(),
+        ]);
+
     public void Dispose() => painter.Dispose();
 
     void Collect(Stage stage, Node node, Placement placement)

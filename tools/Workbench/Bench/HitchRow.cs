@@ -58,6 +58,8 @@ public sealed class HitchRow : IBenchRow
         using var renderer = new Renderer(window.Graphics);
         // As the window's loop does once the home scene is up.
         var ahead = Picture.ParseAhead(Game.PictureFolders);
+        renderer.RasteriseAhead(Game.WindowPictureFolders);
+        var compiled = CodeAhead.Compile(Game.CodeAhead);
         var frames = new Frames(game, window, renderer);
         frames.Run(WarmUpFrames);
         frames.ForgetSlowest();
@@ -89,6 +91,10 @@ public sealed class HitchRow : IBenchRow
             yield return new("every picture parsed ahead, in", ahead.Result.TotalMilliseconds, "ms");
         else
             System.Console.WriteLine("  (the pictures were still being parsed ahead at the end)");
+        if (compiled.IsCompleted)
+            yield return new("the game's code compiled ahead, in", compiled.Result.TotalMilliseconds, "ms");
+        else
+            System.Console.WriteLine("  (the game's code was still being compiled ahead at the end)");
         yield return new("windows opened by a press", opened, "");
         if (openings.MaxBy(each => each.Slowest) is ({ } what, var worst))
             yield return new($"the slowest frame opening one ({what})", worst, "ms", MostFrameMilliseconds);

@@ -12,6 +12,16 @@ public static class Game
     public static string[] PictureFolders =>
         ["texture/ui", "texture/icon", "texture/window", "texture/home", "texture/people"];
 
+    /// <summary>The pictures of the windows, which a host that draws may rasterise ahead once the home scene is up.</summary>
+    public static string[] WindowPictureFolders => ["texture/ui", "texture/icon", "texture/window"];
+
+    /// <summary>The game's and the engine's code, the windows' first, which a host may compile ahead once the home scene is up.</summary>
+    public static IEnumerable<Type> CodeAhead =>
+        typeof(Game)
+            .Assembly.GetTypes()
+            .Concat(typeof(Node).Assembly.GetTypes())
+            .OrderBy(type => type.Namespace?.Contains("Window") == true ? 0 : 1);
+
     /// <summary>Puts the game on a fresh stage. Its first step shows the loading scene, and the rest follows from there.</summary>
     public static void Start(Stage stage)
     {
