@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Ruzo.Model;
 
 /// <summary>Today's tasks, the counters that achievements read, and the achievements already paid.</summary>
+[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class TaskAchievementTotalData
 {
     public long lastRefreshTaskTimeStampMs;
@@ -14,6 +17,7 @@ public sealed class TaskAchievementTotalData
 }
 
 /// <summary>One daily task or one achievement, with its progress.</summary>
+[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class TaskAchievementData
 {
     public int id { get; set; }
@@ -38,6 +42,7 @@ public sealed class TaskAchievementData
 }
 
 /// <summary>How often something has been done over the whole game.</summary>
+[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class AchievementValueData
 {
     public TaskAchievementCategoryEnum category { get; set; }

@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Ruzo.Model;
 
 /// <summary>The player's id, wallet, level and settings.</summary>
+[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class UserData
 {
     public string? gameId { get; set; }
