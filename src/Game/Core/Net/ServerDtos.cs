@@ -28,7 +28,8 @@ public sealed class GetGameConfigListDTO
     public List<GameConfigDTO>? configList;
 }
 
-public sealed class GameConfigDTO
+/// <summary>A configuration text the common service offers: its name, its version and where to fetch it.</summary>
+public abstract class ConfigEntryDTO
 {
     public string? gameVersion;
     public string? channel;
@@ -36,20 +37,17 @@ public sealed class GameConfigDTO
     public long version;
     public string url = "";
 }
+
+public sealed class GameConfigDTO : ConfigEntryDTO;
 
 public sealed class GetAdConfigListDTO
 {
     public List<AdConfigDTO>? configList;
 }
 
-public sealed class AdConfigDTO
+public sealed class AdConfigDTO : ConfigEntryDTO
 {
-    public string? gameVersion;
-    public string? channel;
     public string? region;
-    public string name = "";
-    public long version;
-    public string url = "";
 }
 
 public sealed class GooglePaySuccessOrderListDTO
