@@ -139,12 +139,7 @@ public sealed class GooglePayMgr : Component, IPayMgr, INativeMessageReceiver
                         product,
                         result =>
                         {
-                            FinishTransaction(result?.tradeOrder?.payOrderId ?? "");
-                            PayResults.Grant(
-                                GoogleTradeOrderDTO.convertTradeOrderData(result?.tradeOrder),
-                                result?.userSubscription,
-                                product
-                            );
+                            Settle(result?.tradeOrder?.payOrderId ?? "", result, product);
                             Next();
                         },
                         (_, _) => Next()
@@ -210,12 +205,7 @@ public sealed class GooglePayMgr : Component, IPayMgr, INativeMessageReceiver
             product,
             result =>
             {
-                FinishTransaction(info.transactionId ?? "");
-                PayResults.Grant(
-                    GoogleTradeOrderDTO.convertTradeOrderData(result?.tradeOrder),
-                    result?.userSubscription,
-                    product
-                );
+                Settle(info.transactionId ?? "", result, product);
                 success();
             },
             (code, msg) =>
@@ -237,6 +227,17 @@ public sealed class GooglePayMgr : Component, IPayMgr, INativeMessageReceiver
                 }
             }
         );
+
+    /// <summary>The server has seen the order through: the store may forget it, and the player gets what was bought.</summary>
+    void Settle(string transactionId, GoogleTradeOrderResultDTO? result, ProductConfig product)
+    {
+        FinishTransaction(transactionId);
+        PayResults.Grant(
+            GoogleTradeOrderDTO.convertTradeOrderData(result?.tradeOrder),
+            result?.userSubscription,
+            product
+        );
+    }
 
     void OnStoreFailed(AppleTransactionInfo info, ProductConfig product, Action<string> fail)
     {
@@ -268,12 +269,7 @@ public sealed class GooglePayMgr : Component, IPayMgr, INativeMessageReceiver
                     product,
                     result =>
                     {
-                        FinishTransaction(info.transactionId ?? "");
-                        PayResults.Grant(
-                            GoogleTradeOrderDTO.convertTradeOrderData(result?.tradeOrder),
-                            result?.userSubscription,
-                            product
-                        );
+                        Settle(info.transactionId ?? "", result, product);
                         next();
                     },
                     (code, _) =>
