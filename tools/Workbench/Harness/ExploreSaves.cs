@@ -24,11 +24,7 @@ public static partial class Saves
             _ =>
             {
                 const int scene = 3;
-                var scenes = StoreSceneSvr.INSTANCE;
-                scenes.data.storeSceneDataList.ForEach(data => data.unlock = data.sceneId <= scene);
-                scenes.data.highestLevelSceneId = scene;
-                scenes.ChangeStayStoreScene(scene);
-                scenes.Save();
+                OpenRestaurants(scene);
                 var explore = ExploreSvr.INSTANCE;
                 explore.OnEachRefresh(explore.GetRestOnlineTimeMs());
                 explore.Save();

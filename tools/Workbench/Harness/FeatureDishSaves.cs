@@ -12,15 +12,8 @@ public static partial class Saves
             _ =>
             {
                 const int scene = 2;
-                var scenes = StoreSceneSvr.INSTANCE;
-                scenes.data.storeSceneDataList.ForEach(data => data.unlock = data.sceneId <= scene);
-                scenes.data.highestLevelSceneId = scene;
-                scenes.ChangeStayStoreScene(scene);
-                scenes.Save();
-                var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(scene)!.GetTableMaxId();
-                for (var id = 1; id <= tables; id++)
-                    TableSvr.INSTANCE.UnlockTable(scene, id, reduceCoin: false);
-                TableSvr.INSTANCE.Save();
+                OpenRestaurants(scene);
+                OpenEveryTable(scene);
                 WaiterSvr.INSTANCE.UpgradeWaiter(scene, WaiterAttributeIdEnum.WAITER_NUMBER);
                 for (var i = 0; i < 10; i++)
                     WaiterSvr.INSTANCE.UpgradeWaiter(scene, WaiterAttributeIdEnum.MOVE_SPEED);

@@ -28,15 +28,8 @@ public static partial class Saves
             _ =>
             {
                 const int scene = 2;
-                var scenes = StoreSceneSvr.INSTANCE;
-                scenes.data.storeSceneDataList.ForEach(data => data.unlock = data.sceneId <= scene);
-                scenes.data.highestLevelSceneId = scene;
-                scenes.ChangeStayStoreScene(scene);
-                scenes.Save();
-                var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(scene)!.GetTableMaxId();
-                for (var id = 1; id <= tables; id++)
-                    TableSvr.INSTANCE.UnlockTable(scene, id, reduceCoin: false);
-                TableSvr.INSTANCE.Save();
+                OpenRestaurants(scene);
+                OpenEveryTable(scene);
                 for (var i = 0; i < 10; i++)
                     GuestSvr.INSTANCE.UpgradeGuest(scene, GuestAttributeIdEnum.WELCOME_SPEED);
                 GuestSvr.INSTANCE.Save();

@@ -36,15 +36,8 @@ public sealed class HomeShots : IWindowShotList
         null,
         _ =>
         {
-            var scenes = StoreSceneSvr.INSTANCE;
-            scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= LATER);
-            scenes.data.highestLevelSceneId = LATER;
-            scenes.ChangeStayStoreScene(LATER);
-            scenes.Save();
-            var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(LATER)!.GetTableMaxId();
-            for (var id = 1; id <= tables; id++)
-                TableSvr.INSTANCE.UnlockTable(LATER, id, reduceCoin: false);
-            TableSvr.INSTANCE.Save();
+            Saves.OpenRestaurants(LATER);
+            Saves.OpenEveryTable(LATER);
         }
     );
 

@@ -9,11 +9,7 @@ public static partial class Saves
             _ =>
             {
                 const int scene = 5;
-                var scenes = StoreSceneSvr.INSTANCE;
-                scenes.data.storeSceneDataList.ForEach(data => data.unlock = data.sceneId <= scene);
-                scenes.data.highestLevelSceneId = scene;
-                scenes.ChangeStayStoreScene(scene);
-                scenes.Save();
+                OpenRestaurants(scene);
                 StorySvr.INSTANCE.ReadStory(1);
                 StorySvr.INSTANCE.ReadStory(2);
                 StorySvr.INSTANCE.Save();
@@ -30,10 +26,7 @@ public static partial class Saves
             _ =>
             {
                 const int scene = 1;
-                var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(scene)!.GetTableMaxId();
-                for (var id = 1; id <= tables; id++)
-                    TableSvr.INSTANCE.UnlockTable(scene, id, reduceCoin: false);
-                TableSvr.INSTANCE.Save();
+                OpenEveryTable(scene);
             }
         );
 }

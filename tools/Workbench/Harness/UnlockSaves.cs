@@ -32,11 +32,7 @@ public static partial class Saves
             AfterTutorial,
             _ =>
             {
-                var scenes = StoreSceneSvr.INSTANCE;
-                scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 3);
-                scenes.data.highestLevelSceneId = 3;
-                scenes.ChangeStayStoreScene(2);
-                scenes.Save();
+                OpenRestaurants(3, stay: 2);
                 while (UserSvr.INSTANCE.GetLevel() < 15)
                 {
                     UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e12));
