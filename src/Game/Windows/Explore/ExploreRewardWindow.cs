@@ -91,16 +91,7 @@ public sealed class ExploreRewardWindow : AdRewardWindow
 
     async Routine ShowSequence()
     {
-        showItemList.Clear();
-        foreach (var config in itemConfigList)
-        {
-            if (layout == null)
-                break;
-            var item = itemTemplate();
-            layout.AddChild(item);
-            item.Init(config);
-            showItemList.Add(item);
-        }
+        RewardReveal.Fill(showItemList, itemConfigList, layout, itemTemplate);
         RewardReveal.Opening(Node, bgMask, bgLight, titleText);
         await Wait.Seconds(0.81f);
         RewardReveal.TitleStar(titleStar);

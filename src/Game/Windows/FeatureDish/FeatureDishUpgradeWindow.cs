@@ -86,20 +86,8 @@ public sealed class FeatureDishUpgradeWindow : WindowBase
     async Routine Show()
     {
         windowBgMask?.FadeTo(RewardLook.MASK_ALPHA, 0.25f, Ease.InOutQuad);
-        if (bgLight != null)
-        {
-            bgLight.Alpha = 0;
-            _ = bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
-        }
-        if (titleText != null)
-        {
-            titleText.Scale = Vector2.Zero;
-            _ = titleText
-                .Sequence()
-                .AppendInterval(0.28f)
-                .Append(titleText.ScaleTo(1.6f, 0.23f, Ease.InOutQuad))
-                .Append(titleText.ScaleTo(1, 0.1f, Ease.InCubic));
-        }
+        RewardLook.LightUp(bgLight);
+        RewardLook.PopTitle(titleText);
         await Wait.Seconds(0.81f);
 
         FadeIn(currentDishUpgradeItem);

@@ -140,10 +140,7 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
     public void PlayRewardEffect(float delay)
     {
         effectPos = Node.WorldPosition;
-        if (delay <= 0)
-            PlayEffect();
-        else
-            RefreshMgr.instance.DelayDo(delay, PlayEffect);
+        RewardFlight.After(delay, PlayEffect);
     }
 
     void PlayEffect()
@@ -151,26 +148,13 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
         switch (config?.type)
         {
             case ItemTypeEnum.COIN:
-                EffectMgr.instance?.PlayCoinFlyToBar(
-                    effectPos,
-                    FLY_COIN_COUNT,
-                    null,
-                    FlyTypeEnum.UI_TO_UI,
-                    SortingLayerEnum.UI_EFFECT
-                );
-                AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
+                RewardFlight.Coins(effectPos, FLY_COIN_COUNT);
                 break;
             case ItemTypeEnum.DIAMOND:
                 EffectMgr.instance?.PlayDiamondFlyFx(EffectEnum.LITTLE, effectPos, null);
                 break;
             case ItemTypeEnum.FEATURE_DISH:
-                EffectMgr.instance?.PlayFeatureDishFlyToHomeBtn(
-                    config.id,
-                    effectPos,
-                    null,
-                    FlyTypeEnum.UI_TO_UI,
-                    SortingLayerEnum.WINDOW_EFFECT
-                );
+                RewardFlight.FeatureDish(config.id, effectPos);
                 break;
         }
     }

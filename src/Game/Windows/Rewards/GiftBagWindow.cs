@@ -119,20 +119,8 @@ public sealed class GiftBagWindow : WindowBase
     {
         BuildItems();
         SetActive(boxTran?.Node, false);
-        if (bgLight != null)
-        {
-            bgLight.Alpha = 0;
-            _ = bgLight.FadeTo(0.5f, 0.18f, Ease.InOutQuad);
-        }
-        if (titleText != null)
-        {
-            titleText.Scale = Vector2.Zero;
-            _ = titleText
-                .Sequence()
-                .AppendInterval(0.28f)
-                .Append(titleText.ScaleTo(1.6f, 0.23f, Ease.InOutQuad))
-                .Append(titleText.ScaleTo(1, 0.1f, Ease.InCubic));
-        }
+        RewardLook.LightUp(bgLight, 0.5f);
+        RewardLook.PopTitle(titleText);
         await Wait.Seconds(0.6f);
 
         SetActive(boxTran?.Node, true);

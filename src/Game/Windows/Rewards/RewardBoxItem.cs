@@ -106,10 +106,7 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
     public void PlayRewardEffect(float delay)
     {
         effectPos = Node.WorldPosition;
-        if (delay <= 0)
-            PlayEffect();
-        else
-            RefreshMgr.instance.DelayDo(delay, PlayEffect);
+        RewardFlight.After(delay, PlayEffect);
     }
 
     public void ScaleOutAni(float aniTime, float delay, Action? action)
@@ -171,26 +168,13 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
         switch (itemConfig?.type)
         {
             case ItemTypeEnum.FEATURE_DISH:
-                EffectMgr.instance?.PlayFeatureDishFlyToHomeBtn(
-                    itemConfig.id,
-                    effectPos,
-                    null,
-                    FlyTypeEnum.UI_TO_UI,
-                    SortingLayerEnum.WINDOW_EFFECT
-                );
+                RewardFlight.FeatureDish(itemConfig.id, effectPos);
                 break;
             case ItemTypeEnum.DIAMOND:
                 PlayDiamondsUp();
                 break;
             case ItemTypeEnum.COIN:
-                EffectMgr.instance?.PlayCoinFlyToBar(
-                    effectPos,
-                    FLY_COIN_COUNT,
-                    null,
-                    FlyTypeEnum.UI_TO_UI,
-                    SortingLayerEnum.UI_EFFECT
-                );
-                AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
+                RewardFlight.Coins(effectPos, FLY_COIN_COUNT);
                 break;
         }
     }

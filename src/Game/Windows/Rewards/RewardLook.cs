@@ -25,6 +25,28 @@ public static class RewardLook
             Colors = [Color.Rgb(0xffd23c), Color.Rgb(0xfff4dc), Color.Rgb(0xff9b3c)],
         };
 
+    /// <summary>The glow behind the prize fades in from nothing.</summary>
+    public static void LightUp(Node? light, float alpha = 1)
+    {
+        if (light == null)
+            return;
+        light.Alpha = 0;
+        _ = light.FadeTo(alpha, 0.18f, Ease.InOutQuad);
+    }
+
+    /// <summary>The title pops out of nothing a moment after the window opens, overshooting before it settles.</summary>
+    public static void PopTitle(Node? title)
+    {
+        if (title == null)
+            return;
+        title.Scale = Vector2.Zero;
+        _ = title
+            .Sequence()
+            .AppendInterval(0.28f)
+            .Append(title.ScaleTo(1.6f, 0.23f, Ease.InOutQuad))
+            .Append(title.ScaleTo(1, 0.1f, Ease.InCubic));
+    }
+
     /// <summary>The items shrink away one after another; done when the last has gone, at once when there are none.</summary>
     public static async Routine LeaveInTurn(IReadOnlyList<ILeavingItem> items)
     {

@@ -36,10 +36,9 @@ public sealed class FirstRecharge : Tarnoly.Engine.Component
             diamondNumberLocalizationText,
             extraDiamondNumberLocalizationText,
             timeItem,
-            vipTime
+            vipTime,
+            price
         );
-        if (price != null)
-            price.Text = config.introducePrice;
     }
 
     public void RefreshFirstRechargeShowState() => Node.Active = MallSvr.INSTANCE.CheckShowFirstRechargeBag(config);
@@ -56,7 +55,7 @@ public sealed class FirstRecharge : Tarnoly.Engine.Component
     }
 }
 
-/// <summary>What the two bags share: their lines of contents and their road to the store.</summary>
+/// <summary>What the two bags share: their lines of contents, their price and their road to the store.</summary>
 static class ShopBag
 {
     public static void Fill(
@@ -65,7 +64,8 @@ static class ShopBag
         LocalizationText? diamondLine,
         LocalizationText? extraLine,
         Node? timeItem,
-        Label? vipTime
+        Label? vipTime,
+        Label? price
     )
     {
         var desc = config.descList;
@@ -84,6 +84,8 @@ static class ShopBag
                 desc.GetValueOrDefault(ProductConfig.GetKeyByEnum(ProductDescEnum.VIP_TIME)) ?? "{0}",
                 config.GetTimeByHour()
             );
+        if (price != null)
+            price.Text = config.introducePrice;
     }
 
     public static void Pay(ProductConfig config, string stem, Action? onSuccess)

@@ -44,10 +44,9 @@ public sealed class LimitTimeBuy : Tarnoly.Engine.Component
             diamondNumberLocalizationText,
             extraDiamondNumberLocalizationText,
             timeItem,
-            vipTime
+            vipTime,
+            price
         );
-        if (price != null)
-            price.Text = config.introducePrice;
     }
 
     public void RefreshCountDownTime(int ms = 0)

@@ -11,6 +11,26 @@ public static class RewardReveal
 {
     const float TITLE_DELAY = 0.28f;
 
+    /// <summary>Builds an item for each reward into the layout, in order, in place of those shown before.</summary>
+    public static void Fill(
+        List<VipRewarItem> shown,
+        List<ItemConfig> rewards,
+        Node? layout,
+        Func<VipRewarItem>? template
+    )
+    {
+        shown.Clear();
+        if (layout == null || template == null)
+            return;
+        foreach (var config in rewards)
+        {
+            var item = template();
+            layout.AddChild(item);
+            item.Init(config);
+            shown.Add(item);
+        }
+    }
+
     public static void Opening(Node owner, Node? bgMask, Node? bgLight, Node? titleText)
     {
         if (bgMask != null)
@@ -18,11 +38,7 @@ public static class RewardReveal
             bgMask.Alpha = 0;
             bgMask.FadeTo(RewardLook.MASK_ALPHA, 0.25f, Ease.InOutQuad);
         }
-        if (bgLight != null)
-        {
-            bgLight.Alpha = 0;
-            bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
-        }
+        RewardLook.LightUp(bgLight);
         if (titleText == null)
             return;
         titleText.Scale = Vector2.Zero;

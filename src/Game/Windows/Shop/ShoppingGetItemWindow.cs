@@ -61,16 +61,7 @@ public sealed class ShoppingGetItemWindow : WindowBase
 
     async Routine ShowSequence()
     {
-        showItemList.Clear();
-        foreach (var config in itemConfigList)
-        {
-            if (rewardItemTemplate == null || layout == null)
-                break;
-            var item = rewardItemTemplate();
-            layout.AddChild(item);
-            item.Init(config);
-            showItemList.Add(item);
-        }
+        RewardReveal.Fill(showItemList, itemConfigList, layout, rewardItemTemplate);
         RewardReveal.Opening(Node, bgMask, bgLight, titleText);
         await Wait.Seconds(0.81f);
         RewardReveal.TitleStar(titleStar);

@@ -54,14 +54,8 @@ public sealed class SceneUnlockRewardWindow : WindowBase
     {
         bgMask.Alpha = 0;
         _ = bgMask.FadeTo(0.8f, 0.25f, Ease.InOutQuad);
-        bgLight.Alpha = 0;
-        _ = bgLight.FadeTo(1, 0.18f, Ease.InOutQuad);
-        titleText.Scale = Vector2.Zero;
-        _ = titleText
-            .Sequence()
-            .AppendInterval(0.28f)
-            .Append(titleText.ScaleTo(1.6f, 0.23f, Ease.InOutQuad))
-            .Append(titleText.ScaleTo(1, 0.1f, Ease.InCubic));
+        RewardLook.LightUp(bgLight);
+        RewardLook.PopTitle(titleText);
         titleStar.Active = false;
         await Wait.Seconds(OPENING_TIME);
         titleStar.Active = true;
