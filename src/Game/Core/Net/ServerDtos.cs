@@ -55,16 +55,18 @@ public sealed class GooglePaySuccessOrderListDTO
     public List<GoogleTradeOrderDTO>? tradeOrderList;
 }
 
-public sealed class GoogleTradeOrderDTO
+/// <summary>What the game server keeps of an order, whichever store took the payment.</summary>
+public abstract class TradeOrderDTO
 {
     public string id = "";
     public string gameId = "";
     public TradeOrderStateEnum state;
-    public string payOrderId = "";
-    public int productType;
     public int productId;
 
-    public static TradeOrderData? convertTradeOrderData(GoogleTradeOrderDTO? dto) =>
+    /// <summary>The store's own id of the payment.</summary>
+    protected abstract string storeOrderId { get; }
+
+    protected static TradeOrderData? Convert(TradeOrderDTO? dto) =>
         dto == null
             ? null
             : new()
@@ -72,9 +74,19 @@ public sealed class GoogleTradeOrderDTO
                 id = dto.id,
                 gameId = dto.gameId,
                 state = dto.state,
-                payOrderId = dto.payOrderId,
+                payOrderId = dto.storeOrderId,
                 productId = dto.productId,
             };
+}
+
+public sealed class GoogleTradeOrderDTO : TradeOrderDTO
+{
+    public string payOrderId = "";
+    public int productType;
+
+    protected override string storeOrderId => payOrderId;
+
+    public static TradeOrderData? convertTradeOrderData(GoogleTradeOrderDTO? dto) => Convert(dto);
 }
 
 public sealed class GoogleTradeOrderResultDTO
@@ -88,29 +100,17 @@ public sealed class ApplePaySuccessOrderListDTO
     public List<AppleTradeOrderDTO>? tradeOrderList;
 }
 
-public sealed class AppleTradeOrderDTO
+public sealed class AppleTradeOrderDTO : TradeOrderDTO
 {
-    public string id = "";
-    public string gameId = "";
-    public TradeOrderStateEnum state;
     public string appleTransactionId = "";
     public string appleOriginalTransactionId = "";
     public string appleProductId = "";
     public long applePurchaseDateMs;
     public long appleExpiresDateMs;
-    public int productId;
 
-    public static TradeOrderData? convertTradeOrderData(AppleTradeOrderDTO? dto) =>
-        dto == null
-            ? null
-            : new()
-            {
-                id = dto.id,
-                gameId = dto.gameId,
-                state = dto.state,
-                payOrderId = dto.appleTransactionId,
-                productId = dto.productId,
-            };
+    protected override string storeOrderId => appleTransactionId;
+
+    public static TradeOrderData? convertTradeOrderData(AppleTradeOrderDTO? dto) => Convert(dto);
 }
 
 public sealed class AppleTradeOrderResultDTO
