@@ -109,15 +109,5 @@ public sealed class LevelUpWindow : WindowBase
             SortingLayerEnum.WINDOW_EFFECT
         );
 
-    async Routine LightGlitter()
-    {
-        while (true)
-        {
-            await Wait.Seconds(GLITTER_SECONDS);
-            if (lightImage != null)
-                lightImage.Active = !lightImage.Active;
-            if (lightImage1 != null)
-                lightImage1.Active = !lightImage1.Active;
-        }
-    }
+    Routine LightGlitter() => RewardLook.Glitter(lightImage, lightImage1, GLITTER_SECONDS);
 }

@@ -47,6 +47,19 @@ public static class RewardLook
             .Append(title.ScaleTo(1, 0.1f, Ease.InCubic));
     }
 
+    /// <summary>Two lights blink in turn for as long as their window lives.</summary>
+    public static async Routine Glitter(Node? light, Node? otherLight, float seconds)
+    {
+        while (true)
+        {
+            await Wait.Seconds(seconds);
+            if (light != null)
+                light.Active = !light.Active;
+            if (otherLight != null)
+                otherLight.Active = !otherLight.Active;
+        }
+    }
+
     /// <summary>The items shrink away one after another; done when the last has gone, at once when there are none.</summary>
     public static async Routine LeaveInTurn(IReadOnlyList<ILeavingItem> items)
     {

@@ -26,15 +26,5 @@ public sealed class SceneUnlockTipsWindow : WindowBase
 
     public void SureBtnClick() => Close();
 
-    async Routine Glitter()
-    {
-        while (true)
-        {
-            await Wait.Seconds(GLITTER_SECONDS);
-            if (lightImage != null)
-                lightImage.Active = !lightImage.Active;
-            if (lightImage1 != null)
-                lightImage1.Active = !lightImage1.Active;
-        }
-    }
+    Routine Glitter() => RewardLook.Glitter(lightImage, lightImage1, GLITTER_SECONDS);
 }
