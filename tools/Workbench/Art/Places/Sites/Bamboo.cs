@@ -55,36 +55,23 @@ sealed class Bamboo : Place
 
     protected override string Floor() =>
         Grass(WallFoot - 10, FenceFoot, "#9bcf6a", "#7ab34e", 41)
-        + Flat(
-            string.Concat(
-                Enumerable
-                    .Range(0, 9)
-                    .Select(i =>
-                        Oval(
-                            Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1),
-                            WallFoot + 30 + i * 66,
-                            44,
-                            18,
-                            "#d6d0c4"
-                        )
+        + Flat(SteppingStones(30, 44, 18, "#d6d0c4"))
+        + Flat(SteppingStones(34, 40, 12, "#bdb6a8"), 0.6);
+
+    /// <summary>Nine stones up the aisle, zigzagging; drawn twice, the stone and then its shade.</summary>
+    string SteppingStones(double top, double rx, double ry, string fill) =>
+        string.Concat(
+            Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Oval(
+                        Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1),
+                        WallFoot + top + i * 66,
+                        rx,
+                        ry,
+                        fill
                     )
-            )
-        )
-        + Flat(
-            string.Concat(
-                Enumerable
-                    .Range(0, 9)
-                    .Select(i =>
-                        Oval(
-                            Math.Round(X(Layout.AisleX) + (i % 2 == 0 ? -16 : 16), 1),
-                            WallFoot + 34 + i * 66,
-                            40,
-                            12,
-                            "#bdb6a8"
-                        )
-                    )
-            ),
-            0.6
+                )
         );
 
     protected override string Street() =>
