@@ -9,19 +9,16 @@ public sealed class TalkScenarioTests : IDisposable
 
     static GuestTalkMgr Talk => GuestTalkMgr.instance!;
 
-    static IEnumerable<Guest> Guests =>
-        StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.Node.GetAllInChildren<Guest>().Where(g => g.Exists());
+    static IEnumerable<Guest> Guests => GuestTalks.Guests;
 
     static TalkChooseWindow? Window =>
         WindowMgr.instance!.showingWindowList.OfType<TalkChooseWindow>().FirstOrDefault();
 
     Guest OpenTalk()
     {
-        Talk.TalkCdFinished();
-        game.WaitUntil(() => Guests.Any(guest => guest.talkItem.Exists()), 120);
-        var guest = Guests.First(guest => guest.talkItem.Exists());
+        var guest = game.WaitForTalk();
         Assert.Null(guest.demandItem);
-        game.Click(guest.talkItem!.Node.Find("Tap")!);
+        game.TapTalk(guest);
         Assert.Equal(GuestTalkStateEnum.TALKING, Talk.stateEnum);
         Assert.NotNull(Window);
         game.Wait(0.5);
@@ -91,9 +88,7 @@ public sealed class TalkScenarioTests : IDisposable
         Assert.Equal(GuestTalkStateEnum.COUNT_DOWN, Talk.stateEnum);
         Window!.Close();
 
-        Talk.TalkCdFinished();
-        game.WaitUntil(() => Guests.Any(g => g.talkItem.Exists()), 120);
-        var second = Guests.First(g => g.talkItem.Exists());
+        var second = game.WaitForTalk();
         Assert.Equal(GuestTalkStateEnum.WAIT_TALKING, Talk.stateEnum);
         second.Leave();
         Assert.Equal(GuestTalkStateEnum.CAN_CREATE, Talk.stateEnum);

@@ -18,14 +18,7 @@ public sealed class UnlockSequenceTests : IDisposable
         {
             UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e12));
             UserSvr.INSTANCE.UpgradeLevel();
-            foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(1))
-                _ = dish.unlock
-                    ? DishSvr.INSTANCE.UpgradeSmallDishLevel(1, dish.dishId)
-                    : DishSvr.INSTANCE.UnlockSmallDish(1, dish.dishId);
-            foreach (var id in Enum.GetValues<ChefAttributeIdEnum>())
-                ChefSvr.INSTANCE.UpgradeChef(1, id);
-            foreach (var id in Enum.GetValues<WaiterAttributeIdEnum>())
-                WaiterSvr.INSTANCE.UpgradeWaiter(1, id);
+            Saves.UpgradeRestaurantOne();
         }
         Assert.True(Scenes.CheckSceneUnlockCondition(2));
     }

@@ -84,11 +84,7 @@ public sealed class FirstStartTests : IDisposable
     public void Quitting_at_any_step_and_coming_back_leaves_no_mask_and_a_running_restaurant(int quitAt)
     {
         game.WatchOpening();
-        while (game.Beginner is { } tutorial && tutorial.step < quitAt)
-        {
-            game.TakeTutorialStep(tutorial);
-            game.Step();
-        }
+        game.PlayBeginnerTutorialUntil(quitAt);
         Assert.Equal(quitAt, game.Beginner!.step);
         game.Restart(TimeSpan.FromMinutes(5));
         game.CloseSubscriptionOffer();
@@ -162,11 +158,7 @@ public sealed class FirstStartTests : IDisposable
     public void A_plate_cleared_before_the_star_is_tapped_does_not_hold_the_tutorial_up()
     {
         game.WatchOpening();
-        while (game.Beginner is { step: < 5 } tutorial)
-        {
-            game.TakeTutorialStep(tutorial);
-            game.Step();
-        }
+        game.PlayBeginnerTutorialUntil(5);
         var beginner = game.Beginner!;
         var guest = beginner.tutorialGuest!;
         game.WaitUntil(() => guest.state == GuestStateEnum.LEAVE, 60);
@@ -235,11 +227,7 @@ public sealed class FrontSeatTutorialTests : IDisposable
     public void A_tap_on_the_top_of_the_bubble_takes_the_order_rather_than_speeding_up_the_grill()
     {
         game.WatchOpening();
-        while (game.Beginner is { step: < 2 } tutorial)
-        {
-            game.TakeTutorialStep(tutorial);
-            game.Step();
-        }
+        game.PlayBeginnerTutorialUntil(2);
         var beginner = game.Beginner!;
         var tap = beginner.tutorialGuest!.demandItem!.clickArea;
         var kitchen = StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.kitchenMgr!.mouseDownAddSpeedMask;

@@ -60,11 +60,7 @@ public sealed class AdPressTests : IDisposable
     public void A_talk_asks_one_ad_for_a_double_press_and_is_answered_by_it_once()
     {
         Start(Saves.TalkativeGuests);
-        GuestTalkMgr.instance!.TalkCdFinished();
-        IEnumerable<Guest> Guests() =>
-            StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.Node.GetAllInChildren<Guest>().Where(g => g.Exists());
-        game.WaitUntil(() => Guests().Any(guest => guest.talkItem.Exists()), 120);
-        game.Click(Guests().First(guest => guest.talkItem.Exists()).talkItem!.Node.Find("Tap")!);
+        game.TapTalk(game.WaitForTalk());
         game.Wait(0.5);
         var window = WindowMgr.instance!.showingWindowList.OfType<TalkChooseWindow>().Single();
 

@@ -48,10 +48,7 @@ public sealed class FeverShots : IShotList
     {
         using var game = Playthrough.Start(Saves.TalkativeGuests, new PlayOptions { Language = language });
         game.Wait(20);
-        GuestTalkMgr.instance!.TalkCdFinished();
-        var guests = StoreSceneMgr.instance.Node.GetAllInChildren<Guest>();
-        game.WaitUntil(() => guests.Any(guest => guest.talkItem.Exists()), 120);
-        game.Click(guests.First(guest => guest.talkItem.Exists()).talkItem!.Node.Find("Tap")!);
+        game.TapTalk(game.WaitForTalk());
         game.Wait(1);
         game.Capture(file);
     }

@@ -46,6 +46,16 @@ public static class FirstStart
             }
         }
 
+        /// <summary>Follows the tips until the beginner's tutorial has reached the step, or has ended.</summary>
+        public void PlayBeginnerTutorialUntil(int step)
+        {
+            while (game.Beginner is { } tutorial && tutorial.step < step)
+            {
+                game.TakeTutorialStep(tutorial);
+                game.Step();
+            }
+        }
+
         /// <summary>Does what the tip on screen asks, if a tip is up; otherwise waits a step.</summary>
         public void TakeTutorialStep(TutorialBeginner tutorial)
         {

@@ -49,7 +49,8 @@ public static partial class Saves
                 StoreSceneSvr.INSTANCE.GetSceneUnlockConditionProgress(2, condition) >= condition.totalProgress
             );
 
-    static void UpgradeRestaurantOne()
+    /// <summary>One round of restaurant 1's upgrades: each dish up a level or unlocked, each chef and waiter skill up.</summary>
+    internal static void UpgradeRestaurantOne()
     {
         foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(1))
             _ = dish.unlock
