@@ -179,11 +179,7 @@ public sealed class ExploreRewardWindow : AdRewardWindow
 
     async Routine CloseItems()
     {
-        if (getButton is { Active: true })
-            await getButton.ScaleTo(0, 0.2f);
-        else
-            await Wait.Seconds(0.2f);
-        await RewardLook.LeaveInTurn(showItemList);
+        await RewardLook.LeaveAfter(getButton, showItemList);
         var items = showItemList.ToList();
         onWindowRemove.AddListener(_ => items.ForEach(item => item.PlayRewardEffect(0)));
         AdMgr.HideBannerAd(BANNER_AD);

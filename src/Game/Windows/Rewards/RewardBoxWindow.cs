@@ -233,11 +233,7 @@ public sealed class RewardBoxWindow : AdRewardWindow
 
     async Routine CloseRows()
     {
-        if (getRewardButton is { Active: true })
-            await getRewardButton.ScaleTo(0, 0.2f);
-        else
-            await Wait.Seconds(0.2f);
-        await RewardLook.LeaveInTurn(showItemList);
+        await RewardLook.LeaveAfter(getRewardButton, showItemList);
         if (boxTran != null)
             await boxTran.Node.ScaleTo(0, 0.2f);
         onWindowRemove.AddListener(_ => PlayRewardEffects());

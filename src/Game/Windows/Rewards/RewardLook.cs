@@ -8,6 +8,7 @@ public static class RewardLook
     public const float RAYS_TURN_SECONDS = 12;
     const float LEAVE_SECONDS = 0.2f;
     const float LEAVE_GAP_SECONDS = 0.1f;
+    const float BUTTON_SHRINK_SECONDS = 0.2f;
 
     static ParticleStyle SPARKLES =>
         field ??= new("texture/ui/sparkle")
@@ -58,6 +59,18 @@ public static class RewardLook
             if (otherLight != null)
                 otherLight.Active = !otherLight.Active;
         }
+    }
+
+    /// <summary>
+    /// The window's button shrinks away (or as long passes when it is not shown), then the items leave in turn.
+    /// </summary>
+    public static async Routine LeaveAfter(Node? button, IReadOnlyList<ILeavingItem> items)
+    {
+        if (button is { Active: true })
+            await button.ScaleTo(0, BUTTON_SHRINK_SECONDS);
+        else
+            await Wait.Seconds(BUTTON_SHRINK_SECONDS);
+        await LeaveInTurn(items);
     }
 
     /// <summary>The items shrink away one after another; done when the last has gone, at once when there are none.</summary>
