@@ -4,16 +4,7 @@ public sealed class CameraTests : IDisposable
 {
     const float SPACING = 18.636799f;
 
-    static readonly PreparedSave InThird = new(
-        null,
-        _ =>
-        {
-            StoreSceneSvr.INSTANCE.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 5);
-            StoreSceneSvr.INSTANCE.data.highestLevelSceneId = 5;
-            StoreSceneSvr.INSTANCE.ChangeStayStoreScene(3);
-            StoreSceneSvr.INSTANCE.Save();
-        }
-    );
+    static readonly PreparedSave InThird = new(null, _ => Saves.OpenRestaurants(5, stay: 3));
 
     readonly Playthrough game = Playthrough.Start(InThird);
 

@@ -187,15 +187,8 @@ public sealed class HeadTipsTests : IDisposable
         Saves.EmptySeats,
         _ =>
         {
-            var scenes = StoreSceneSvr.INSTANCE;
-            scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 3);
-            scenes.data.highestLevelSceneId = 3;
-            scenes.ChangeStayStoreScene(3);
-            scenes.Save();
-            var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(3)!.GetTableMaxId();
-            for (var id = 1; id <= tables; id++)
-                TableSvr.INSTANCE.UnlockTable(3, id, reduceCoin: false);
-            TableSvr.INSTANCE.Save();
+            Saves.OpenRestaurants(3);
+            Saves.OpenEveryTable(3);
         }
     );
 

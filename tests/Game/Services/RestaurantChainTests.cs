@@ -7,25 +7,7 @@ public sealed class RestaurantChainTests : ServiceTest
     static StoreSceneSvr Scenes => StoreSceneSvr.INSTANCE;
 
     /// <summary>Tries each of the restaurant's purchases once and tells whether any went through.</summary>
-    static bool BuyOneOfEach(int sceneId)
-    {
-        var bought = false;
-        foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(sceneId))
-        {
-            bought |= dish.unlock
-                ? DishSvr.INSTANCE.UpgradeSmallDishLevel(sceneId, dish.dishId)
-                : DishSvr.INSTANCE.UnlockSmallDish(sceneId, dish.dishId);
-        }
-        foreach (var id in Enum.GetValues<GuestAttributeIdEnum>())
-            bought |= GuestSvr.INSTANCE.UpgradeGuest(sceneId, id);
-        foreach (var id in Enum.GetValues<ChefAttributeIdEnum>())
-            bought |= ChefSvr.INSTANCE.UpgradeChef(sceneId, id);
-        foreach (var id in Enum.GetValues<WaiterAttributeIdEnum>())
-            bought |= WaiterSvr.INSTANCE.UpgradeWaiter(sceneId, id);
-        for (var id = 1; id <= TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(sceneId)!.GetTableMaxId(); id++)
-            bought |= TableSvr.INSTANCE.UnlockTable(sceneId, id, reduceCoin: true);
-        return bought;
-    }
+    static bool BuyOneOfEach(int sceneId) => Purchases.TryEachUpgrade(sceneId) | Purchases.TryEachTable(sceneId);
 
     static void SpendEverything(int sceneId)
     {

@@ -3,17 +3,7 @@ namespace Tarnoly.Tests;
 public sealed class ActivationTests : IDisposable
 {
     /// <summary>Five restaurants open, the player last stayed in the third.</summary>
-    static readonly PreparedSave FiveOpen = new(
-        null,
-        _ =>
-        {
-            var scenes = StoreSceneSvr.INSTANCE;
-            scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 5);
-            scenes.data.highestLevelSceneId = 5;
-            scenes.ChangeStayStoreScene(3);
-            scenes.Save();
-        }
-    );
+    static readonly PreparedSave FiveOpen = new(null, _ => Saves.OpenRestaurants(5, stay: 3));
 
     readonly Playthrough game = Playthrough.Start(FiveOpen);
 

@@ -22,23 +22,8 @@ public sealed class FullLevelTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static bool BuyOneOfEach()
-    {
-        var bought = false;
-        foreach (var dish in DishSvr.INSTANCE.GetDishDataBySceneId(LAST))
-        {
-            bought |= dish.unlock
-                ? DishSvr.INSTANCE.UpgradeSmallDishLevel(LAST, dish.dishId)
-                : DishSvr.INSTANCE.UnlockSmallDish(LAST, dish.dishId);
-        }
-        foreach (var id in Enum.GetValues<GuestAttributeIdEnum>())
-            bought |= GuestSvr.INSTANCE.UpgradeGuest(LAST, id);
-        foreach (var id in Enum.GetValues<ChefAttributeIdEnum>())
-            bought |= ChefSvr.INSTANCE.UpgradeChef(LAST, id);
-        foreach (var id in Enum.GetValues<WaiterAttributeIdEnum>())
-            bought |= WaiterSvr.INSTANCE.UpgradeWaiter(LAST, id);
-        return bought;
-    }
+    /// <summary>The newest restaurant's upgrades, each tried once; its tables are left as they are.</summary>
+    static bool BuyOneOfEach() => Purchases.TryEachUpgrade(LAST);
 
     [Fact]
     public void Maxing_the_newest_restaurant_starts_its_full_level_once_and_a_restart_finds_it_at_once()

@@ -3,16 +3,7 @@ namespace Tarnoly.Tests;
 public sealed class TableTests : IDisposable
 {
     /// <summary>The player stays in the fifth restaurant, which has two four-seat tables, 5 and 6.</summary>
-    static readonly PreparedSave InFifth = new(
-        null,
-        _ =>
-        {
-            StoreSceneSvr.INSTANCE.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= 5);
-            StoreSceneSvr.INSTANCE.data.highestLevelSceneId = 5;
-            StoreSceneSvr.INSTANCE.ChangeStayStoreScene(5);
-            StoreSceneSvr.INSTANCE.Save();
-        }
-    );
+    static readonly PreparedSave InFifth = new(null, _ => Saves.OpenRestaurants(5));
 
     readonly Playthrough game = Playthrough.Start(InFifth);
 

@@ -55,11 +55,7 @@ static class FullRestaurant
 
     static void Open(int count, int onScreen, bool upgradeAll)
     {
-        var scenes = StoreSceneSvr.INSTANCE;
-        scenes.data.storeSceneDataList.ForEach(each => each.unlock = each.sceneId <= count);
-        scenes.data.highestLevelSceneId = count;
-        scenes.ChangeStayStoreScene(onScreen);
-        scenes.Save();
+        Saves.OpenRestaurants(count, onScreen);
         for (var scene = upgradeAll ? 1 : count; scene <= count; scene++)
             UpgradeEverything(scene);
         UserSvr.INSTANCE.ReduceCoin(UserSvr.INSTANCE.GetCoin(), CoinReduceReasonEnum.UNKNOWN);

@@ -42,11 +42,7 @@ public sealed class BusyShots : IShotList
 
     static void Furnish(int id)
     {
-        var scenes = StoreSceneSvr.INSTANCE;
-        scenes.data.storeSceneDataList.ForEach(scene => scene.unlock = scene.sceneId <= id);
-        scenes.data.highestLevelSceneId = id;
-        scenes.ChangeStayStoreScene(id);
-        scenes.Save();
+        Saves.OpenRestaurants(id);
         UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e300), CoinIncreaseReasonEnum.CHEAT);
         var tables = TableConfigAccessor.INSTANCE.GetTableUpgradeConfig(id)!.GetTableMaxId();
         for (var table = 1; table <= tables; table++)
