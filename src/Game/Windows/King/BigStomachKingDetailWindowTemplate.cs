@@ -8,27 +8,17 @@ public static class BigStomachKingDetailWindowTemplate
             "king_detail_title",
             window =>
             {
-                window.buttons = RewardAdButtons.Build(
-                    window,
-                    "normalButton",
-                    "king_detail_thanks",
-                    window.NormalBtnClick,
-                    window.AdBtnClick,
-                    window.CannotClickAdBtnClick
-                );
+                var buttons = PayAgainWindowTemplate.Buttons(window, "king_detail_thanks", offerSubscription: true);
                 var content = RewardLook.EarningBody(
                     "Feast",
                     Ui.Image(Kit.IconPicture("portrait_king"), 230, 230).At(0, 20),
                     380,
                     270,
                     "king_detail_tips",
-                    window.buttons,
+                    buttons,
                     out var earningText
                 );
-                window.normalButton = window.buttons.normalButton;
-                window.adButton = window.buttons.adButton;
-                window.cannotClickAdButton = window.buttons.cannotClickAdButton;
-                window.goSubscriptionButton = window.buttons.goSubscriptionButton;
+                window.goSubscriptionButton = buttons.goSubscriptionButton;
                 window.earningText = earningText;
                 return content;
             }
