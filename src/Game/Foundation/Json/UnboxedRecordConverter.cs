@@ -8,8 +8,8 @@ namespace Brimvale.Util;
 
 /// <summary>
 /// Writes a record exactly as the library's defaults do, in the order and under the names of its contract, but writes
-/// whole numbers, flags, enums and lists of whole numbers without boxing each one: the records saved every second
-/// are mostly such values. Reading is left to the library. For plain records only: a member that asks the library
+/// whole numbers, flags, enums, amounts and lists of whole numbers without boxing each one: the records saved every
+/// second are mostly such values. Reading is left to the library. For plain records only: a member that asks the library
 /// for anything of its own is refused, so that the text can never quietly differ.
 /// </summary>
 public sealed class UnboxedRecordConverter : JsonConverter
@@ -78,6 +78,8 @@ public sealed class UnboxedRecordConverter : JsonConverter
             return Typed<long>(property, static (writer, number) => writer.WriteValue(number));
         if (plain == typeof(bool))
             return Typed<bool>(property, static (writer, flag) => writer.WriteValue(flag));
+        if (type == typeof(BigNumber))
+            return Typed<BigNumber>(property, BigNumberConverter.Write);
         if (type == typeof(List<int>))
             return Typed<List<int>?>(property, WriteNumbers);
         var provider = property.ValueProvider!;

@@ -10,11 +10,15 @@ sealed class BigNumberConverter : JsonConverter
 
     public override bool CanConvert(Type type) => type == typeof(BigNumber);
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        Write(writer, (BigNumber)value!);
+
+    /// <summary>For a writer that has the amount unboxed.</summary>
+    public static void Write(JsonWriter writer, BigNumber amount)
     {
         writer.WriteStartObject();
         writer.WritePropertyName(KEY);
-        writer.WriteValue(((BigNumber)value!).GetDoubleValue());
+        writer.WriteValue(amount.GetDoubleValue());
         writer.WriteEndObject();
     }
 
