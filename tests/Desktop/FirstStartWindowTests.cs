@@ -17,6 +17,29 @@ public sealed class FirstStartWindowTests : IDisposable
 
     const int Tolerance = 14;
 
+    /// <summary>The go-green of a button that can be pressed, which a window's mask dims.</summary>
+    static readonly SKColor Green = new(0x7e, 0xd9, 0x57);
+
+    /// <summary>Wider, for the shades of a button's face.</summary>
+    const int GreenTolerance = 39;
+
+    /// <summary>The sign-in's button fills its place with green; a price button is partly hidden by the finger.</summary>
+    const double ButtonUp = 0.2,
+        PriceUp = 0.1;
+
+    /// <summary>The purse's number in the top bar.</summary>
+    static readonly Vector2 Purse = new(445, 43);
+
+    /// <summary>Half the width and height of what is compared around a place.</summary>
+    static readonly Vector2 Around = new(60, 20);
+
+    /// <summary>Per channel, more than the smoothing of a still picture ever changes.</summary>
+    const int ChangedChannel = 48;
+
+    /// <summary>Shares of the points compared: at most this much for the same, more than that for a change.</summary>
+    const double Same = 0.02,
+        Changes = 0.1;
+
     /// <summary>The second spot of the tutorial, the one held rather than clicked.</summary>
     const int Grill = 1;
 
@@ -43,7 +66,7 @@ public sealed class FirstStartWindowTests : IDisposable
     [RealWindowFact]
     public void A_new_player_plays_the_first_start_buys_an_upgrade_and_the_second_start_goes_on_from_there()
     {
-        var (receive, dish) = PlacesAfterTheTutorial();
+        var (receive, dish, dishPrice) = PlacesAfterTheTutorial();
         using var display = new VirtualDisplay();
         using (var game = new GameProcess(display, dataFolder))
         {
@@ -86,12 +109,26 @@ public sealed class FirstStartWindowTests : IDisposable
             }
             game.Click(Stage.Width / 2f, Stage.Height / 2f);
 
-            game.WaitUntil(() => !ShowsTip(game), "the sign-in");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            game.Click(receive.X, receive.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            game.Click(dish.X, dish.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.WaitUntil(() => !ShowsTip(game), "the tip to go");
+            // The sign-in grows into place; its button is clicked once it stands there in two frames.
+            game.WaitUntil(() => Shows(game, receive, share => share > ButtonUp), "the sign-in's button");
+            using (var unpaid = game.Capture())
+            {
+                game.Click(receive.X, receive.Y);
+                // The coins fly to the purse, and the sign-in, faded out, takes every press until a moment after they
+                // have landed: the purse is seen standing twice over.
+                game.WaitUntil(
+                    () => Moved(game, Purse, unpaid) && Moved(game, Purse, unpaid),
+                    "the sign-in's coins to land"
+                );
+            }
+            game.WaitUntil(() => Shows(game, dishPrice, share => share > PriceUp), "the dish's price");
+            using (var unbought = game.Capture())
+            {
+                game.Click(dish.X, dish.Y);
+                // The finger moves on to the next purchase, and the new price stands there alone.
+                game.WaitUntil(() => Moved(game, dishPrice, unbought), "the dish's next price");
+            }
             // Quit in order, as a player's Ctrl-C does; the close button's own path has its test.
             Assert.Equal(0, game.Stop("TERM"));
             Assert.DoesNotContain("Exception", game.Output);
@@ -99,9 +136,18 @@ public sealed class FirstStartWindowTests : IDisposable
 
         using (var again = new GameProcess(display, dataFolder))
         {
-            WaitForPicture(again);
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            Assert.True(Share(again, Night) < 0.1, "a second start plays no opening");
+            // From the first picture until the restaurant, with the dish's price undimmed, nothing shows the night.
+            var night = 0.0;
+            again.WaitUntil(
+                () =>
+                {
+                    using var picture = again.Capture();
+                    night = Math.Max(night, Share(picture, Night));
+                    return GreenShare(picture, dishPrice) > PriceUp;
+                },
+                "the second start's restaurant"
+            );
+            Assert.True(night < 0.1, $"a second start plays no opening ({night:P0} of the screen at night)");
             Assert.Equal(0, again.Stop("TERM"));
         }
 
@@ -111,9 +157,6 @@ public sealed class FirstStartWindowTests : IDisposable
         Assert.Equal(1, SignInSvr.INSTANCE.GetAlreadyReceivedDay());
         Assert.True(DishSvr.INSTANCE.GetAllUnlockSmallDishDataBySceneId(1)[0].level > 1);
     }
-
-    static void WaitForPicture(GameProcess game) =>
-        game.WaitUntil(() => Share(game, SKColors.Black) < 0.5, "the second start's first picture");
 
     bool copied;
 
@@ -130,28 +173,37 @@ public sealed class FirstStartWindowTests : IDisposable
         }
     }
 
-    /// <summary>Where the sign-in's button and the first dish's button stand, in design pixels from the top left.</summary>
-    static (Vector2 Receive, Vector2 Dish) PlacesAfterTheTutorial()
+    /// <summary>
+    /// Where the sign-in's button, the first dish's button and its price stand, in design pixels from the top left.
+    /// </summary>
+    static (Vector2 Receive, Vector2 Dish, Vector2 DishPrice) PlacesAfterTheTutorial()
     {
         using var probe = Playthrough.Start(new PlayOptions { PlayFirstStart = false });
         probe.WatchOpening();
         probe.PlayBeginnerTutorial();
         probe.Wait(1);
         var receive = HeadlessHost.ScreenPointOf(probe.Find("receiveButton"));
-        var dish = HeadlessHost.ScreenPointOf(DishUpgradeButtonCollection.instance!.buttonList[0].Node);
-        return (FromTop(receive), FromTop(dish));
+        var button = DishUpgradeButtonCollection.instance!.buttonList[0];
+        var dish = HeadlessHost.ScreenPointOf(button.Node);
+        var price = HeadlessHost.ScreenPointOf(button.dishCostCoinTxt.Node);
+        return (FromTop(receive), FromTop(dish), FromTop(price));
     }
 
     static Vector2 FromTop(Vector2 screen) => new(screen.X, Stage.Height - screen.Y);
 
-    static bool Near(SKColor pixel, SKColor colour) =>
-        Math.Abs(pixel.Red - colour.Red) <= Tolerance
-        && Math.Abs(pixel.Green - colour.Green) <= Tolerance
-        && Math.Abs(pixel.Blue - colour.Blue) <= Tolerance;
+    static bool Near(SKColor pixel, SKColor colour, int tolerance = Tolerance) =>
+        Math.Abs(pixel.Red - colour.Red) <= tolerance
+        && Math.Abs(pixel.Green - colour.Green) <= tolerance
+        && Math.Abs(pixel.Blue - colour.Blue) <= tolerance;
 
     static double Share(GameProcess game, SKColor colour)
     {
         using var picture = game.Capture();
+        return Share(picture, colour);
+    }
+
+    static double Share(SKBitmap picture, SKColor colour)
+    {
         var (all, near) = (0, 0);
         for (var y = 0; y < picture.Height; y += 8)
         for (var x = 0; x < picture.Width; x += 8)
@@ -166,6 +218,66 @@ public sealed class FirstStartWindowTests : IDisposable
     /// <summary>The tip's white bubble is the one large white thing on the screen.</summary>
     static bool ShowsTip(GameProcess game) => Share(game, SKColors.White) > 0.03;
 
+    /// <summary>The share of go-green around a button's middle: its face when it is up and nothing dims it.</summary>
+    static double GreenShare(GameProcess game, Vector2 centre)
+    {
+        using var picture = game.Capture();
+        return GreenShare(picture, centre);
+    }
+
+    static double GreenShare(SKBitmap picture, Vector2 centre)
+    {
+        var (all, green) = (0, 0);
+        for (var y = (int)centre.Y - 24; y < centre.Y + 24; y += 2)
+        for (var x = (int)centre.X - 60; x < centre.X + 60; x += 2)
+        {
+            all++;
+            if (Near(picture.GetPixel(x, y), Green, GreenTolerance))
+                green++;
+        }
+        return (double)green / all;
+    }
+
+    /// <summary>Whether two looks a moment apart both show what is asked of the green around a place.</summary>
+    static bool Shows(GameProcess game, Vector2 centre, Func<double, bool> green)
+    {
+        var (earlier, later) = game.LookTwice(LookApart);
+        using (earlier)
+        using (later)
+            return green(GreenShare(earlier, centre)) && green(GreenShare(later, centre));
+    }
+
+    /// <summary>The share of the points around a place that differ between two pictures.</summary>
+    static double Changed(SKBitmap one, SKBitmap other, Vector2 centre)
+    {
+        var (all, differ) = (0, 0);
+        for (var y = (int)(centre.Y - Around.Y); y < centre.Y + Around.Y; y += Sample)
+        for (var x = (int)(centre.X - Around.X); x < centre.X + Around.X; x += Sample)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            all++;
+            if (!Near(a, b, ChangedChannel))
+                differ++;
+        }
+        return (double)differ / all;
+    }
+
+    /// <summary>Whether the place looks the same twice, a moment apart; the later look is kept.</summary>
+    static bool Stands(GameProcess game, Vector2 centre, out SKBitmap later)
+    {
+        (var earlier, later) = game.LookTwice(LookApart);
+        using (earlier)
+            return Changed(earlier, later, centre) <= Same;
+    }
+
+    /// <summary>The place shows something else than in an earlier picture, and stands still there.</summary>
+    static bool Moved(GameProcess game, Vector2 centre, SKBitmap earlier)
+    {
+        var stands = Stands(game, centre, out var now);
+        using (now)
+            return stands && Changed(now, earlier, centre) > Changes;
+    }
+
     /// <summary>A click with the button held a moment, as a hand gives it.</summary>
     static void ClickAt(GameProcess game, Vector2 spot)
     {
@@ -176,12 +288,12 @@ public sealed class FirstStartWindowTests : IDisposable
 
     static Vector2? StillRing(GameProcess game)
     {
-        var first = Ring(game);
-        if (first == null)
-            return null;
-        Thread.Sleep(LookApart);
-        var second = Ring(game);
-        return second is { } at && Vector2.Distance(at, first.Value) < 4 ? at : null;
+        var (earlier, later) = game.LookTwice(LookApart);
+        using (earlier)
+        using (later)
+            return Ring(earlier) is { } first && Ring(later) is { } second && Vector2.Distance(first, second) < 4
+                ? second
+                : null;
     }
 
     /// <summary>
@@ -191,6 +303,11 @@ public sealed class FirstStartWindowTests : IDisposable
     static Vector2? Ring(GameProcess game)
     {
         using var picture = game.Capture();
+        return Ring(picture);
+    }
+
+    static Vector2? Ring(SKBitmap picture)
+    {
         var points = new List<Vector2>();
         for (var y = 0; y < picture.Height; y += Sample)
         for (var x = 0; x < picture.Width; x += Sample)

@@ -32,7 +32,14 @@ public sealed class RestaurantWindowTests : IDisposable
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("tarnoly-day-").FullName;
 
-    public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+    /// <summary>The first restaurant as the camera frames it, looked at before anything is bought.</summary>
+    SKBitmap? scenery;
+
+    public void Dispose()
+    {
+        scenery?.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+    }
 
     [RealWindowFact]
     public void A_day_in_the_first_restaurant_played_with_the_mouse_is_there_after_a_restart()
@@ -41,11 +48,15 @@ public sealed class RestaurantWindowTests : IDisposable
         var before = Look.AtSave(dataFolder, tableId: null);
         var tableButton = before.TableButton!.Value;
         using var display = new VirtualDisplay();
+        SKBitmap framed;
         using (var game = new GameProcess(display, dataFolder))
         {
             game.WaitUntil(() => Painted(game), "the first picture");
             foreach (var close in before.StartWindowCloses)
                 ClickAndWaitForChange(game, close, Region.Around(close, 160), "a start window to close");
+            // The loading screen comes first, and a window in front would dim the button.
+            game.WaitUntil(() => GreenShare(game, tableButton) > 0.2, "the restaurant to be on screen");
+            framed = scenery = SteadyScenery(game);
             game.WaitUntil(() => Still(game, before.Fan), "the fan to stand still");
 
             // Held, the grill speeds the kitchen up, and its fan turns until the press ends.
@@ -70,12 +81,11 @@ public sealed class RestaurantWindowTests : IDisposable
             game.WaitUntil(() => GreenShare(game, tableButton) < 0.05, "the table's price button to go");
 
             // A slow drag down the screen settles on the next restaurant, and one back up exactly on the first.
-            using var first = Snapshot(game);
             Drag(game, new(Stage.Width * 0.75f, 220), DragLength);
             game.WaitUntil(() => Settled(game), "the camera to settle on the next restaurant");
-            Assert.True(Framing(game, first) > 0.3, "the camera moved on");
+            Assert.True(Framing(game, framed) > 0.3, "the camera moved on");
             Drag(game, new(Stage.Width * 0.75f, DragBackFrom), -DragLength);
-            game.WaitUntil(() => Settled(game) && Framing(game, first) < 0.05, "the camera to settle on the first");
+            game.WaitUntil(() => Settled(game) && Framing(game, framed) < 0.05, "the camera to settle on the first");
 
             Assert.Equal(0, game.Close());
             Assert.DoesNotContain("Exception", game.Output);
@@ -94,7 +104,8 @@ public sealed class RestaurantWindowTests : IDisposable
         again.WaitUntil(() => Painted(again), "the second start's picture");
         foreach (var close in after.StartWindowCloses)
             ClickAndWaitForChange(again, close, Region.Around(close, 160), "a start window to close");
-        again.WaitUntil(() => Settled(again), "the restaurant to be on screen");
+        // Framed as before, past the loading screen and with no window in front.
+        again.WaitUntil(() => Settled(again) && Framing(again, framed) < 0.05, "the restaurant to be on screen");
         Assert.True(GreenShare(again, tableButton) < 0.05, "the bought table has no price button again");
         Assert.Equal(0, again.Close());
     }
@@ -112,8 +123,6 @@ public sealed class RestaurantWindowTests : IDisposable
 
     /// <summary>Per channel, more than the smoothing of a still picture ever changes.</summary>
     const int Changed = 48;
-
-    static SKBitmap Snapshot(GameProcess game) => game.Capture();
 
     /// <summary>The share of points of the region (the whole view by default) that differ between the pictures.</summary>
     static double Difference(SKBitmap one, SKBitmap other, Region? region = null)
@@ -160,19 +169,46 @@ public sealed class RestaurantWindowTests : IDisposable
     /// <summary>Whether the region looks the same twice, a moment apart.</summary>
     static bool Still(GameProcess game, Vector2 centre, float size = 60, double most = 0.02)
     {
-        using var first = game.Capture();
-        Thread.Sleep(LookApart);
-        using var second = game.Capture();
-        return Difference(first, second, Region.Around(centre, size)) <= most;
+        var (earlier, later) = game.LookTwice(LookApart);
+        using (earlier)
+        using (later)
+            return Difference(earlier, later, Region.Around(centre, size)) <= most;
     }
 
     /// <summary>The camera has stopped: only the people and the smoke move.</summary>
     static bool Settled(GameProcess game)
     {
-        using var first = game.Capture();
-        Thread.Sleep(LookApart);
-        using var second = game.Capture();
-        return Difference(first, second) < 0.04;
+        var (earlier, later) = game.LookTwice(LookApart);
+        using (earlier)
+        using (later)
+            return Settled(earlier, later);
+    }
+
+    static bool Settled(SKBitmap earlier, SKBitmap later) => Difference(earlier, later) < 0.04;
+
+    /// <summary>
+    /// A look at the restaurant with the camera at rest and nothing passing over the scenery, such as the rays of a
+    /// dish just unlocked, which the camera's framing is later compared with.
+    /// </summary>
+    static SKBitmap SteadyScenery(GameProcess game)
+    {
+        SKBitmap? steady = null;
+        game.WaitUntil(
+            () =>
+            {
+                var (earlier, later) = game.LookTwice(LookApart);
+                using (earlier)
+                {
+                    if (Settled(earlier, later) && Scenery.All(region => Difference(earlier, later, region) <= 0.02))
+                        steady = later;
+                    else
+                        later.Dispose();
+                }
+                return steady != null;
+            },
+            "the scenery to be clear"
+        );
+        return steady!;
     }
 
     static void ClickAndWaitForChange(GameProcess game, Vector2 at, Region watched, string what)
@@ -232,7 +268,7 @@ public sealed class RestaurantWindowTests : IDisposable
     static void Drag(GameProcess game, Vector2 from, float length)
     {
         const int Moves = 11;
-        var started = System.Diagnostics.Stopwatch.StartNew();
+        System.Diagnostics.Stopwatch? held = null;
         game.HoldButton(from.X, from.Y);
         for (var move = 1; move <= Moves; move++)
         {
@@ -246,8 +282,10 @@ public sealed class RestaurantWindowTests : IDisposable
                 },
                 "the camera to follow the drag"
             );
+            // Timed from a frame that shows the press taken: the game may take it late, and time the drag from there.
+            held ??= System.Diagnostics.Stopwatch.StartNew();
         }
-        while (started.Elapsed < SlowDrag)
+        while (held!.Elapsed < SlowDrag)
             Thread.Sleep(LookApart);
         game.ReleaseButton();
     }

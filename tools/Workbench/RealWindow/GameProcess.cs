@@ -203,6 +203,32 @@ public sealed class GameProcess : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Two looks at least a moment apart, the second at a newer frame than the first. A busy machine may draw no new
+    /// frame for a while, and two looks at one frame would find anything still. The game always has something moving.
+    /// </summary>
+    public (SKBitmap Earlier, SKBitmap Later) LookTwice(TimeSpan apart)
+    {
+        var earlier = Capture();
+        Thread.Sleep(apart);
+        return (earlier, NewerThan(earlier));
+    }
+
+    SKBitmap NewerThan(SKBitmap earlier)
+    {
+        SKBitmap? later = null;
+        WaitUntil(
+            () =>
+            {
+                later?.Dispose();
+                later = Capture();
+                return !later.GetPixelSpan().SequenceEqual(earlier.GetPixelSpan());
+            },
+            "a newer frame"
+        );
+        return later!;
+    }
+
     /// <summary>Closes the window as the player would, and gives the exit code.</summary>
     /// <remarks>
     /// On a busy machine the window manager now and then misses the keys while a window of a game just killed goes
