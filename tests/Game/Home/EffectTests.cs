@@ -129,7 +129,7 @@ public sealed class EffectTests : IDisposable
         Assert.Null(Effects.ShowStringEffect("", Vector2.Zero, new(0, 1.5f, 0), 2));
         var text = Effects.ShowStringEffect("+12", Vector2.Zero, new(0, 1.5f, 0), 2)!;
         game.Wait(1.2);
-        Assert.Equal(1, text.text.Color.A, 3);
+        Assert.Equal(1, text.Node.Alpha, 3);
         Assert.Equal(0.6f * 1.5f, text.Node.WorldPosition.Y, 1);
         game.Wait(1.5);
         Assert.False(InPool(text));

@@ -2,7 +2,8 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Effects caught in the middle: a new chef stepping out of its light under the dark veil, a table dropping in, the
-/// grill's fire while the kitchen is held, and a coin burst streaming into the top bar.
+/// grill's fire while the kitchen is held, a coin burst streaming into the top bar, and a dish's price rise over the
+/// street after a level is bought.
 /// </summary>
 public sealed class EffectShots : IShotList
 {
@@ -14,6 +15,7 @@ public sealed class EffectShots : IShotList
             new("table-unlock", (language, file) => TableUnlock(language, file)),
             new("grill-fire", (language, file) => GrillFire(language, file)),
             new("coin-burst", (language, file) => CoinBurst(language, file)),
+            new("price-rise", (language, file) => PriceRise(language, file)),
         ];
 
     static Playthrough Rich(string language)
@@ -55,6 +57,17 @@ public sealed class EffectShots : IShotList
         using var game = Rich(language);
         EffectMgr.instance!.PlaySomeCoinFlyFx(0, null);
         game.Wait(0.6);
+        game.Capture(file);
+    }
+
+    static void PriceRise(string language, string file)
+    {
+        using var game = Rich(language);
+        var dish = DishUpgradeButtonCollection.instance!.buttonList.First(button =>
+            button.buttonState == DishUpgradeButtonState.UPGRADE_DOING
+        );
+        dish.OnClick();
+        game.Wait(1.2);
         game.Capture(file);
     }
 }

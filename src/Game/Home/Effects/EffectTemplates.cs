@@ -457,6 +457,7 @@ public static class EffectTemplates
             .With(
                 Ui.WorldCanvas(
                         "Canvas",
+                        Ui.Box(Color.Rgb(0x4a2416, 0.6f), 26).Named("Plate").Sized(0, 52).Keep(out effect.plate),
                         Ui.Label("", 34, 360, 48).Outlined(Color.Rgb(0x4a2416), 4).Keep(out effect.text)
                     )
                     .Sized(360, 48)

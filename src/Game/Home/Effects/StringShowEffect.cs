@@ -1,13 +1,18 @@
 namespace Ruzo.Scene.Home;
 
-/// <summary>A floating text: it fades in while it drifts, holds, fades out, and goes back to its pool a little later.</summary>
+/// <summary>
+/// A floating text on a dark plate: it fades in while it drifts, holds, fades out, and goes back to its pool a little
+/// later. The plate keeps light letters readable over light ground while the outline is still faint.
+/// </summary>
 public sealed class StringShowEffect : Component
 {
     const float FADE_IN_SHARE = 0.5f;
     const float HOLD_SHARE = 0.2f;
     const float FADE_OUT_SHARE = 0.3f;
+    const float PLATE_PADDING = 28;
 
     public Label text = null!;
+    public Node plate = null!;
     public float aniTime;
     public Vector3 changePos;
     public float removeDelay;
@@ -19,14 +24,17 @@ public sealed class StringShowEffect : Component
     public void Init(string str, Vector2 pos, Vector3 change, float time, float delay)
     {
         text.Text = str;
+        var width = Math.Min(text.Node.Size.X, text.PreferredSize.X) + PLATE_PADDING;
+        plate.Size = new Vector2(width, plate.Size.Y);
         Node.WorldPosition = pos;
         (aniTime, changePos, removeDelay) = (time, change, delay);
         fading?.Kill();
-        text.Color = text.Color.WithAlpha(0);
+        text.Color = text.Color.WithAlpha(1);
+        Node.Alpha = 0;
         fading = Node.Sequence()
-            .Append(text.FadeTo(1, time * FADE_IN_SHARE, Ease.Linear))
+            .Append(Node.FadeTo(1, time * FADE_IN_SHARE, Ease.Linear))
             .AppendInterval(time * HOLD_SHARE)
-            .Append(text.FadeTo(0, time * FADE_OUT_SHARE, Ease.Linear))
+            .Append(Node.FadeTo(0, time * FADE_OUT_SHARE, Ease.Linear))
             .OnComplete(() =>
             {
                 removing?.Cancel();
@@ -36,8 +44,8 @@ public sealed class StringShowEffect : Component
         moving = Node.MoveTo(Node.Position + new Vector2(change.X, change.Y), time, Ease.Linear);
     }
 
-    /// <summary>Sets the colour and keeps the current opacity.</summary>
-    public void SetColor(Color color) => text.Color = color.WithAlpha(text.Color.A);
+    /// <summary>Sets the letters' colour; the effect fades as a whole.</summary>
+    public void SetColor(Color color) => text.Color = color.WithAlpha(1);
 
     public void SetRemoveDelay(float delay) => removeDelay = delay;
 
