@@ -14,11 +14,11 @@ sealed class Volcano : Place
 
     public override Furnish Furniture { get; } =
         new(
-            Top: "#8d8494",
-            TopShade: "#5e5866",
-            Leg: "#3b3340",
-            Seat: "#6e6672",
-            SeatShade: "#4a4450",
+            Top: "#cbbdb2",
+            TopShade: "#94857c",
+            Leg: "#7a6a6e",
+            Seat: "#b0653a",
+            SeatShade: "#7e4426",
             Grill: "#2f2c33",
             GrillShade: "#1e1c22",
             Counter: "#5e5866",
