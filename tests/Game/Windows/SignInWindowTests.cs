@@ -127,9 +127,9 @@ public sealed class SignInWindowTests : IDisposable
 public sealed class SignInBagWindowTests
 {
     [Theory]
-    [InlineData("en", "Diamonds", "Cash")]
-    [InlineData("zh_CN", "钻石", "钞票")]
-    [InlineData("ja", "ダイヤ", "札束")]
+    [InlineData("en", "Diamonds", "Coins")]
+    [InlineData("zh_CN", "钻石", "金币")]
+    [InlineData("ja", "ダイヤ", "コイン")]
     public void The_bag_lists_every_item_times_the_bags_in_the_player_s_language(
         string language,
         string diamondName,

@@ -10,7 +10,8 @@ public static class FeedBackWindowTemplate
                 var content = Ui.Column(
                     22,
                     Ui.Image(Kit.IconPicture("mail"), 120, 120),
-                    Kit.Paragraph("window_feedback_desc", 520, 30),
+                    Kit.Paragraph("window_feedback_desc", 520, 30).Named("desc"),
+                    Kit.Paragraph("window_feedback_no_contact", 520, 30).Named("noContact"),
                     Ui.Group(
                             "contactUs",
                             Kit.Inset(520, 80),
@@ -21,6 +22,8 @@ public static class FeedBackWindowTemplate
                 );
                 window.weChatNumber = content.Find("weChatNumber")!.Get<Label>();
                 window.contactUs = content.Find("contactUs");
+                window.desc = content.Find("desc");
+                window.noContact = content.Find("noContact");
                 window.copyBtn = content.Find("copyBtn");
                 return content;
             },
