@@ -63,7 +63,12 @@ public sealed class PathTests : IDisposable
         {
             { Plan(-2.5f, Middle), "the waiters' idle point is under the left menu" },
             { Plan(0.1f, new TableRow(-0.8f, -1.6f, 1.75f)), "seat 2 is under the left menu" },
+            { Plan(0.1f, new TableRow(-0.8f, -1.45f, 1.75f)), "the order bubble of seat 2 is under the left menu" },
             { Plan(0.1f, new TableRow(3.7f, -1.2f, 1.75f, FourSeats: true)), "seat 1 at " },
+            {
+                new(0.1f, grillsLeftOfCounter: 4, queueSide: 1, bigDishX: -1.75f, signX: 0, Middle),
+                "the big-dish table is under the left menu"
+            },
         };
 
     [Theory]

@@ -52,7 +52,9 @@ public sealed class QueueAndGuestTests : IDisposable
         Queue.ReleaseOneGuest(seat);
         game.Wait(3);
 
-        Assert.Equal(GuestStateEnum.GO_TO_SEAT, shown[0].state);
+        // The front guest has left the line for that seat; how far the walk has come depends on the floor plan.
+        Assert.Same(seat, shown[0].seat);
+        Assert.True(shown[0].state is GuestStateEnum.GO_TO_SEAT or GuestStateEnum.WAIT_PLACE_ORDER);
         Assert.Equal(shown.Skip(1), Queue.curShowLineUpGuestList.Take(shown.Count - 1));
         Assert.All(
             Queue.curShowLineUpGuestList,

@@ -2,7 +2,8 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Every restaurant's floor: each seat is reached by guests from the street and by waiters from the kitchen, no route
-/// crosses a table or the kitchen, and what guests and grills need stays clear of the top and bottom bars.
+/// crosses a table or the kitchen, what guests and grills need stays clear of the bars and the left menu, and no order
+/// bubble reaches under the menu.
 /// </summary>
 public sealed class LayoutCheck : ICheck
 {
@@ -25,8 +26,8 @@ public sealed class LayoutCheck : ICheck
 
     static readonly Vector2 BoardSize = new(0.64f, 0.72f);
 
-    /// <summary>The big gridiron's grate and fire; the tips of its handles may pass behind a button.</summary>
-    static readonly Vector2 BigDishSize = new(1.6f, 1.1f);
+    /// <summary>The big gridiron from the tip of one handle to the other, with its grate and fire.</summary>
+    static readonly Vector2 BigDishSize = new(1.76f, 1.1f);
 
     /// <summary>The tutorial's tips stand below the first seats of the first restaurant.</summary>
     const float FirstSeatsLowest = 0.7f;
@@ -186,9 +187,22 @@ public sealed class LayoutCheck : ICheck
             .Append(("the counter", FloorArea.Above(layout.Kitchen.Counter, KitchenPlan.CounterWidth, GrillHeight)))
             .Append(("the order board", new FloorArea(layout.Kitchen.Board, BoardSize)))
             .Append(("the big-dish table", FloorArea.Above(layout.BigDishTable, BigDishSize.X, BigDishSize.Y)));
+        // A guest's order is tapped on its bubble, so a button over any part of it would take the tap.
+        var bubbles = layout
+            .Tables.SelectMany(table => table.Seats)
+            .Select(seat =>
+                (
+                    $"the order bubble of seat {seat.SeatId}",
+                    new FloorArea(
+                        seat.Guest + new Vector2(0, DemandItemTemplate.BUBBLE_HEIGHT),
+                        DemandItemTemplate.BUBBLE_SIZE
+                    )
+                )
+            );
         var shapes = people
             .Select(item => (item.Item1, FloorArea.Above(item.Item2, 2 * BodyHalfWidth, BodyHeight)))
-            .Concat(kitchen);
+            .Concat(kitchen)
+            .Concat(bubbles);
         foreach (var (name, _) in shapes.Where(item => Overlaps(item.Item2, LeftMenu)))
             yield return $"{name} is under the left menu";
     }

@@ -75,7 +75,10 @@ public sealed class DemandItem : Component
 /// <summary>The bubble stands over the head of a guest, whose feet are the item's origin.</summary>
 public static class DemandItemTemplate
 {
-    const float BUBBLE_HEIGHT = 1.62f;
+    public const float BUBBLE_HEIGHT = 1.62f;
+
+    /// <summary>The part of the bubble that takes taps.</summary>
+    public static readonly Vector2 BUBBLE_SIZE = new(0.84f, 0.8f);
 
     public static Node Build()
     {
@@ -94,7 +97,7 @@ public static class DemandItemTemplate
                 Sprite.Of().Named("Dish").At(bubble + new Vector2(0, 0.03f)).Keep(out item.itemSprite),
                 new Node("Stars").At(bubble + new Vector2(0, -0.26f)).Keep(out item.starHolder),
                 new Node("Star").Hidden().Keep(out item.star),
-                new Node("Tap").At(bubble).Having(new ClickArea { Size = new(0.84f, 0.8f) }).Keep(out item.clickArea)
+                new Node("Tap").At(bubble).Having(new ClickArea { Size = BUBBLE_SIZE }).Keep(out item.clickArea)
             );
     }
 }

@@ -10,18 +10,18 @@ public static class RestaurantLayouts
             aisleX: 0.1f,
             grillsLeftOfCounter: 4,
             queueSide: 1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: 0,
-            [new(0.72f, -1.45f, 1.75f), new(-0.8f, -1.45f, 1.75f), new(-2.32f, -1.45f, 1.75f)]
+            [new(0.72f, -1.3f, 1.75f), new(-0.8f, -1.3f, 1.75f), new(-2.32f, -1.3f, 1.75f)]
         ),
         // Willow Riverside
         new(
             aisleX: 3.05f,
             grillsLeftOfCounter: 0,
             queueSide: -1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: -1.1f,
-            [new(0.72f, -1.45f, 1.2f), new(-0.8f, -1.3f, 1.35f), new(-2.32f, -1.45f, 1.2f)]
+            [new(0.72f, -1.3f, 1.2f), new(-0.8f, -1.3f, 1.35f), new(-2.32f, -1.3f, 1.2f)]
         ),
         // Sunny Beach
         new(
@@ -30,7 +30,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.4f,
             signX: 0.2f,
-            [new(0.72f, -1.35f, 1.95f), new(-0.8f, -1.45f, 2.4f), new(-2.32f, -1.35f, 1.95f)]
+            [new(0.72f, -1.3f, 1.95f), new(-0.8f, -1.3f, 2.4f), new(-2.32f, -1.3f, 1.95f)]
         ),
         // Bamboo Grove
         new(
@@ -46,9 +46,9 @@ public static class RestaurantLayouts
             aisleX: 0.15f,
             grillsLeftOfCounter: 0,
             queueSide: 1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: 1.1f,
-            [new(0.72f, -1.45f, 1.8f), new(-0.68f, -1.45f, 1.8f), new(-2.5f, -1.45f, 1.8f, FourSeats: true)]
+            [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.3f, 1.8f), new(-2.5f, -1.3f, 1.8f, FourSeats: true)]
         ),
         // Steppe Camp
         new(
@@ -57,25 +57,25 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.3f,
             signX: 0,
-            [new(0.72f, -1.3f, 1.9f), new(-1.1f, -1.45f, 2.3f, FourSeats: true), new(-2.5f, -1.3f, 1.9f)]
+            [new(0.72f, -1.3f, 1.9f), new(-1.1f, -1.3f, 2.3f, FourSeats: true), new(-2.5f, -1.3f, 1.9f)]
         ),
         // Snow Springs
         new(
             aisleX: 3.05f,
             grillsLeftOfCounter: 4,
             queueSide: -1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: -0.6f,
-            [new(0.72f, -1.45f, 1.25f), new(-0.68f, -1.45f, 1.25f), new(-2.5f, -1.45f, 1.25f, FourSeats: true)]
+            [new(0.72f, -1.3f, 1.25f), new(-0.68f, -1.3f, 1.25f), new(-2.5f, -1.3f, 1.25f, FourSeats: true)]
         ),
         // Desert Oasis
         new(
             aisleX: 0.2f,
             grillsLeftOfCounter: 2,
             queueSide: 1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: 0.2f,
-            [new(0.72f, -1.45f, 2.1f), new(-1.1f, -1.4f, 1.8f, FourSeats: true), new(-2.5f, -1.45f, 2.1f)]
+            [new(0.72f, -1.3f, 2.1f), new(-1.1f, -1.3f, 1.8f, FourSeats: true), new(-2.5f, -1.3f, 2.1f)]
         ),
         // Skyline Rooftop
         new(
@@ -93,25 +93,25 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.2f,
             signX: 0.1f,
-            [new(0.72f, -1.45f, 1.75f), new(-1.1f, -1.45f, 1.75f, FourSeats: true), new(-2.5f, -1.45f, 1.75f)]
+            [new(0.72f, -1.3f, 1.75f), new(-1.1f, -1.3f, 1.75f, FourSeats: true), new(-2.5f, -1.3f, 1.75f)]
         ),
         // Volcano Forge
         new(
             aisleX: 3.05f,
             grillsLeftOfCounter: 1,
             queueSide: -1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: -1.2f,
-            [new(0.72f, -1.3f, 1.35f), new(-1.1f, -1.45f, 1.25f, FourSeats: true), new(-2.5f, -1.45f, 1.1f)]
+            [new(0.72f, -1.3f, 1.35f), new(-1.1f, -1.3f, 1.25f, FourSeats: true), new(-2.5f, -1.3f, 1.1f)]
         ),
         // Moon Base
         new(
             aisleX: 0.25f,
             grillsLeftOfCounter: 3,
             queueSide: 1,
-            bigDishX: -1.75f,
+            bigDishX: -1.65f,
             signX: 0.2f,
-            [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.45f, 2.35f), new(-2.5f, -1.4f, 1.9f, FourSeats: true)]
+            [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.3f, 2.35f), new(-2.5f, -1.3f, 1.9f, FourSeats: true)]
         ),
     ];
 
