@@ -11,6 +11,8 @@ public sealed class HotSellStarItem : SceneCollectible
     public readonly Signal onStarGetClick = new();
 
     Tween? glowAnim;
+    ValueTween? lastShining;
+    ValueTween? spareShining;
     bool listening;
 
     protected override string tapEvent => UserBehaviorAnalysisEvent.COLLECT_STAR;
@@ -39,9 +41,19 @@ public sealed class HotSellStarItem : SceneCollectible
     {
         for (var i = 0; i < SHINE_STEPS; i++)
         {
-            _ = shine.FadeTo(i % 2 == 0 ? 1 : 0, SHINE_STEP);
+            Shine(i % 2 == 0 ? 1 : 0);
             await Wait.Seconds(SHINE_STEP);
         }
+    }
+
+    /// <summary>A fade still runs in the step where the next begins, so two tweens take turns.</summary>
+    void Shine(float alpha)
+    {
+        var fade =
+            spareShining?.Replay(new(alpha), SHINE_STEP, Ease.OutQuad) == true
+                ? spareShining
+                : shine.FadeTo(alpha, SHINE_STEP, Ease.OutQuad);
+        (spareShining, lastShining) = (lastShining, fade);
     }
 
     protected override void Tapped()

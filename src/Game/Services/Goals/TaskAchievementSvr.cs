@@ -72,31 +72,38 @@ public sealed class TaskAchievementSvr() : RecordSvr<TaskAchievementTotalData>(S
         if (key is not (UNLOCK_SMALL_DISH or UNLOCK_SCENE))
             GetAchievementValueData(category, key).value += increase;
 
-        // Listeners may reorder the lists while they hear of a step, so each walk goes over a copy.
-        foreach (var task in data.taskDataList.ToList())
+        // Listeners may reorder the lists while they hear of a step, so each walk goes over a copy: made only when
+        // some entry is concerned, since a walk that concerns none does nothing.
+        if (AnyMatches(data.taskDataList, category, key))
         {
-            if (!Matches(task, category, key))
-                continue;
-            task.currentProgress += increase;
-            if (task.currentProgress >= task.totalProgress)
+            foreach (var task in data.taskDataList.ToList())
             {
-                Finish(task);
-                AdvanceSummaryTask();
-                TaskAchievementHolder.TASK_FINISH.Invoke(task.id);
+                if (!Matches(task, category, key))
+                    continue;
+                task.currentProgress += increase;
+                if (task.currentProgress >= task.totalProgress)
+                {
+                    Finish(task);
+                    AdvanceSummaryTask();
+                    TaskAchievementHolder.TASK_FINISH.Invoke(task.id);
+                }
+                TaskAchievementHolder.TASK_PROGRESS_INCREASE.Invoke(task.id);
             }
-            TaskAchievementHolder.TASK_PROGRESS_INCREASE.Invoke(task.id);
         }
-        foreach (var achievement in achievementDataList?.ToList() ?? [])
+        if (achievementDataList != null && AnyMatches(achievementDataList, category, key))
         {
-            if (!Matches(achievement, category, key))
-                continue;
-            achievement.currentProgress = GetAchievementValue(achievement, RequireValueOf(achievement));
-            if (achievement.currentProgress >= achievement.totalProgress)
+            foreach (var achievement in achievementDataList.ToList())
             {
-                Finish(achievement);
-                TaskAchievementHolder.ACHIEVEMENT_FINISH.Invoke(achievement.id);
+                if (!Matches(achievement, category, key))
+                    continue;
+                achievement.currentProgress = GetAchievementValue(achievement, RequireValueOf(achievement));
+                if (achievement.currentProgress >= achievement.totalProgress)
+                {
+                    Finish(achievement);
+                    TaskAchievementHolder.ACHIEVEMENT_FINISH.Invoke(achievement.id);
+                }
+                TaskAchievementHolder.ACHIEVEMENT_PROGRESS_INCREASE.Invoke(achievement.id);
             }
-            TaskAchievementHolder.ACHIEVEMENT_PROGRESS_INCREASE.Invoke(achievement.id);
         }
         MarkSave();
     }
@@ -134,6 +141,20 @@ public sealed class TaskAchievementSvr() : RecordSvr<TaskAchievementTotalData>(S
     }
 
     protected override void OnLoaded(bool isNew) => TimeFilterEventHolder.ON_DAY_CHANGE.AddListener(CheckDayChange);
+
+    static bool AnyMatches(
+        List<TaskAchievementData> entries,
+        TaskAchievementCategoryEnum category,
+        TaskAchievementConditionKeyEnum key
+    )
+    {
+        foreach (var entry in entries)
+        {
+            if (Matches(entry, category, key))
+                return true;
+        }
+        return false;
+    }
 
     static bool Matches(
         TaskAchievementData entry,
