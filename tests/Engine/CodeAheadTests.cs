@@ -27,6 +27,14 @@ public sealed class CodeAheadTests
         public static void Touch() => Ran.Count++;
     }
 
+    sealed class Counted<T>
+        where T : class
+    {
+        static readonly int Start = ++Ran.Count;
+
+        public static int Read(T value) => Start + value.GetHashCode();
+    }
+
     abstract class Shape
     {
         public abstract float Area();
@@ -55,6 +63,7 @@ public sealed class CodeAheadTests
             typeof(Eager),
             typeof(Shape),
             typeof(Box<>),
+            typeof(Counted<>),
             typeof(Box<int>),
             typeof(Native),
             typeof(IDisposable),

@@ -46,16 +46,14 @@ public static class CodeAhead
         return done.Task;
     }
 
-    /// <summary>An open generic has no code of its own until it is used with its types.</summary>
     static void CompileQuietly(Type type)
     {
-        if (type.ContainsGenericParameters || type.IsInterface)
+        if ((type.ContainsGenericParameters ? Shared(type) : type) is not { IsInterface: false } shared)
             return;
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        foreach (var method in shared.GetMethods(Declared).Concat<MethodBase>(shared.GetConstructors(Declared)))
         {
             if (
                 method.IsAbstract
-                || method.ContainsGenericParameters
                 || method is ConstructorInfo { IsStatic: true }
                 || (method.Attributes & MethodAttributes.PinvokeImpl) != 0
                 || (
@@ -66,7 +64,12 @@ public static class CodeAhead
                 continue;
             try
             {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method is MethodInfo { IsGenericMethodDefinition: true } generic)
+                    RuntimeHelpers.PrepareMethod(
+                        generic.MakeGenericMethod(SharedArguments(generic.GetGenericArguments())).MethodHandle
+                    );
+                else
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
@@ -74,4 +77,33 @@ public static class CodeAhead
             }
         }
     }
+
+    /// <summary>
+    /// An open generic has code of its own only once it is given types. Given classes, its code is shared by all
+    /// classes, so compiling it for the classes that its constraints name serves any; given structures, it is not.
+    /// </summary>
+    static Type? Shared(Type type)
+    {
+        try
+        {
+            return type.GetGenericTypeDefinition().MakeGenericType(SharedArguments(type.GetGenericArguments()));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Such as constraints that no class meets.
+            return null;
+        }
+    }
+
+    static Type[] SharedArguments(Type[] parameters) =>
+        Array.ConvertAll(
+            parameters,
+            parameter =>
+                (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0
+                    ? throw new ArgumentException($"{parameter} is a structure.")
+                    : parameter
+                        .GetGenericParameterConstraints()
+                        .FirstOrDefault(constraint => constraint.IsClass && !constraint.ContainsGenericParameters)
+                        ?? typeof(object)
+        );
 }
