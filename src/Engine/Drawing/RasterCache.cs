@@ -16,8 +16,12 @@ internal sealed class RasterCache(GRContext? context) : IDisposable
     const int Gutter = 2;
     const int BytesPerPixel = 4;
 
-    /// <summary>Of pictures rasterised ahead and not drawn yet.</summary>
-    const long MostBytesAhead = 64L << 20;
+    /// <summary>
+    /// Of pictures rasterised ahead and not drawn yet. They stay in memory for as long as no window shows them, so
+    /// the budget weighs the first opening's frame against what the game holds: four times as much saved the slowest
+    /// opening 4 ms and cost 40 MB.
+    /// </summary>
+    const long MostBytesAhead = 16L << 20;
 
     readonly Dictionary<(Picture Picture, int Detail), Raster> rasters = [];
     readonly Dictionary<(PictureSheet Sheet, int Detail), Packed?> sheets = [];
