@@ -59,9 +59,9 @@ public sealed class RestaurantWindowTests : IDisposable
             framed = scenery = SteadyScenery(game);
             game.WaitUntil(() => Still(game, before.Fan), "the fan to stand still");
 
-            // Held, the grill speeds the kitchen up, and its fan turns until the press ends.
-            game.HoldButton(before.Grill.X, before.Grill.Y);
-            game.WaitUntil(() => !Still(game, before.Fan), "the fan to turn while the grill is held");
+            // Held, the grill speeds the kitchen up, and its fan turns until the press ends. A press while every
+            // chef is between orders does nothing, so it is made again, as a player would, until one is cooking.
+            game.WaitUntil(() => FanTurnsWhileHeld(game, before), "the fan to turn while the grill is held");
             game.ReleaseButton();
             game.WaitUntil(() => Still(game, before.Fan), "the fan to wind down after the release");
 
@@ -121,6 +121,9 @@ public sealed class RestaurantWindowTests : IDisposable
     /// <summary>How far apart in time two looks are that tell still from moving.</summary>
     static readonly TimeSpan LookApart = TimeSpan.FromMilliseconds(300);
 
+    /// <summary>A fan that the press set going turns within the first of these; the rest are for slow frames.</summary>
+    const int FanLooksPerPress = 5;
+
     /// <summary>Per channel, more than the smoothing of a still picture ever changes.</summary>
     const int Changed = 48;
 
@@ -167,6 +170,17 @@ public sealed class RestaurantWindowTests : IDisposable
     }
 
     /// <summary>Whether the region looks the same twice, a moment apart.</summary>
+    /// <summary>Holds the grill for a few looks at its fan, and lets go again if the fan never turned.</summary>
+    static bool FanTurnsWhileHeld(GameProcess game, Look before)
+    {
+        game.HoldButton(before.Grill.X, before.Grill.Y);
+        for (var look = 0; look < FanLooksPerPress; look++)
+            if (!Still(game, before.Fan))
+                return true;
+        game.ReleaseButton();
+        return false;
+    }
+
     static bool Still(GameProcess game, Vector2 centre, float size = 60, double most = 0.02)
     {
         var (earlier, later) = game.LookTwice(LookApart);
