@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
-
 namespace Tarnoly.Tests;
 
 public sealed class TextTests
@@ -29,84 +26,6 @@ public sealed class TextTests
         Assert.Equal([1, 1], read.levels);
         Assert.Equal(record.swaps, read.swaps);
         Assert.Equal(default, read.range);
-    }
-
-    /// <summary>The library's own contracts, without the converter that spares their boxes.</summary>
-    sealed class LibraryDefaults : DefaultContractResolver
-    {
-        protected override JsonContract CreateContract(Type type)
-        {
-            var contract = base.CreateContract(type);
-            if (contract.Converter is UnboxedRecordConverter)
-                contract.Converter = null;
-            return contract;
-        }
-    }
-
-    [Fact]
-    public void Records_saved_every_second_are_written_as_the_library_writes_them()
-    {
-        static ItemConfig Reward(int id) =>
-            new()
-            {
-                type = ItemTypeEnum.NORMAL_DISH,
-                id = id,
-                number = new(2.5e15),
-                level = -3,
-                validityTimeMs = int.MaxValue,
-            };
-        var bag = Reward(7);
-        bag.itemList = [Reward(8), Reward(9)];
-        TaskAchievementData Task(ItemConfig? reward) =>
-            new()
-            {
-                id = 6,
-                category = TaskAchievementCategoryEnum.TABLE,
-                conditionKey = (TaskAchievementConditionKeyEnum)9,
-                state = TaskAchievementStateEnum.RECEIVED,
-                currentProgress = int.MinValue,
-                totalProgress = 30,
-                reward = reward,
-            };
-        object[] records =
-        [
-            new TaskAchievementTotalData
-            {
-                lastRefreshTaskTimeStampMs = long.MaxValue,
-                taskDataList = [Task(bag), Task(null)],
-                achievementValueDataList =
-                [
-                    new()
-                    {
-                        category = (TaskAchievementCategoryEnum)5,
-                        key = (TaskAchievementConditionKeyEnum)11,
-                        value = 1192,
-                    },
-                ],
-                reachedAchievementId = [101, -201, 0],
-            },
-            new TaskAchievementTotalData { reachedAchievementId = null! },
-            new UserData
-            {
-                gameId = "\u7092 \"8e7a\"",
-                exp = new(543925752529645.3),
-                level = 37,
-                diamond = long.MinValue,
-                channel = "yy",
-                language = LanguageEnum.ENGLISH,
-                isAudioBgmOn = false,
-            },
-        ];
-        var library = JsonSerializer.Create(new() { ContractResolver = new LibraryDefaults() });
-
-        foreach (var record in records)
-        {
-            using var expected = new StringWriter();
-            library.Serialize(expected, record);
-            var text = JsonUtil.ToString(record);
-            Assert.Equal(expected.ToString(), text);
-            Assert.Equal(text, JsonUtil.ToString(JsonConvert.DeserializeObject(text, record.GetType())));
-        }
     }
 
     [Theory]

@@ -1,9 +1,6 @@
-using Newtonsoft.Json;
-
 namespace Ruzo.Model;
 
 /// <summary>Any reward, price, bundle or ordered item.</summary>
-[JsonConverter(typeof(UnboxedRecordConverter))]
 public class ItemConfig
 {
     public ItemTypeEnum type;

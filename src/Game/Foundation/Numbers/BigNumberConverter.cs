@@ -10,15 +10,11 @@ sealed class BigNumberConverter : JsonConverter
 
     public override bool CanConvert(Type type) => type == typeof(BigNumber);
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        Write(writer, (BigNumber)value!);
-
-    /// <summary>For a writer that has the amount unboxed.</summary>
-    public static void Write(JsonWriter writer, BigNumber amount)
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {
         writer.WriteStartObject();
         writer.WritePropertyName(KEY);
-        writer.WriteValue(amount.GetDoubleValue());
+        writer.WriteValue(((BigNumber)value!).GetDoubleValue());
         writer.WriteEndObject();
     }
 

@@ -1,9 +1,6 @@
-using Newtonsoft.Json;
-
 namespace Ruzo.Model;
 
 /// <summary>Today's tasks, the counters that achievements read, and the achievements already paid.</summary>
-[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class TaskAchievementTotalData
 {
     public long lastRefreshTaskTimeStampMs;
@@ -17,7 +14,6 @@ public sealed class TaskAchievementTotalData
 }
 
 /// <summary>One daily task or one achievement, with its progress.</summary>
-[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class TaskAchievementData
 {
     public int id { get; set; }
@@ -42,7 +38,6 @@ public sealed class TaskAchievementData
 }
 
 /// <summary>How often something has been done over the whole game.</summary>
-[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class AchievementValueData
 {
     public TaskAchievementCategoryEnum category { get; set; }

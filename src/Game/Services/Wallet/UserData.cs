@@ -1,9 +1,6 @@
-using Newtonsoft.Json;
-
 namespace Ruzo.Model;
 
 /// <summary>The player's id, wallet, level and settings.</summary>
-[JsonConverter(typeof(UnboxedRecordConverter))]
 public sealed class UserData
 {
     public string? gameId { get; set; }
