@@ -131,6 +131,10 @@ public sealed class EffectTests : IDisposable
         game.Wait(1.2);
         Assert.Equal(1, text.Node.Alpha, 3);
         Assert.Equal(0.6f * 1.5f, text.Node.WorldPosition.Y, 1);
+        // Shown at the screen's left edge, its plate moves in to show whole.
+        var view = Camera.Seeing(text.Node.EffectiveLayer)!.View;
+        var edge = Effects.ShowStringEffect("Price+19", new(view.Min.X, 0), new(0, 1.5f, 0), 2)!;
+        Assert.InRange(edge.plate.WorldBounds.Min.X, view.Min.X - 1e-3f, view.Min.X + 0.2f);
         game.Wait(1.5);
         Assert.False(InPool(text));
         game.Wait(0.1);

@@ -11,6 +11,9 @@ public sealed class StringShowEffect : Component
     const float FADE_OUT_SHARE = 0.3f;
     const float PLATE_PADDING = 28;
 
+    /// <summary>Pixels kept between the plate and the screen's edge.</summary>
+    const float EDGE_MARGIN = 8;
+
     public Label text = null!;
     public Node plate = null!;
     public float aniTime;
@@ -27,6 +30,7 @@ public sealed class StringShowEffect : Component
         var width = Math.Min(text.Node.Size.X, text.PreferredSize.X) + PLATE_PADDING;
         plate.Size = new Vector2(width, plate.Size.Y);
         Node.WorldPosition = pos;
+        KeepOnScreen();
         (aniTime, changePos, removeDelay) = (time, change, delay);
         fading?.Kill();
         text.Color = text.Color.WithAlpha(1);
@@ -42,6 +46,17 @@ public sealed class StringShowEffect : Component
             });
         moving?.Kill();
         moving = Node.MoveTo(Node.Position + new Vector2(change.X, change.Y), time, Ease.Linear);
+    }
+
+    /// <summary>Over a button at the screen's edge, such as the first dish, the plate moves in so that it shows whole.</summary>
+    void KeepOnScreen()
+    {
+        if (Camera.Seeing(Node.EffectiveLayer) is not { } camera)
+            return;
+        var (bounds, view) = (plate.WorldBounds, camera.View);
+        var margin = EDGE_MARGIN * Stage.UnitsPerPixel;
+        var shift = Math.Max(view.Min.X + margin - bounds.Min.X, 0) + Math.Min(view.Max.X - margin - bounds.Max.X, 0);
+        Node.WorldPosition += new Vector2(shift, 0);
     }
 
     /// <summary>Sets the letters' colour; the effect fades as a whole.</summary>
