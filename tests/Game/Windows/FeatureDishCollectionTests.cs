@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Tarnoly.Tests;
 
 /// <summary>The collection window of house specials, opened from the left menu of the second restaurant.</summary>
@@ -124,6 +127,39 @@ public sealed class FeatureDishCollectionTests : IDisposable
         Assert.NotEqual(goal.id, panel.collectData.id);
         Assert.Equal(FeatureDishCollectStateEnum.UNREACHED, panel.collectData.state);
         Assert.Equal(diamonds + reward.rewards[0].number.GetIntValue(), UserSvr.INSTANCE.GetDiamond());
+    }
+
+    [Fact]
+    public void The_bonus_counts_up_a_percent_an_interval_and_holds_the_new_bonus_before_the_rewards()
+    {
+        Unlock(0, 2);
+        var gain = CollectConfigAccessor
+            .INSTANCE.GetFeatureDishCollectConfig(Goal(0).id)!
+            .additionAttribute!.additionPercent;
+        var panel = Panel(Open(), 0);
+        var text = panel.dishGainPercentText.Node.Get<Label>()!;
+        game.Click("animRewardBoxBtn");
+
+        // Runs of frames that show one percent, until the rewards open.
+        var runs = new List<(int Percent, int Frames)>();
+        game.WaitUntil(
+            () =>
+            {
+                var percent = int.Parse(Regex.Match(text.Text, @"\d+").Value, CultureInfo.InvariantCulture);
+                if (runs.Count > 0 && runs[^1].Percent == percent)
+                    runs[^1] = (percent, runs[^1].Frames + 1);
+                else
+                    runs.Add((percent, 1));
+                return Showing<RewardBoxWindow>() != null;
+            },
+            10
+        );
+
+        // A gain of g percent steps by one every 0.5 / g s; the new bonus then stays for half a second.
+        var interval = (int)Math.Round(60 * 0.5 / gain);
+        Assert.Equal(Enumerable.Range(0, gain + 1), runs.Select(run => run.Percent));
+        Assert.All(runs.Skip(1).SkipLast(1), run => Assert.Equal(interval, run.Frames));
+        Assert.InRange(runs[^1].Frames, 30, 31);
     }
 
     [Fact]

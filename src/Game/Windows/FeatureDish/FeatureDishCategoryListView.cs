@@ -298,20 +298,16 @@ public sealed class FeatureDishCategoryListView : Component
     async Routine RefreshDishPriceGainPanel()
     {
         var target = GainPercent();
-        var difference = target - currentGainPercentNum;
-        if (difference <= 0)
+        if (target <= currentGainPercentNum)
             return;
-        var interval = Math.Max(ANI_TIME.GetFloatValue() / difference, DEFAULT_TIME.GetFloatValue());
-        var step = difference / (ANI_TIME.GetFloatValue() / interval);
-        var shown = (float)currentGainPercentNum;
         ShowGainPercent(currentGainPercentNum);
-        while (shown + step < target)
-        {
-            await Wait.Seconds(interval);
-            shown += step;
-            ShowGainPercent(new BigNumber(shown));
-        }
-        ShowGainPercent(target);
+        await CountUp.Run(
+            new BigNumber(currentGainPercentNum),
+            new BigNumber(target),
+            ANI_TIME,
+            DEFAULT_TIME,
+            ShowGainPercent
+        );
         await Wait.Seconds(ANI_TIME.GetFloatValue());
         currentGainPercentNum = target;
     }

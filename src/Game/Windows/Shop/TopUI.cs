@@ -34,46 +34,13 @@ public sealed class TopUI : Tarnoly.Engine.Component
     void StartCount()
     {
         counterCor?.Stop();
-        counterCor = Node.Run(CountUp());
+        counterCor = Node.Run(CountUp.Run(counterShow, UserSvr.INSTANCE.GetCoin(), ANI_TIME, DEFAULT_TIME, Count));
     }
 
-    async Routine CountUp()
+    void Count(BigNumber shown)
     {
-        var target = UserSvr.INSTANCE.GetCoin();
-        var difference = target - counterShow;
-        var interval = difference.GetDoubleValue() > 0 ? ANI_TIME / difference : ANI_TIME;
-        if (interval.GetDoubleValue() < DEFAULT_TIME.GetDoubleValue())
-            interval = DEFAULT_TIME;
-        var step = difference / (ANI_TIME / interval);
-        if (step.GetDoubleValue() <= 0)
-        {
-            Settle(target);
-            return;
-        }
-        // Steps are counted from the clock, so that a frame longer than the interval never slows the count-up.
-        var clock = Stage.Current.Clock;
-        var begin = clock.Time;
-        var from = counterShow;
-        var stepsDone = 0L;
-        while (counterShow.GetDoubleValue() < target.GetDoubleValue())
-        {
-            await Wait.Seconds((float)interval.GetDoubleValue());
-            var steps = (long)((clock.Time - begin) / interval.GetDoubleValue() + 1e-6);
-            if (steps <= stepsDone)
-                continue;
-            stepsDone = steps;
-            counterShow = from + step * steps;
-            if (counterShow.GetDoubleValue() >= target.GetDoubleValue())
-                break;
-            ShowCoin(counterShow);
-        }
-        Settle(target);
-    }
-
-    void Settle(BigNumber target)
-    {
-        counterShow = target;
-        ShowCoin(target);
+        counterShow = shown;
+        ShowCoin(shown);
     }
 
     void ShowCoin(BigNumber coin)
