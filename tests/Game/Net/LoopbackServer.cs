@@ -5,13 +5,18 @@ using System.Text;
 
 namespace Tarnoly.Tests;
 
-/// <summary>One request as the server saw it, its parameters decoded as the game's servers decode them.</summary>
+/// <summary>
+/// One request as the server saw it: its parameters decoded as the game's servers decode them, and the request line's
+/// target and the body as they came.
+/// </summary>
 public sealed record SeenRequest(
     string Method,
     string Path,
     Dictionary<string, string> Parameters,
     Dictionary<string, string> Headers,
-    bool SignatureValid
+    bool SignatureValid,
+    string RawTarget,
+    string RawBody
 );
 
 /// <summary>
@@ -137,13 +142,20 @@ public sealed class LoopbackServer : IDisposable
         var headers = request.Headers.AllKeys.ToDictionary(key => key!, key => request.Headers[key]!);
         var raw = request.Url!.Query.TrimStart('?');
         var parameters = Pairs(raw, decodeTimes: 1);
+        using var reader = new StreamReader(request.InputStream, Encoding.UTF8);
+        var body = reader.ReadToEnd();
+        // The form encoder escapes once more what the client had already escaped.
         if (request.HttpMethod == "POST")
-        {
-            using var reader = new StreamReader(request.InputStream, Encoding.UTF8);
-            // The form encoder escapes once more what the client had already escaped.
-            parameters = Pairs(reader.ReadToEnd(), decodeTimes: 2);
-        }
-        return new(request.HttpMethod, request.Url.AbsolutePath, parameters, headers, IsSigned(parameters, headers));
+            parameters = Pairs(body, decodeTimes: 2);
+        return new(
+            request.HttpMethod,
+            request.Url.AbsolutePath,
+            parameters,
+            headers,
+            IsSigned(parameters, headers),
+            request.RawUrl!,
+            body
+        );
     }
 
     static Dictionary<string, string> Pairs(string text, int decodeTimes)

@@ -93,6 +93,64 @@ public sealed class ServerClientTests : IDisposable
         Assert.DoesNotContain(log, line => line.Contains(token));
     }
 
+    /// <summary>
+    /// A value is escaped once in a query and once more in a form, in lower-case hex, a space as "+"; the marks that
+    /// need no escape stay as they are. The server checks the signature over the value it decodes.
+    /// </summary>
+    [Theory]
+    [InlineData("a b", "a+b", "a%2bb")]
+    [InlineData("1+1", "1%2b1", "1%252b1")]
+    [InlineData("{x}", "%7bx%7d", "%257bx%257d")]
+    [InlineData("100%", "100%25", "100%2525")]
+    [InlineData("é", "%c3%a9", "%25c3%25a9")]
+    [InlineData("tab\t", "tab%09", "tab%2509")]
+    [InlineData("a/b?c=d&e#f", "a%2fb%3fc%3dd%26e%23f", "a%252fb%253fc%253dd%2526e%2523f")]
+    [InlineData("~(*)-._", "~(*)-._", "~(*)-._")]
+    public void A_value_goes_out_escaped_once_in_a_query_and_twice_in_a_form(
+        string value,
+        string inQuery,
+        string inForm
+    )
+    {
+        server.OnData("/service/api/config/ad/list", new { configList = Array.Empty<object>() });
+        server.OnData("/api/trade/order/fail", new { id = "t1" });
+        var answers = 0;
+        HttpCommonServerMgr.INSTANCE.GetAdConfigList(value, _ => answers++, (_, msg) => Assert.Fail(msg));
+        HttpServerMgr.INSTANCE.GoogleTradeOrderFail(
+            new AppleTransactionInfo { msg = value },
+            ProductConfigAccessor.INSTANCE.GetAllProduct()![0],
+            _ => answers++,
+            (_, msg) => Assert.Fail(msg)
+        );
+
+        game.StepUntil(() => answers == 2);
+        var get = server.SeenAt("/service/api/config/ad/list").Single(seen => seen.Parameters["region"] == value);
+        var post = server.SeenAt("/api/trade/order/fail").Single();
+        Assert.True(get.SignatureValid && post.SignatureValid);
+        Assert.Equal(value, post.Parameters["googleMsg"]);
+        Assert.EndsWith("&region=" + inQuery, get.RawTarget);
+        Assert.Contains("&googleMsg=" + inForm + "&", post.RawBody);
+    }
+
+    /// <summary>
+    /// An address goes out byte for byte as built, its escapes' letters as they were; only what a request line cannot
+    /// carry is escaped on the way. A form escapes its keys too, a space as %20.
+    /// </summary>
+    [Theory]
+    [InlineData("/raw?x=%7b%7B%c3%a9&y=a+b", "/raw?x=%7b%7B%c3%a9&y=a+b")]
+    [InlineData("/raw?x=a b", "/raw?x=a%20b")]
+    [InlineData("/raw?x=é", "/raw?x=%C3%A9")]
+    public void An_address_goes_out_as_built(string built, string sent)
+    {
+        var results = new[] { new WebRequestResult(null, null), new WebRequestResult(null, null) };
+        HttpUtil.Get(server.Address + built, results[0], null, 5);
+        HttpUtil.Post(server.Address + "/form", new() { ["a key"] = "a value é" }, results[1], null, 5);
+
+        game.StepUntil(() => results.All(result => result.Done));
+        Assert.Equal(sent, server.SeenAt("/raw").Single().RawTarget);
+        Assert.Equal("a%20key=a%20value%20%c3%a9", server.SeenAt("/form").Single().RawBody);
+    }
+
     [Theory]
     [InlineData(500, "{\"code\":0}", 500)]
     [InlineData(200, "<html>busy</html>", -1)]

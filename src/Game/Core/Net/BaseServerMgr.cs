@@ -20,9 +20,7 @@ public abstract class BaseServerMgr
     public const string GAME_CHANNEL = "yy";
 
     const string NULL_RESULT_MSG = "Request result is null";
-
-    // The characters that the servers expect escaped in a value, beyond controls and non-ASCII bytes.
-    const string ESCAPED_CHARACTERS = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
+    const string SPACE_IN_VALUE = "+";
 
     public bool apiSign;
     public string appId = "";
@@ -140,20 +138,8 @@ public abstract class BaseServerMgr
     public static Dictionary<string, string> UrlEncode(Dictionary<string, string> map) =>
         map.Count == 0 ? map : map.ToDictionary(pair => pair.Key, pair => UrlEncode(pair.Value));
 
-    public static string UrlEncode(string? value)
-    {
-        var text = new StringBuilder();
-        foreach (var b in Encoding.UTF8.GetBytes(value ?? ""))
-        {
-            if (b == ' ')
-                text.Append('+');
-            else if (b < 32 || b > 126 || ESCAPED_CHARACTERS.Contains((char)b))
-                text.Append('%').Append(b.ToString("x2"));
-            else
-                text.Append((char)b);
-        }
-        return text.ToString();
-    }
+    /// <summary>A value escaped for the query or the form, a space as "+".</summary>
+    public static string UrlEncode(string? value) => HttpUtil.Escape(value, SPACE_IN_VALUE);
 
     protected BaseResultWebRequestResult<T> GetInnerRequestCallBack<T>(
         Action<T?>? success,

@@ -16,6 +16,10 @@ public sealed class HttpUtil : Component
     const string FORM_CONTENT_TYPE = "application/x-www-form-urlencoded";
     const string NO_ADDRESS_ERROR = "No server address";
     const string MASK = "***";
+    const string SPACE_IN_FORM = "%20";
+
+    // The characters that the servers expect escaped, beyond controls and non-ASCII bytes.
+    const string ESCAPED_CHARACTERS = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
     /// <summary>Form fields that prove a purchase: whoever reads the log must not be able to replay them.</summary>
     static readonly IReadOnlySet<string> MASKED_FIELDS = new HashSet<string> { "googlePurchaseToken", "appleReceipt" };
@@ -43,7 +47,13 @@ public sealed class HttpUtil : Component
     )
     {
         Log.Info("Get url=" + url);
-        Send(() => new HttpRequestMessage(HttpMethod.Get, url), url, headerDict, timeout, Answerer(url, callback));
+        Send(
+            address => new HttpRequestMessage(HttpMethod.Get, address),
+            url,
+            headerDict,
+            timeout,
+            Answerer(url, callback)
+        );
     }
 
     public static void Get(
@@ -65,11 +75,10 @@ public sealed class HttpUtil : Component
         Log.Info("Post url={0}, params={1}", url, JsonUtil.ToString(Masked(formFields)));
         var body = EncodeForm(formFields);
         Send(
-            () =>
-                new HttpRequestMessage(HttpMethod.Post, url)
-                {
-                    Content = new StringContent(body, Encoding.UTF8, FORM_CONTENT_TYPE),
-                },
+            address => new HttpRequestMessage(HttpMethod.Post, address)
+            {
+                Content = new StringContent(body, Encoding.UTF8, FORM_CONTENT_TYPE),
+            },
             url,
             headerDict,
             timeout,
@@ -82,7 +91,7 @@ public sealed class HttpUtil : Component
     {
         Log.Info("GetImage url=" + uri);
         Send(
-            () => new HttpRequestMessage(HttpMethod.Get, uri),
+            address => new HttpRequestMessage(HttpMethod.Get, address),
             uri,
             null,
             0,
@@ -123,8 +132,27 @@ public sealed class HttpUtil : Component
             ? ""
             : string.Join(
                 "&",
-                formFields.Select(pair => Uri.EscapeDataString(pair.Key) + "=" + Uri.EscapeDataString(pair.Value ?? ""))
+                formFields.Select(pair => Escape(pair.Key, SPACE_IN_FORM) + "=" + Escape(pair.Value, SPACE_IN_FORM))
             );
+
+    /// <summary>
+    /// The servers' escaping: of the text's UTF-8 bytes, a space becomes the given text; a control, a byte beyond
+    /// ASCII or one of the reserved characters becomes "%" and two lower-case hex digits; any other stays as it is.
+    /// </summary>
+    public static string Escape(string? text, string space)
+    {
+        var escaped = new StringBuilder();
+        foreach (var b in Encoding.UTF8.GetBytes(text ?? ""))
+        {
+            if (b == ' ')
+                escaped.Append(space);
+            else if (b < 32 || b > 126 || ESCAPED_CHARACTERS.Contains((char)b))
+                escaped.Append('%').Append(b.ToString("x2"));
+            else
+                escaped.Append((char)b);
+        }
+        return escaped.ToString();
+    }
 
     static Dictionary<string, string>? Masked(Dictionary<string, string>? fields) =>
         fields?.ToDictionary(
@@ -132,15 +160,29 @@ public sealed class HttpUtil : Component
             pair => MASKED_FIELDS.Contains(pair.Key) && !string.IsNullOrEmpty(pair.Value) ? MASK : pair.Value
         );
 
-    static bool IsNetworkAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    /// <summary>
+    /// The address to send, if it is absolute http or https. The platform's own reading rewrites escapes (it writes
+    /// their hex digits in upper case), so an address that a request line can carry as it stands goes out byte for
+    /// byte; one with a space, a control, a letter beyond ASCII or a fragment is left to the platform to escape.
+    /// </summary>
+    static Uri? NetworkAddress(string url)
+    {
+        var options = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = IsSendableAsBuilt(url) };
+        return
+            Uri.TryCreate(url, options, out var uri)
+            && uri.IsAbsoluteUri
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? uri
+            : null;
+    }
+
+    static bool IsSendableAsBuilt(string url) => url.All(c => c is > ' ' and < (char)127 and not '#');
 
     /// <summary>Takes the status, the error text (null on success) and the body of a finished transfer.</summary>
     delegate void Answer(int status, string? error, byte[]? body);
 
     static void Send(
-        Func<HttpRequestMessage> createRequest,
+        Func<Uri, HttpRequestMessage> createRequest,
         string url,
         Dictionary<string, string>? headerDict,
         int timeout,
@@ -154,12 +196,12 @@ public sealed class HttpUtil : Component
             return;
         }
         var stage = Stage.Current;
-        if (!IsNetworkAddress(url))
+        if (NetworkAddress(url) is not { } address)
         {
             stage.Post(() => answer(0, NO_ADDRESS_ERROR, null));
             return;
         }
-        var request = createRequest();
+        var request = createRequest(address);
         AddHeader(request, headerDict);
         var owner = instance;
         _ = Transfer(stage, owner, request, timeout, answer);
