@@ -13,7 +13,27 @@ public sealed class KingShots : IShotList
             new("BigStomachKingLanding", TakeLanding),
             new("BigStomachKingWaiting", TakeWaiting),
             new("BigStomachKingLeaving", TakeLeaving),
+            new("BigStomachKingDropInForge", TakeDropInForge),
+            new("BigStomachKingVipFeast", (language, file) => TakeFeast(language, file, FeastSeconds, VipInForge)),
         ];
+
+    /// <summary>High in the chain, where the kitchen is drawn by its own plan and the king by his place.</summary>
+    const int Forge = 11;
+
+    /// <summary>In mid-air over the kitchen, which he drops in front of.</summary>
+    const double MidAirSeconds = 0.27;
+
+    /// <summary>A VIP, whose every amount shows its doubling, in a restaurant with every table open.</summary>
+    static PreparedSave VipInForge =>
+        field ??= new(
+            Saves.Rich,
+            _ =>
+            {
+                Saves.OpenRestaurants(Forge);
+                Saves.OpenEveryTable(Forge);
+                MallSvr.INSTANCE.BuyLimitedTimeVip((long)TimeSpan.FromDays(5).TotalMilliseconds);
+            }
+        );
 
     static Playthrough Busy(string language) =>
         Playthrough.Start(Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
@@ -27,9 +47,9 @@ public sealed class KingShots : IShotList
         game.Capture(file);
     }
 
-    static void TakeFeast(string language, string file, double seconds)
+    static void TakeFeast(string language, string file, double seconds, PreparedSave? save = null)
     {
-        using var game = Busy(language);
+        using var game = Playthrough.Start(save ?? Saves.BusyFirstRestaurant, new PlayOptions { Language = language });
         var king = game.WelcomeKing();
         game.WaitUntil(() => king.curState == BigStomachKingStateEnum.EAT_DISH, 60);
         game.Wait(seconds);
@@ -43,6 +63,15 @@ public sealed class KingShots : IShotList
         var king = game.WelcomeKing();
         game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 90);
         game.Wait(0.7);
+        game.Capture(file);
+    }
+
+    static void TakeDropInForge(string language, string file)
+    {
+        using var game = Playthrough.Start(VipInForge, new PlayOptions { Language = language });
+        var king = game.WelcomeKing();
+        game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 90);
+        game.Wait(MidAirSeconds);
         game.Capture(file);
     }
 

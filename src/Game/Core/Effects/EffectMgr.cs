@@ -153,10 +153,15 @@ public sealed class EffectMgr : Component
     public void PlayAnimAfterOrderFlyToOrderDesk(Vector2 targetPos) =>
         EffectPool.Take<OrderDeskEffect>(sceneHolder)?.PlayAnim(targetPos);
 
-    public OrderGetCoinEffect? PlayOrderCompleteGetCoinAnim(string valStr, Vector2 pos, bool isVip)
+    public OrderGetCoinEffect? PlayOrderCompleteGetCoinAnim(
+        string valStr,
+        Vector2 pos,
+        bool isVip,
+        object? payer = null
+    )
     {
         var effect = EffectPool.Take<OrderGetCoinEffect>(sceneHolder);
-        effect?.PlayAnim(valStr, pos, isVip);
+        effect?.PlayAnim(valStr, pos, isVip, payer);
         return effect;
     }
 

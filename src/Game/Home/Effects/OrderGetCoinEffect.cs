@@ -13,8 +13,12 @@ public sealed class OrderGetCoinEffect : Component
     public Sprite iconSprite = null!;
     public Label tmp = null!;
 
-    public void PlayAnim(string valueStr, Vector2 worldPos, bool isVip)
+    /// <summary>Whose coins the text shows, until it goes back to its pool.</summary>
+    object? payer;
+
+    public void PlayAnim(string valueStr, Vector2 worldPos, bool isVip, object? paidBy = null)
     {
+        payer = paidBy;
         iconSprite.Picture = isVip ? vipIcon : normalIcon;
         var text = isVip ? valueStr + " x2" : valueStr;
         tmp.Text = text;
@@ -26,8 +30,16 @@ public sealed class OrderGetCoinEffect : Component
         Node.MoveToWorld(worldPos + new Vector2(0, RISE), RISE_TIME, Ease.OutElastic).OnComplete(Remove);
     }
 
+    /// <summary>Takes the text down before its time, while it still shows that payer's coins and no one else's.</summary>
+    public void RemoveFor(object paidBy)
+    {
+        if (payer == paidBy)
+            Remove();
+    }
+
     public void Remove()
     {
+        payer = null;
         Node.KillTweens();
         EffectPool.Free(this);
     }

@@ -27,7 +27,7 @@ public sealed class BigStomachKing : GuestBase
     static readonly Vector2 PARKED = new(10, 10);
 
     /// <summary>The coins of each dish pop above his belly.</summary>
-    const float COIN_HEIGHT = 0.8f;
+    public const float COIN_HEIGHT = 0.8f;
 
     /// <summary>The bubble leans toward the side he faces, by this share of its width.</summary>
     const float WORD_LEAN = 0.35f;
@@ -56,6 +56,7 @@ public sealed class BigStomachKing : GuestBase
 
     Routine? eatRoutine;
     Delay? wordDelay;
+    OrderGetCoinEffect? payout;
     bool removed;
 
     public BigStomachKing() => isNeedDoubleSeat = true;
@@ -149,7 +150,14 @@ public sealed class BigStomachKing : GuestBase
         var pos = position + new Vector2(0, COIN_HEIGHT);
         var vip = MallSvr.INSTANCE.CheckHadAnyVip();
         EffectMgr.instance?.PlayBigDishOrBigStomachKingGetCoinEffect(pos);
-        EffectMgr.instance?.PlayOrderCompleteGetCoinAnim((vip ? coin * 0.5 : coin).GetShowString(0), pos, vip);
+        // The dishes come faster than an amount rises and goes: each takes the place of the one before.
+        payout?.RemoveFor(this);
+        payout = EffectMgr.instance?.PlayOrderCompleteGetCoinAnim(
+            (vip ? coin * 0.5 : coin).GetShowString(0),
+            pos,
+            vip,
+            payer: this
+        );
         AudioMgr.instance.PlayEffect(AudioEffectEnum.GET_COIN);
     }
 

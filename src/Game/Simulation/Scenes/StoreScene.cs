@@ -20,10 +20,17 @@ public sealed class StoreScene : AbstractStoreSceneComponent
             StoreSceneModuleConfig.SCENE_MAX_COUNT
         );
 
-    /// <summary>What stands lower on the screen is drawn in front.</summary>
-    public static int GetSortingOrder(float pointY) => -(int)MathF.Ceiling(pointY * 100);
+    /// <summary>
+    /// What stands lower in its restaurant is drawn in front. Only the height within the restaurant counts: a prop
+    /// sorted by its floor plan when it is built and a character sorted by its place in the world then agree in every
+    /// restaurant, and restaurants stand too far apart for their pictures to meet.
+    /// </summary>
+    public static int GetSortingOrder(float pointY) => -(int)MathF.Ceiling(HeightInRestaurant(pointY) * 100);
 
     public static int GetSortingOrder(Vector2 point) => GetSortingOrder(point.Y);
+
+    /// <summary>A floor plan's own heights lie within the first restaurant, whose origin is the world's.</summary>
+    static float HeightInRestaurant(float y) => y - StoreSceneMgr.GetStoreSceneOriginPos(PosToSceneId(y)).Y;
 
     public override int GetSceneId() => storeSceneData.sceneId;
 
