@@ -84,6 +84,57 @@ public class UiTests : StageTest
         Assert.Equal("button button", Noted());
     }
 
+    /// <summary>What hangs below a 100x100 button, reaching 60 pixels past its bottom edge, and whether it takes the tap.</summary>
+    static readonly Dictionary<string, (Func<Node> Build, bool Taps)> Parts = new()
+    {
+        ["a picture"] = (() => Ui.Box(Color.White).Sized(80, 60), true),
+        ["a label"] = (() => Ui.Label("Buy", 28, 80, 60), true),
+        ["a picture inside a group"] = (() => Ui.Group("Price", Ui.Box(Color.White).Stretch()).Sized(80, 60), true),
+        ["a bare group"] = (() => Ui.Space(80, 60), false),
+        ["an empty label"] = (() => Ui.Label("", 28, 80, 60), false),
+        ["an image with no picture yet"] = (() => Ui.Image(80, 60), false),
+        ["a faded picture"] = (() => Ui.Box(Color.White).Sized(80, 60).Faded(0), false),
+        ["a hidden picture"] = (() => Ui.Box(Color.White).Sized(80, 60).Hidden(), false),
+        ["a picture the pointer ignores"] = (
+            () =>
+            {
+                var glow = Ui.Box(Color.White).Sized(80, 60);
+                glow.IgnoresPointer = true;
+                return glow;
+            },
+            false
+        ),
+    };
+
+    public static TheoryData<string> PartNames => [.. Parts.Keys];
+
+    [Theory]
+    [MemberData(nameof(PartNames))]
+    public void A_button_takes_the_tap_on_every_part_it_shows(string name)
+    {
+        var (build, taps) = Parts[name];
+        var part = build().At(0, -80);
+        var button = Ui.Space(100, 100).OnClick(Note("button")).With(part);
+        var scene = Ui.Space(400, 400).OnClick(Note("behind"));
+        Scene.AddChild(Ui.Screen("ui", scene, button));
+
+        host.ClickAt(Middle - new Vector2(0, 100));
+
+        Assert.Equal(taps ? "button" : "behind", Noted());
+    }
+
+    [Fact]
+    public void A_panel_lets_the_pointer_through_its_pictures_to_a_button_under_them()
+    {
+        var button = Ui.Space(100, 100).OnClick(Note("button"));
+        var ribbon = Ui.Box(Color.White).Sized(200, 60);
+        Scene.AddChild(Ui.Screen("ui", Ui.Space(300, 300).Blocking().With(button, ribbon)));
+
+        host.ClickAt(Middle);
+
+        Assert.Equal("button", Noted());
+    }
+
     [Fact]
     public void The_pointer_reaches_what_is_drawn_in_front()
     {

@@ -9,6 +9,8 @@ public abstract class PictureVisual : Visual
 
     public bool Grey { get; set; }
 
+    public override bool ShowsPart => Picture != null && base.ShowsPart;
+
     public bool Additive { get; set; }
 
     public bool FlipX { get; set; }

@@ -10,6 +10,9 @@ public abstract class Visual : Component
     /// <summary>What the visual may cover, in the space it draws in; outside the view it is skipped.</summary>
     public virtual SKRect Bounds => NodeRect;
 
+    /// <summary>Whether it draws anything a player would take for part of the control it sits in.</summary>
+    public virtual bool ShowsPart => Color.A > 0;
+
     /// <summary>The node's rectangle in the space that the visual draws in.</summary>
     protected SKRect NodeRect =>
         SKRect.Create(-Node.Pivot.X * Node.Width, (Node.Pivot.Y - 1) * Node.Height, Node.Width, Node.Height);

@@ -3,6 +3,9 @@ namespace Tarnoly.Engine;
 /// <summary>The one pointer, its wheel and the back key. The host reports them; the next step hands them out.</summary>
 public sealed class PointerInput
 {
+    /// <summary>A part fainter than this is taken for gone.</summary>
+    const float Invisible = 0.01f;
+
     readonly Stage stage;
     readonly Queue<(Report Kind, Vector2 Value)> reports = new();
     UiPress? uiPress;
@@ -55,7 +58,7 @@ public sealed class PointerInput
     public Node? UiAt(Vector2 screen)
     {
         (Node? Node, long Rank) best = (null, -1);
-        Search(stage.Root, Placement.OfRoot(stage), screen, ref best);
+        Search(stage.Root, Placement.OfRoot(stage), screen, control: null, ref best);
         return best.Node;
     }
 
@@ -138,18 +141,30 @@ public sealed class PointerInput
             SceneWheel.Invoke(notches);
     }
 
-    void Search(Node node, Placement placement, Vector2 screen, ref (Node? Node, long Rank) best)
+    /// <param name="control">The button that the node is drawn as part of, if any: the nearest node that catches the
+    /// pointer, when it is one that is pressed.</param>
+    void Search(Node node, Placement placement, Vector2 screen, Node? control, ref (Node? Node, long Rank) best)
     {
         if (!node.Active || node.IgnoresPointer)
             return;
         placement = placement.Enter(node, stage);
-        if (node.CatchesPointer && placement.CameraIndex >= 0 && placement.Rank(0) >= best.Rank)
+        // A panel's or a list's pictures let the pointer through to the buttons they overlap, as before.
+        if (node.CatchesPointer)
+            control = node.ComponentList.Exists(static component => component is IPressHandler) ? node : null;
+        // What looks like part of a control takes its tap, also where it reaches past the control's rectangle.
+        var catches = node.CatchesPointer || control != null && ShowsPart(node, placement);
+        if (catches && placement.CameraIndex >= 0 && placement.Rank(0) >= best.Rank)
         {
             var world = stage.CameraList[placement.CameraIndex].ScreenToWorld(screen);
             if (placement.Clip.Contains(world) && node.Contains(world))
                 best = (node, placement.Rank(0));
         }
         foreach (var child in node.ChildList)
-            Search(child, placement, screen, ref best);
+            Search(child, placement, screen, control, ref best);
     }
+
+    /// <summary>Whether a node draws something of its own that can be seen.</summary>
+    static bool ShowsPart(Node node, Placement placement) =>
+        placement.Alpha >= Invisible
+        && node.ComponentList.Exists(static component => component is Visual { IsLive: true, ShowsPart: true });
 }

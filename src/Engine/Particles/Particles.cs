@@ -12,6 +12,9 @@ public sealed class Particles(ParticleStyle style) : Visual
     const float SwaysPerSecond = 0.8f;
     const float Unbounded = 1e5f;
 
+    /// <summary>Sparks fly about a control; they are no part of it.</summary>
+    public override bool ShowsPart => false;
+
     readonly List<Particle> particles = [];
     readonly Picture?[] pictures = Array.ConvertAll(style.Pictures, Picture.Expect);
     double now;

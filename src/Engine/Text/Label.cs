@@ -7,6 +7,8 @@ public sealed class Label : Visual
 {
     const float DefaultSmallestShare = 0.5f;
 
+    public override bool ShowsPart => !string.IsNullOrWhiteSpace(Text) && base.ShowsPart;
+
     readonly TextLayout layout = new();
     readonly TextPainter glyphs = new();
     (string Text, FontSet Fonts, TextStyle Style) laidOut;

@@ -1,0 +1,59 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>What a node draws that a player can see, and where it lies in the world.</summary>
+public static class Shown
+{
+    /// <summary>Fainter than this, a part is taken for gone.</summary>
+    public const float Invisible = 0.01f;
+
+    /// <summary>
+    /// The nodes under a root that draw something of their own, as the pointer finds them: active, not faded out, in no
+    /// subtree that the pointer ignores, and not below a node that <paramref name="stop"/> hands to another control.
+    /// </summary>
+    public static IEnumerable<Node> Parts(Node root, Func<Node, bool>? stop = null)
+    {
+        var pending = new Stack<Node>([root]);
+        while (pending.TryPop(out var node))
+        {
+            if (!node.ActiveInTree || node.IgnoresPointer || node != root && stop?.Invoke(node) == true)
+                continue;
+            if (node.EffectiveAlpha >= Invisible && Draws(node))
+                yield return node;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                pending.Push(node.Children[i]);
+        }
+    }
+
+    /// <summary>Whether a node shows a picture, a text or a fill of its own; sparks are no part of anything.</summary>
+    public static bool Draws(Node node) =>
+        node.Components.Any(component => component is Visual { IsLive: true, ShowsPart: true });
+
+    /// <summary>The world rectangle that a node's picture covers: a sprite's picture about its pivot, else the node.</summary>
+    public static Area Of(Node node)
+    {
+        if (node.Get<Sprite>() is { Picture: { } picture } sprite)
+        {
+            var (min, max) = (-picture.Pivot, picture.Size - picture.Pivot);
+            // Sprites are drawn with y down from their pivot; the node's pixels run with y up.
+            var area = new Area(new(min.X, -max.Y), new(max.X, -min.Y));
+            if (sprite.FlipX)
+                area = new(new(-area.Max.X, area.Min.Y), new(-area.Min.X, area.Max.Y));
+            if (sprite.FlipY)
+                area = new(new(area.Min.X, -area.Max.Y), new(area.Max.X, -area.Min.Y));
+            return area.Transformed(node.PixelsToWorld);
+        }
+        return node.WorldBounds;
+    }
+
+    /// <summary>A rectangle's middle and four points a little inside its corners, where a finger would press.</summary>
+    public static IEnumerable<Vector2> Presses(Area area)
+    {
+        const float INSET = 0.12f;
+        var (min, size) = (area.Min, area.Size);
+        yield return area.Center;
+        foreach (var (x, y) in new[] { (INSET, INSET), (1 - INSET, INSET), (INSET, 1 - INSET), (1 - INSET, 1 - INSET) })
+            yield return min + size * new Vector2(x, y);
+    }
+
+    public static bool IsEmpty(Area area) => area.Size.X <= 0 || area.Size.Y <= 0;
+}

@@ -1,0 +1,89 @@
+namespace Tarnoly.Workbench;
+
+/// <summary>
+/// Presses every visible part of every button as a player would, in every window and the HUD in each language: the
+/// picture, the price, the name and the badge of a button all take its tap, unless a window stands in front.
+/// </summary>
+public sealed class TapAreaCheck : ICheck
+{
+    public string Name => "tap-areas";
+
+    public IEnumerable<Fault> Run() =>
+        ShotWalk.Run(view =>
+            view.Scopes.SelectMany(scope =>
+                Faults(view.Game, scope.Node, $"{view.Place} {scope.Name}", view.Scopes.Select(other => other.Node))
+            )
+        );
+
+    /// <summary>
+    /// The parts of the buttons under a scope where a press misses the button. A press that lands in one of the
+    /// <paramref name="fronts"/> other than the scope, or on a mask or panel that covers the whole button, finds the
+    /// button behind something in front, which is no fault of the button; a backdrop that fills the scope is behind
+    /// everything by design.
+    /// </summary>
+    public static IEnumerable<Fault> Faults(
+        HeadlessHost game,
+        Node scope,
+        string place,
+        IEnumerable<Node>? fronts = null
+    )
+    {
+        var others = (fronts ?? []).Where(front => front != scope).ToList();
+        var bounds = scope.WorldBounds;
+        foreach (var button in scope.GetAllInChildren<Button>().Where(button => button.IsLive))
+        {
+            var control = button.Node;
+            // A control inside the button takes its own taps.
+            var parts = Shown
+                .Parts(control, node => node.CatchesPointer)
+                .Select(part => (Part: part, Area: Visible(part, scope, game.Stage)))
+                .Where(part => !Shown.IsEmpty(part.Area))
+                .ToList();
+            if (parts.Count == 0 || ShotWalk.Within(bounds, control.WorldBounds))
+                continue;
+            var whole = parts.Select(part => part.Area).Aggregate(Union);
+            foreach (var (part, area) in parts)
+            {
+                if (Camera.Seeing(part.EffectiveLayer) is not { } camera)
+                    continue;
+                var miss = Shown
+                    .Presses(area)
+                    .Select(point => game.TargetAt(camera.WorldToScreen(point)))
+                    .FirstOrDefault(
+                        target =>
+                            target?.IsWithin(control) != true
+                            && (target == null || !others.Any(target.IsWithin) && !Covers(target, control, whole)),
+                        control
+                    );
+                if (miss != control)
+                    yield return new(
+                        $"{place} {part.Path}",
+                        $"is drawn as part of the button {control.Path}, but a press there lands on {miss?.Path ?? "nothing"}"
+                    );
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether what took a press stands in something in front of the whole button, as a mask, a panel or a window built
+    /// into the window is: an ancestor of it, and not of the button, that spans every part of the button.
+    /// </summary>
+    static bool Covers(Node target, Node control, Area whole)
+    {
+        for (var cover = target; cover != null && !control.IsWithin(cover); cover = cover.Parent)
+        {
+            if (ShotWalk.Within(whole, cover.WorldBounds))
+                return true;
+        }
+        return false;
+    }
+
+    static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>What of a part can be seen: within the clipping lists that hold it and within the screen.</summary>
+    static Area Visible(Node part, Node scope, Stage stage)
+    {
+        var area = Shown.Of(part).Intersect(ShotWalk.Screen(stage));
+        return ShotWalk.Clip(part, scope) is { } clip ? area.Intersect(clip) : area;
+    }
+}
