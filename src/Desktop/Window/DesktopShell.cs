@@ -8,7 +8,12 @@ namespace Tarnoly.Desktop;
 sealed unsafe class DesktopShell : IShell, IDisposable
 {
     readonly PosixSignalRegistration[] signals;
+
+    // Between a signal and a message box: whichever comes first decides what the other does.
+    readonly Lock gate = new();
     volatile bool quitting;
+    bool signalled;
+    bool showingBox;
 
     public DesktopShell() =>
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
@@ -17,11 +22,22 @@ sealed unsafe class DesktopShell : IShell, IDisposable
 
     public int ExitCode { get; private set; }
 
-    /// <summary>Also on the error stream, as there may be no display to show a box on.</summary>
+    /// <summary>
+    /// Also on the error stream, as there may be no display to show a box on. After a signal to quit there is no box:
+    /// nobody may be there to answer it.
+    /// </summary>
     public void ShowMessage(string text)
     {
         System.Console.Error.WriteLine(text);
+        lock (gate)
+        {
+            if (signalled)
+                return;
+            showingBox = true;
+        }
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, null);
+        lock (gate)
+            showingBox = false;
     }
 
     public void OpenUrl(string url) => SDL_OpenURL(url);
@@ -42,8 +58,14 @@ sealed unsafe class DesktopShell : IShell, IDisposable
             signal,
             context =>
             {
-                // Asked a second time, as when a message box is in the way, the process just ends.
-                context.Cancel = !quitting;
+                // A box holds the thread that would quit in order, and waits on a player who may not be there. So
+                // during a box, or when asked a second time, the signal ends the process as it ends any other; the
+                // boxes come where the game stops with nothing to save, or in play, where it writes as it goes.
+                lock (gate)
+                {
+                    context.Cancel = !quitting && !showingBox;
+                    signalled = true;
+                }
                 Quit();
             }
         );

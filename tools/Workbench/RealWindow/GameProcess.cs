@@ -150,9 +150,11 @@ public sealed class GameProcess : IDisposable
     /// carries no process id to find it by.</summary>
     public void Confirm()
     {
-        WaitUntil(BoxHasFocus, "a message box");
+        WaitForMessageBox();
         Xdo("key", "Return");
     }
+
+    public void WaitForMessageBox() => WaitUntil(BoxHasFocus, "a message box");
 
     /// <summary>Answers a message box if one is up now; false if there is none.</summary>
     public bool TryConfirm()
@@ -246,16 +248,18 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Sends "INT", "TERM" or "KILL", and gives the exit code.</summary>
-    public int Stop(string signal)
+    /// <param name="within">How soon after the signal it must have ended; by default, the generous patience of a wait.</param>
+    public int Stop(string signal, TimeSpan? within = null)
     {
         display.Signal(process, signal);
-        return WaitForExit();
+        return WaitForExit(within);
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? within = null)
     {
-        if (!process.WaitForExit(VirtualDisplay.Patience))
-            throw new TimeoutException($"The game did not end: {Output}");
+        var bound = within ?? VirtualDisplay.Patience;
+        if (!process.WaitForExit(bound))
+            throw new TimeoutException($"The game did not end within {bound.TotalSeconds} s: {Output}");
         // Only the wait without a limit also waits for the last of the output.
         process.WaitForExit();
         return process.ExitCode;
