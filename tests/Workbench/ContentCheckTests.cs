@@ -24,7 +24,14 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => Directory.Delete(copy, recursive: true);
 
     static ICheck[] Checks(Func<CheckedContent> open) =>
-        [new TableCheck(open), new TextCheck(open), new PictureCheck(open), new VersionCheck(open)];
+        [
+            new TableCheck(open),
+            new TextCheck(open),
+            new WordingCheck(open),
+            new NameCheck(open),
+            new PictureCheck(open),
+            new VersionCheck(open),
+        ];
 
     [Fact]
     public void The_shipped_content_keeps_every_rule() =>
@@ -231,6 +238,60 @@ public sealed class ContentCheckTests : IDisposable
             t => t["goal_serve"]!["jp"] = "お客さんをもてなす",
             "language.json",
             "goal_serve in jp has other placeholders"
+        ),
+        ["a count that reads \"1 guests\""] = new(
+            "language",
+            t => t["goal_serve"]!["en"] = "Serve {0} guests",
+            "language.json",
+            "goal_serve in en counts \"{0} guests\""
+        ),
+        ["forms that a language does not have"] = new(
+            "language",
+            t => t["goal_serve"]!["ko"] = "손님 {0:#명/#명} 대접하기",
+            "language.json",
+            "goal_serve in ko gives {0:#명/#명} forms"
+        ),
+        ["a form too few"] = new(
+            "language",
+            t => t["goal_menu"]!["en"] = "Unlock {0:# dishes}",
+            "language.json",
+            "goal_menu in en gives {0:# dishes} a format"
+        ),
+        ["an abbreviated unit"] = new(
+            "language",
+            t => t["feature_dish_second_price"]!["en"] = "{0}s of income",
+            "language.json",
+            "feature_dish_second_price in en abbreviates a unit in \"{0}s\""
+        ),
+        ["a month without its name"] = new(
+            "language",
+            t => ((JObject)t).Remove("date_month_6"),
+            "language.json",
+            "date_month_6 is not written"
+        ),
+        ["a title that names a thing otherwise than its button"] = new(
+            "language",
+            t => t["task_window_title"]!["en"] = "Goals",
+            "language.json",
+            "task_window_title in en reads \"Goals\" where function_achievement is named \"Tasks\""
+        ),
+        ["a help text that names a button it does not show"] = new(
+            "language",
+            t => t["explore_exit_desc"]!["zh_CN"] = "每轮之间，点击离开按钮就能带着宝物安全回家。",
+            "language.json",
+            "explore_exit_desc in zh_CN speaks of explore_exit without its name"
+        ),
+        ["a thing called by another name"] = new(
+            "language",
+            t => t["king_detail_title"]!["ko"] = "왕의 잔치",
+            "language.json",
+            "king_detail_title in ko calls function_big_stmochking \"왕의\""
+        ),
+        ["a title that calls a thing by another name holding its own"] = new(
+            "language",
+            t => t["sign_in_bag_title"]!["ko"] = "출석 보상 꾸러미 개봉!",
+            "language.json",
+            "sign_in_bag_title in ko calls function_sign_in \"출석 보상\""
         ),
         ["a name that is not written"] = new(
             "small_dish",

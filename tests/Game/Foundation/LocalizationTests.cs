@@ -6,7 +6,10 @@ public sealed class LocalizationTests : IDisposable
         {
           "price": {"en": "Costs {0}", "jp": "{0}かかる", "ko": "{0} 필요"},
           "coin": {"en": "coins", "jp": "コイン", "ko": "코인"},
-          "pair": {"en": "{0} and {1}", "jp": "{0}と{1}", "ko": "{0}와 {1}"}
+          "pair": {"en": "{0} and {1}", "jp": "{0}と{1}", "ko": "{0}와 {1}"},
+          "serve": {"en": "Serve {0:# guest/# guests}", "jp": "{0}人をもてなす", "ko": "손님 {0}명"},
+          "posted": {"en": "{0:month} {1}", "jp": "{0:month}{1}日", "ko": "{0:month} {1}일"},
+          "date_month_6": {"en": "June", "jp": "6月", "ko": "6월"}
         }
         """;
 
@@ -54,6 +57,50 @@ public sealed class LocalizationTests : IDisposable
         host.Step();
         LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.KOREAN);
         Assert.Equal("coinかかる", Shown(price));
+    }
+
+    [Theory]
+    [InlineData(LanguageEnum.ENGLISH, "serve", "1", "Serve 1 guest")]
+    [InlineData(LanguageEnum.ENGLISH, "serve", "2", "Serve 2 guests")]
+    [InlineData(LanguageEnum.ENGLISH, "serve", "0", "Serve 0 guests")]
+    [InlineData(LanguageEnum.ENGLISH, "serve", "1.5", "Serve 1.5 guests")]
+    [InlineData(LanguageEnum.ENGLISH, "serve", "1K", "Serve 1K guests")]
+    [InlineData(LanguageEnum.JAPANESE, "serve", "1", "1人をもてなす")]
+    [InlineData(LanguageEnum.ENGLISH, "posted", "6", "June 21")]
+    [InlineData(LanguageEnum.JAPANESE, "posted", "6", "6月21日")]
+    [InlineData(LanguageEnum.KOREAN, "posted", "6", "6월 21일")]
+    public void A_count_chooses_its_words_and_a_month_its_name_by_the_language(
+        LanguageEnum language,
+        string key,
+        string number,
+        string shown
+    )
+    {
+        LocalizationMgr.INSTANCE.SwitchLanguage(language);
+        var text = Text();
+
+        text.SetKeyWithNonLocalizationParam(key, number, "21");
+
+        Assert.Equal(shown, Shown(text));
+    }
+
+    [Fact]
+    public void A_count_takes_the_words_of_the_language_switched_to()
+    {
+        var text = Text();
+        text.SetKeyWithNonLocalizationParam("serve", "1");
+        Assert.Equal("Serve 1 guest", Shown(text));
+
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.KOREAN);
+        Assert.Equal("손님 1명", Shown(text));
+
+        LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.ENGLISH);
+        Assert.Equal(
+            ["Serve 1 guest", "Serve 3 guests"],
+            new object[] { 1, 3 }.Select(count =>
+                LocalizationMgr.INSTANCE.Format(LocalizationMgr.INSTANCE.GetLocalizationText("serve"), count)
+            )
+        );
     }
 
     [Fact]

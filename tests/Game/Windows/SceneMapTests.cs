@@ -133,14 +133,16 @@ public sealed class SceneMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 5, false, " (<color=#ff6a5f>3</color>/5)")]
-    [InlineData(5, 5, true, " (5/5)")]
-    [InlineData(0, 0, true, "")]
-    public void A_condition_line_ends_with_its_progress_highlighted_until_reached(
+    [InlineData(5, 3, 5, false, "5 dishes at level 12 (<color=#ff6a5f>3</color>/5)")]
+    [InlineData(5, 5, 5, true, "5 dishes at level 12 (5/5)")]
+    [InlineData(5, 0, 0, true, "5 dishes at level 12")]
+    [InlineData(1, 0, 1, false, "1 dish at level 12 (<color=#ff6a5f>0</color>/1)")]
+    public void A_condition_line_counts_in_its_words_and_ends_with_its_progress_highlighted_until_reached(
+        int number,
         int progress,
         int total,
         bool finished,
-        string ending
+        string shown
     )
     {
         Start(Saves.AfterTutorial);
@@ -148,10 +150,10 @@ public sealed class SceneMapTests : IDisposable
         {
             key = SceneUnlockConditionKeyEnum.DISH_LEVEL,
             description = "scene_condition_dish_level",
-            number = 5,
+            number = number,
             level = 12,
             totalProgress = total,
         };
-        Assert.Equal("5 dishes at level 12" + ending, StoreSceneConditionItem.Describe(condition, progress, finished));
+        Assert.Equal(shown, StoreSceneConditionItem.Describe(condition, progress, finished));
     }
 }

@@ -49,7 +49,7 @@ public sealed class StoryWindowTests : IDisposable
         Assert.Equal([true, true, false, false, false, false], rows.Select(row => row.yearView!.Active));
         Assert.Equal([true, true, true, true, false, false], rows.Select(row => row.isNewUnlock));
         Assert.All(rows, row => Assert.Equal(1, row.Node.Alpha));
-        Assert.Equal("05", rows[5].dayText!.Text);
+        Assert.Equal(("05", "March"), (rows[5].dayText!.Text, rows[5].monthText!.Node.Get<Label>()!.Text));
         Assert.True(feed.moreStoryTips!.Active);
         Assert.False(StorySvr.INSTANCE.HasUnreadStory());
 

@@ -22,9 +22,13 @@ public sealed partial class TextCheck : ICheck
         return [.. Sources(), .. Languages(texts), .. Named(content, texts)];
     }
 
-    /// <summary>The placeholders of a text, in order of number, each once.</summary>
+    /// <summary>The placeholders of a text, in order of number, each once, with or without forms: "{0}", "{1}".</summary>
     public static IEnumerable<string> Placeholders(string text) =>
-        Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
+        Placeholder()
+            .Matches(text)
+            .Select(match => $"{{{match.Groups["number"].Value}}}")
+            .Distinct()
+            .Order(StringComparer.Ordinal);
 
     // The bake keeps the first of two lines with the same key, so the second would be lost without a word.
     static IEnumerable<Fault> Sources()
@@ -64,6 +68,6 @@ public sealed partial class TextCheck : ICheck
                 $"names the text {(named.Key.Length == 0 ? "\"\"" : named.Key)}, which is not written"
             ));
 
-    [GeneratedRegex(@"\{\d+\}")]
+    [GeneratedRegex(@"\{(?<number>\d+)(:[^{}]*)?\}")]
     private static partial Regex Placeholder();
 }

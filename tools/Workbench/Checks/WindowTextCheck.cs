@@ -123,6 +123,6 @@ public sealed partial class WindowTextCheck : ICheck
     [GeneratedRegex(@"^[a-z][a-z0-9]*(_[a-z0-9]+)+$")]
     private static partial Regex KeyLike();
 
-    [GeneratedRegex(@"\{\d+\}")]
+    [GeneratedRegex(@"\{\d+(:[^{}]*)?\}")]
     private static partial Regex Placeholder();
 }

@@ -18,6 +18,7 @@ public sealed class LocalizationMgr
     LanguageTable languageConfigDict = [];
     Dictionary<string, string>? curTextDict;
     Dictionary<string, string>? defaultTextDict;
+    TextFormat? curFormat;
 
     public static LocalizationMgr INSTANCE => field ??= new();
 
@@ -48,6 +49,15 @@ public sealed class LocalizationMgr
             return $"[{key} 未翻译]";
         return Find(defaultTextDict, key, DEFAULT_LANGUAGE) ?? key;
     }
+
+    /// <summary>A text with its placeholders filled, its counted words in the current language's form.</summary>
+    /// <exception cref="FormatException">A placeholder beyond the parameters, or a malformed brace.</exception>
+    public string Format(string text, params object?[] parameters) =>
+        (
+            curFormat is { } format && format.Language == CurLanguageEnum
+                ? format
+                : curFormat = new(CurLanguageEnum, GetLocalizationText)
+        ).Format(text, parameters);
 
     /// <summary>
     /// A text that needs neither <see cref="Init"/> nor the save, in the current language unless one is named. It reads

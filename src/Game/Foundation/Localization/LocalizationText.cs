@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimvale.UI.LocalizationText;
 
 // The kit's namespace Brimvale.UI.Component would hide the engine's type here.
@@ -103,7 +101,7 @@ public sealed class LocalizationText : Component
         }
         try
         {
-            text.Text = string.Format(CultureInfo.InvariantCulture, value, paramList);
+            text.Text = LocalizationMgr.INSTANCE.Format(value, paramList);
         }
         catch (FormatException exception)
         {

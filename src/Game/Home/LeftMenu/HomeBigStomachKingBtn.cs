@@ -146,7 +146,8 @@ public static class HomeBigStomachKingBtnTemplate
                     .At(-SIZE / 2 - 110, 18)
                     .IgnoringPointer()
                     .With(
-                        Ui.Label("", 26, 200, 56)
+                        // Tall enough for a call that names him in full on two lines.
+                        Ui.Label("", 26, 204, 66)
                             .Named("KingCallText")
                             .Tinted(Kit.OUTLINE)
                             .Having(btn.descText = new LocalizationText()),

@@ -236,14 +236,7 @@ public sealed class LeftMenuButtonCollection : Component
     static void ShowLockedToast(FunctionTypeEnum function, string nameKey)
     {
         var sceneId = SceneConfigAccessor.INSTANCE.GetUnlockFunctionLowestLevelSceneConfig(function)?.id ?? 0;
-        ShowToast(
-            string.Format(
-                System.Globalization.CultureInfo.InvariantCulture,
-                Kit.Text("tips_function_unlock"),
-                Kit.Text(nameKey),
-                sceneId
-            )
-        );
+        ShowToast(LocalizationMgr.INSTANCE.Format(Kit.Text("tips_function_unlock"), Kit.Text(nameKey), sceneId));
     }
 
     static void ShowToast(string text) => Windows.ShowNormalToast(text, false, 1, 0.3f, 0.2f);

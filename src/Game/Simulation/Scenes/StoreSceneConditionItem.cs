@@ -62,10 +62,8 @@ public sealed class StoreSceneConditionItem : Component
     /// <summary>The condition's text with its number and level, and its progress when it has one.</summary>
     public static string Describe(SceneUnlockConditionConfig condition, int progress, bool finished)
     {
-        var text = LocalizationMgr
-            .INSTANCE.GetLocalizationText(condition.description)
-            .Replace("{0}", condition.number.ToString(CultureInfo.InvariantCulture))
-            .Replace("{1}", condition.level.ToString(CultureInfo.InvariantCulture));
+        var texts = LocalizationMgr.INSTANCE;
+        var text = texts.Format(texts.GetLocalizationText(condition.description), condition.number, condition.level);
         if (condition.totalProgress <= 0)
             return text;
         var format = finished ? PROGRESS_FINISHED : PROGRESS_UNFINISHED;

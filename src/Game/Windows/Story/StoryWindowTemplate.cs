@@ -78,11 +78,13 @@ public static class StoryWindowTemplate
             .Named("monthText")
             .TextAligned(HorizontalAlign.Left)
             .Tinted(PALE_WOOD);
-        // The month hangs under the day, lower in English, whose month words are longer.
+        // The month stands over its day, as every language of the game reads a date month first ("June 21", "6月21日"),
+        // and the day hangs from it; lower in English, whose months are words.
         var date = Ui.Group(
                 "Date",
-                day.Docked(Side.TopLeft, 4, -8)
-                    .With(month.Anchored(Side.BottomLeft, 2, StoryListItem.MONTH_Y).Pivoted(Side.TopLeft))
+                month
+                    .Docked(Side.TopLeft, 6, StoryListItem.MONTH_Y)
+                    .With(day.Anchored(Side.BottomLeft, -2, 6).Pivoted(Side.TopLeft))
             )
             .Sized(DATE_WIDTH, CARD_HEIGHT);
         var thumbnail = Ui.Image(picture: null).Sized(THUMBNAIL, THUMBNAIL).Named("storyPictureImg");
