@@ -87,13 +87,15 @@ public sealed class EffectCallbackTests : IDisposable
     }
 
     [Fact]
-    public void A_ticket_of_an_order_that_goes_while_it_flies_places_nothing_and_a_leaving_guest_drops_its_ticket()
+    public void A_ticket_lands_for_a_guest_still_waiting_though_the_book_let_its_order_go_and_a_leaving_guest_drops_it()
     {
+        // The book lets an order go while its guest talks, and the guest then waits for its dish all the same.
         var first = TappedGuest();
         Facade.orderMgr!.TryRemoveTaskAndOrder(first.orderData);
         game.Wait(3);
-        Assert.Equal(OrderStateEnum.WAIT_FOR_PLACE_ORDER, first.orderData!.orderStateEnum);
-        Assert.DoesNotContain(Kitchen.chefList, chef => chef.orderData == first.orderData);
+        Assert.NotEqual(OrderStateEnum.WAIT_FOR_PLACE_ORDER, first.orderData!.orderStateEnum);
+        Assert.Contains(Kitchen.chefList, chef => chef.orderData == first.orderData);
+        Assert.Contains(first.orderData, Facade.orderMgr.totalOrderList);
 
         var second = TappedGuest();
         var ticket = Assert.Single(TicketsInFlight());

@@ -136,6 +136,32 @@ public sealed class QueueAndGuestTests : IDisposable
     }
 
     [Fact]
+    public void An_order_placed_after_a_talk_is_cancelled_with_its_guest_when_the_guest_still_walks_out()
+    {
+        var guest = SeatedWaitingForTheKitchen();
+        var order = guest.orderData!;
+        var orders = Facade.orderMgr!;
+        // Every chef busy, so the order stays in the chefs' queue.
+        Facade.kitchenMgr!.chefList.ForEach(chef => chef.cookEnable = false);
+        var cancelled = 0;
+        Facade.orderCancelEvent.AddListener(_ => cancelled++);
+
+        Facade.guestTalkEvent.Invoke(order);
+        Assert.DoesNotContain(order, orders.totalOrderList);
+        orders.OrderPlaceOrder(order);
+        Assert.Contains(order, orders.totalOrderList);
+        Assert.Equal(1, cancelled);
+        // A fever's end gives every guest its anger back, a talked one too.
+        guest.SwitchState(GuestStateEnum.WAIT_COOK_DISH_ANGRY);
+        game.Wait(31);
+
+        Assert.Equal(GuestStateEnum.LEAVE, guest.state);
+        Assert.Equal(2, cancelled);
+        Assert.DoesNotContain(order, orders.totalOrderList);
+        Assert.DoesNotContain(order, orders.waitForChefProcessOrderList);
+    }
+
+    [Fact]
     public void A_tap_on_the_order_bubble_places_the_order_and_takes_the_waiters_job_away()
     {
         Queue.isGuestCreateEnable = false;

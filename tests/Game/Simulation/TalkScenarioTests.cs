@@ -11,8 +11,9 @@ public sealed class TalkScenarioTests : IDisposable
 
     static IEnumerable<Guest> Guests => GuestTalks.Guests;
 
-    static TalkChooseWindow? Window =>
-        WindowMgr.instance!.showingWindowList.OfType<TalkChooseWindow>().FirstOrDefault();
+    static TalkChooseWindow? Window => GuestTalks.Window;
+
+    static StoreSceneFacade Facade => StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!;
 
     Guest OpenTalk()
     {
@@ -25,16 +26,18 @@ public sealed class TalkScenarioTests : IDisposable
         return guest;
     }
 
+    /// <summary>A meal's walk in, the kitchen, the carry, the meal and the walk out, with room to spare.</summary>
+    const double VisitSeconds = 180;
+
+    public static TheoryData<GuestTalkChoiceEnum> Answers => [.. GuestTalks.Answers.Select(each => each.Answer)];
+
     [Theory]
-    [InlineData(GuestTalkChoiceEnum.DISCOUNT, "DiscountButton", 0)]
-    [InlineData(GuestTalkChoiceEnum.CHAT, "ChatButton", 3)]
-    [InlineData(GuestTalkChoiceEnum.AD_REWARD, "adButton", 0)]
-    public void An_answer_is_rewarded_once_and_sends_the_order_to_the_kitchen(
-        GuestTalkChoiceEnum answer,
-        string button,
-        int chatTaps
+    [MemberData(nameof(Answers))]
+    public void An_answer_is_rewarded_once_and_the_guest_eats_pays_and_leaves_its_seat_to_the_next(
+        GuestTalkChoiceEnum answer
     )
     {
+        var (_, button, chatTaps) = GuestTalks.Answers.First(each => each.Answer == answer);
         var guest = OpenTalk();
         var window = Window!;
         var talksWithoutAd = GuestTalkSvr.INSTANCE.data.notWatchAdCount;
@@ -77,6 +80,12 @@ public sealed class TalkScenarioTests : IDisposable
         game.Wait(2);
         Assert.True(window.IsGone || window.isRemoved);
         Assert.Equal(Math.Min(stars + starReward, needStar), HotSellSvr.INSTANCE.data.curStar);
+
+        var visit = game.FollowToTheDoor(guest, VisitSeconds);
+        Assert.Equal(1, guest.data.orderCount);
+        Assert.Contains(visit.Bill, visit.PaidWhileEating);
+        Assert.Equal(OrderStateEnum.ORDER_FINISH, visit.Order!.orderStateEnum);
+        Assert.DoesNotContain(visit.Order, Facade.orderMgr!.totalOrderList);
         Assert.Empty(game.Errors);
     }
 

@@ -39,6 +39,9 @@ public abstract class Guest : GuestBase
 
     public Seat? seat { get; private set; }
 
+    /// <summary>The order's ticket is on its way to the kitchen.</summary>
+    public bool ticketInFlight => orderFlyEffector.Exists();
+
     public DemandItem? demandItem { get; private set; }
 
     public int sceneId => facade.GetSceneId();
@@ -79,7 +82,8 @@ public abstract class Guest : GuestBase
 
     public void Clear()
     {
-        // A guest that goes drops its ticket in the air: its order goes with it.
+        // A guest that goes drops its ticket in the air, so the kitchen never cooks for an empty seat; the walk-out
+        // itself takes the order out of the book.
         if (orderFlyEffector.Exists())
             orderFlyEffector.Remove();
         orderFlyEffector = null;
@@ -258,8 +262,8 @@ public abstract class Guest : GuestBase
 
     void OrderLanded(OrderData? order)
     {
-        // The guest, its restaurant or its order may have gone while the ticket flew.
-        if (!this.Exists() || !facade.Exists() || order != null && facade.orderMgr?.HoldsOrder(order) == false)
+        // The guest or its restaurant may have gone while the ticket flew, or the guest may be done with the order.
+        if (!this.Exists() || !facade.Exists() || order != null && !StillOrders(order))
             return;
         string? problem =
             facade == null ? "facade2 is null"
@@ -273,6 +277,16 @@ public abstract class Guest : GuestBase
         }
         facade!.orderMgr!.OrderPlaceOrder(order!);
     }
+
+    /// <summary>
+    /// The order is still this guest's, neither finished nor walked out on. Whether the book lists it says nothing
+    /// here: a talk takes the order out of the book while the guest answers, and the answer places it all the same.
+    /// </summary>
+    public bool StillOrders(OrderData order) =>
+        orderData == order
+        && order.guest == this
+        && state != GuestStateEnum.LEAVE
+        && order.orderStateEnum != OrderStateEnum.ORDER_FINISH;
 
     public void RemoveDemandItem()
     {

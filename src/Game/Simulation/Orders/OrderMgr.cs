@@ -186,9 +186,22 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
             facade!.kitchenMgr?.bigDishTable.MakeDish(order);
             return;
         }
+        Refile(order);
         waitForChefProcessOrderList.Add(order);
         order.SetState(OrderStateEnum.WAIT_FOR_PROCESS_BY_CHEF);
         facade!.orderPlaceOrderEvent.Invoke(order);
+    }
+
+    /// <summary>
+    /// A talk takes the order out of the book while its guest answers; placed, it is live again, and must be there to
+    /// be cancelled should the guest still walk out (a fever's end gives back its anger). Kept in creation order.
+    /// </summary>
+    void Refile(OrderData order)
+    {
+        if (totalOrderList.Contains(order))
+            return;
+        var at = totalOrderList.FindIndex(other => other.id > order.id);
+        totalOrderList.Insert(at < 0 ? totalOrderList.Count : at, order);
     }
 
     public void OrderComplete(OrderData order)
@@ -198,10 +211,6 @@ public sealed class OrderMgr : AbstractStoreSceneComponent
         if (order.isFeatureDish)
             facade!.kitchenMgr?.bigDishTable.FinishFeatureOrder();
     }
-
-    /// <summary>Not completed nor cancelled: in the book, or, for a feature order, on the big-dish table.</summary>
-    public bool HoldsOrder(OrderData order) =>
-        order.isFeatureDish ? facade!.kitchenMgr?.bigDishTable.curOrder == order : totalOrderList.Contains(order);
 
     public OrderData? GetNextWaitForProcessOrder() =>
         waitForChefProcessOrderList.Count > 0 ? waitForChefProcessOrderList[0] : null;
