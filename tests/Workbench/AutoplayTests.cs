@@ -44,6 +44,23 @@ public sealed class AutoplayTests
         Assert.InRange(player.Pacing.LongestWait, 0, 60);
         Assert.True(player.Purchases >= 10, $"only {player.Purchases} purchases");
         Assert.Equal([1], player.Pacing.Openings.Keys);
+        Assert.True(player.Watches.Single().VisitsEnded > 0);
+    }
+
+    [Fact]
+    public void A_player_past_the_first_level_answers_each_talk_in_turn_and_every_guest_still_pays_and_leaves()
+    {
+        // Talks come five minutes apart: three of them.
+        using var player = new Autoplayer(Saves.TalkativeGuests, seed: 2);
+        Assert.True(player.Play(hours: 16.0 / 60), string.Join('\n', player.Faults));
+        Assert.All(
+            GuestTalks.Answers,
+            each =>
+                Assert.True(
+                    player.Presses.GetValueOrDefault($"a talk answered: {each.Answer}") > 0,
+                    $"no {each.Answer}"
+                )
+        );
     }
 }
 

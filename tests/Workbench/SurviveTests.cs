@@ -28,6 +28,7 @@ public sealed class HeadlessSurviveTests
         var run = new RandomInputRun(actionsPerSeed: 1500, seeds: 3);
         Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
         Assert.NotEmpty(run.WindowsSeen);
+        Assert.All(GuestTalks.Answers, each => Assert.True(run.TalksAnswered.GetValueOrDefault(each.Answer) > 0));
     }
 
     [Fact]
@@ -38,9 +39,10 @@ public sealed class HeadlessSurviveTests
     }
 
     [Fact]
-    public void Hours_of_three_restaurants_leave_nothing_piling_up()
+    public void Hours_of_three_restaurants_leave_nothing_piling_up_and_every_guest_leaves_in_time()
     {
         var run = new LongDayRun(hours: 4);
         Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
+        Assert.True(run.Liveness!.VisitsEnded > 0);
     }
 }

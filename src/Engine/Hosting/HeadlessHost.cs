@@ -33,12 +33,16 @@ public class HeadlessHost : IDisposable
 
     public ManualClock Clock => (ManualClock)Stage.World.Clock;
 
+    /// <summary>Raised after every step the host takes, for what watches a long run.</summary>
+    public event Action? Stepped;
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
             Clock.Advance(StepSpan);
             Stage.Step();
+            Stepped?.Invoke();
         }
     }
 

@@ -32,6 +32,7 @@ public sealed class TutorialBeginner : TutorialBase
     readonly List<LiftedNode> lifted = [];
     StoreSceneFacade? facade;
     bool starCreateSwitchedOff;
+    bool seatingBackOn;
     bool guestLeft;
     Action? detach;
 
@@ -77,12 +78,24 @@ public sealed class TutorialBeginner : TutorialBase
         step = 1;
         AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuideStepOne");
         LowerAll();
-        if (facade?.guestMgr is { } guests)
-            guests.isAllotEnable = true;
+        SeatingBackOn();
         gameTutorial.HideTips1();
         gameTutorial.HideGameTutorialMaskLayer();
         gameTutorial.HideEveryWhereClickLayer();
         WhenGuestIs(GuestStateEnum.WAIT_PLACE_ORDER, StepClickOrder);
+    }
+
+    /// <summary>
+    /// The opening stopped the seating for the tutorial's guest; it comes back once, at tip 1 or, for a tutorial that
+    /// never got its guest, at the end.
+    /// </summary>
+    void SeatingBackOn()
+    {
+        if (seatingBackOn)
+            return;
+        seatingBackOn = true;
+        if (facade?.guestMgr is { } guests)
+            guests.isAllotEnable = true;
     }
 
     void StepClickOrder()
@@ -301,13 +314,17 @@ public sealed class TutorialBeginner : TutorialBase
         gameTutorial.ShowEveryWhereClickLayer(Complete, false);
     }
 
-    /// <summary>The last tip was tapped: everything is switched back on, then the next start window may come.</summary>
+    /// <summary>
+    /// The last tip was tapped: everything is switched back on, however the tutorial got here, then the next start
+    /// window may come.
+    /// </summary>
     void Complete()
     {
         step = 9;
         AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuideStepSeven");
         TutorialSvr.INSTANCE.FinishHardTutorial(HardTutorialTypeEnum.BEGINNER);
         AnalysisMgr.SendNewUserBehaviorEvent("FinishNewUserGuide");
+        SeatingBackOn();
         SpecialGuestMgr.INSTANCE.SwitchBigStomachKingCountDown(true);
         if (facade?.guestLineUpMgr is { } queue)
             queue.SwitchAutoGenGuestForTutorial(true);

@@ -118,6 +118,58 @@ public sealed class FirstStartTests : IDisposable
         AssertARunningRestaurant();
     }
 
+    /// <summary>The ways the tutorial can end: followed, with the queue full when the plate is cleared, and with no
+    /// place in the queue for its own guest.</summary>
+    public static TheoryData<string> Endings => ["followed", "full queue", "no place in the queue"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void However_the_tutorial_ends_its_switches_are_on_and_the_next_guest_is_seated_served_and_pays(
+        string ending
+    )
+    {
+        var queue = Facade.guestLineUpMgr!;
+        switch (ending)
+        {
+            case "full queue":
+                game.WatchOpening();
+                game.PlayBeginnerTutorialUntil(6);
+                // More than the free seats can take, so that the queue is still full when the plate is cleared.
+                queue.CreateGuestForRecover(queue.maxLineUpGuestNum + Facade.tableMgr!.GetUnlockSeatList().Count);
+                Assert.True(queue.GetIsQueueFull());
+                break;
+            case "no place in the queue":
+                // While the opening holds the seating, guests stand on every place of the queue.
+                game.WaitUntil(() => game.Opening?.step > 1, 10);
+                queue.CreateGuestForRecover(queue.maxShowLineUpGuestNum);
+                game.WatchOpening();
+                Assert.Null(game.Beginner!.tutorialGuest);
+                break;
+            default:
+                game.WatchOpening();
+                break;
+        }
+        game.PlayBeginnerTutorial();
+        game.CollectSignIn();
+        var liveness = Liveness.Watch(game);
+
+        Guest? seated = null;
+        void Seated(Guest guest, GuestStateEnum state)
+        {
+            if (state == GuestStateEnum.GO_TO_SEAT)
+                seated ??= guest;
+        }
+        GuestEventHolder.ON_GUEST_STATE_CHANGE.AddListener(Seated);
+        game.WaitUntil(() => seated != null, 30, "a guest of the queue to be seated");
+        GuestEventHolder.ON_GUEST_STATE_CHANGE.RemoveListener(Seated);
+        var visit = game.FollowToTheDoor(seated!, 180);
+        liveness.Stop();
+
+        Assert.Contains(visit.Bill, visit.PaidWhileEating);
+        Assert.Empty(liveness.Faults);
+        Assert.DoesNotContain(game.Errors, error => error != "no guest for TutorialBeginner");
+    }
+
     /// <summary>What each pointing step lifts above the dark mask, so that it shows bright in the dark.</summary>
     static Node? LiftedThing(TutorialBeginner tutorial) =>
         tutorial.step switch

@@ -85,6 +85,8 @@ public sealed class AutoplayCommand : ICommand
         write.WriteLine("Other presses:");
         foreach (var (answer, count) in player.Presses)
             write.WriteLine($"  {count, 6}  {answer}");
+        foreach (var watch in player.Watches)
+            write.WriteLine($"Restaurants kept moving: {watch.Summary}");
         foreach (var fault in player.Faults)
             write.WriteLine($"FAULT {fault}");
     }

@@ -2,8 +2,10 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Plays a new game headless by clicks, as a sensible player who never pays would: it answers each window that comes
-/// up, levels up when it can, and buys the cheapest thing on sale in the restaurant on screen. When a wait drags on it
-/// trades diamonds for coins at the bank. It looks at the game every few steps and runs as fast as the machine allows.
+/// up, levels up when it can, answers every guest that asks for a word (each answer in turn), and buys the cheapest
+/// thing on sale in the restaurant on screen. When a wait drags on it trades diamonds for coins at the bank. It looks
+/// at the game every few steps and runs as fast as the machine allows, while a watch makes sure that the restaurants
+/// keep moving (<see cref="Liveness"/>).
 /// </summary>
 public sealed class Autoplayer : IDisposable
 {
@@ -40,7 +42,9 @@ public sealed class Autoplayer : IDisposable
     readonly string language;
     readonly TextWriter? progress;
     Playthrough game;
+    Liveness liveness;
     long steps;
+    int talks;
     double lastPurchase;
     double windowSince = -1;
     double lastBankVisit = double.NegativeInfinity;
@@ -69,8 +73,11 @@ public sealed class Autoplayer : IDisposable
     )
     {
         (this.seed, this.progress, this.buys, this.language) = (seed, progress, buys, language);
-        game = Launch(save);
+        (game, liveness) = Launch(save);
     }
+
+    /// <summary>The restaurants' watch over each stretch of play between two closings, the latest last.</summary>
+    public List<Liveness> Watches { get; } = [];
 
     public Pacing Pacing { get; } = new();
 
@@ -102,7 +109,10 @@ public sealed class Autoplayer : IDisposable
         try
         {
             while (Seconds < hours * 3600 && !ReachedTheEnd && Faults.Count == 0)
+            {
                 Look();
+                Faults.AddRange(liveness.Faults.Select(fault => $"at {Pacing.Clock(Seconds)}: {fault}"));
+            }
         }
         catch (Exception exception)
         {
@@ -132,7 +142,7 @@ public sealed class Autoplayer : IDisposable
         presses.Clear();
         calledAt.Clear();
         meanwhile(save);
-        game = Launch(save);
+        (game, liveness) = Launch(save);
     }
 
     /// <summary>Everything the restaurant on screen sells now, cheapest first, by its line.</summary>
@@ -165,13 +175,15 @@ public sealed class Autoplayer : IDisposable
             Look();
     }
 
-    Playthrough Launch(PreparedSave? save)
+    (Playthrough, Liveness) Launch(PreparedSave? save)
     {
         var started = Playthrough.Start(save, new PlayOptions { Seed = seed, Language = language });
         Ledger.Attach();
         diamondsSeen = UserSvr.INSTANCE.GetDiamond();
         Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
-        return started;
+        var watch = Liveness.Watch(started);
+        Watches.Add(watch);
+        return (started, watch);
     }
 
     void Look()
@@ -207,6 +219,11 @@ public sealed class Autoplayer : IDisposable
             Press(levelUp, "level-ups");
             return;
         }
+        if (game.AskingGuest() is { } asking)
+        {
+            AnswerTalk(asking);
+            return;
+        }
         if (Collectibles().FirstOrDefault() is { } dropped)
         {
             Count("a dropped " + dropped.Parent?.Name);
@@ -235,6 +252,18 @@ public sealed class Autoplayer : IDisposable
             lastPurchase = Seconds;
         else if (Seconds - lastPurchase > BankAfterSeconds && Seconds - lastBankVisit > BankAfterSeconds)
             VisitTheBank();
+    }
+
+    /// <summary>The talk, from the tap on its bubble to the window's close, with the next answer in turn.</summary>
+    void AnswerTalk(Guest asking)
+    {
+        var answer = GuestTalks.Answers[talks++ % GuestTalks.Answers.Count].Answer;
+        var before = game.Stage.Clock.StepNumber;
+        Ledger.Payer = nameof(TalkChooseWindow);
+        var given = game.AnswerTalk(asking, answer);
+        Ledger.Payer = CoinLedger.Served;
+        steps += game.Stage.Clock.StepNumber - before;
+        Count(given is { } each ? $"a talk answered: {each}" : "a talk that opened nothing");
     }
 
     /// <summary>Opens the bank from the coins at the top; its window is then answered like any other.</summary>

@@ -3,8 +3,8 @@ namespace Tarnoly.Workbench;
 /// <summary>
 /// The clock turned back, years ahead, across time zones, the machine asleep, the game minimised: in the quiet
 /// restaurant and in the middle of a fever, an exploration and a restaurant's unlock. Nothing may throw or log an
-/// error, no amount may go below zero, the welcome back pays once, and afterwards the windows close and the
-/// restaurant earns.
+/// error, no amount may go below zero, the welcome back pays once, the restaurants keep moving
+/// (<see cref="Liveness"/>), and afterwards the windows close and the restaurant earns.
 /// </summary>
 public sealed class ClockRun
 {
@@ -39,10 +39,12 @@ public sealed class ClockRun
                 try
                 {
                     using var game = Playthrough.Start(save());
+                    var liveness = Liveness.Watch(game);
                     begin(game);
                     game.Wait(2);
                     play(game);
                     Check(game, where);
+                    Faults.AddRange(liveness.Faults.Select(fault => $"{where}: {fault}"));
                 }
                 catch (Exception exception)
                 {

@@ -2,7 +2,8 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// A whole day of game time in three restaurants, left to run as a player leaves an idle game: nothing may throw or
-/// log an error, and nothing may pile up. The first hours set the level that the last must keep.
+/// log an error, nothing may pile up, and the restaurants must keep moving (<see cref="Liveness"/>). The first hours
+/// set the level that the last must keep.
 /// </summary>
 public sealed class LongDayRun(int hours)
 {
@@ -10,18 +11,24 @@ public sealed class LongDayRun(int hours)
 
     public List<Census> Hourly { get; } = [];
 
+    /// <summary>The restaurants' watch, after the run.</summary>
+    public Liveness? Liveness { get; private set; }
+
     public bool Run(TextWriter report)
     {
         using var game = Playthrough.Start(Saves.ThreeRestaurants);
+        var liveness = Liveness.Watch(game);
         for (var hour = 1; hour <= hours && Faults.Count == 0; hour++)
         {
             for (var minute = 0; minute < 60; minute++)
                 game.Wait(60);
             Hourly.Add(Census.Take(game, measureMemory: true));
-            report.WriteLine($"  hour {hour}: {Hourly[^1]}");
+            report.WriteLine($"  hour {hour}: {Hourly[^1]}; {liveness.Summary}");
             if (game.Errors.Count > 0)
                 Faults.Add($"hour {hour}: an error was logged: {game.Errors[0]}");
+            Faults.AddRange(liveness.Faults.Select(fault => $"hour {hour}: {fault}"));
         }
+        Liveness = liveness;
         if (Faults.Count == 0)
             CheckFlat();
         foreach (var fault in Faults)

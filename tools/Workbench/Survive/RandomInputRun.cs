@@ -4,8 +4,10 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Clicks, drags, wheel notches and Escapes at random, from an early, a middle and a late save and from the first
-/// exploration's help, in turn. Nothing may throw or log an error; afterwards every window must give way to a player
-/// closing it, and the restaurant must earn.
+/// exploration's help, in turn, by a player who also answers every guest that asks for a word, each answer in turn,
+/// and who is asked as soon as the rules let a guest ask. Nothing may throw or log an error, and the restaurants must
+/// keep moving (<see cref="Liveness"/>); afterwards every window must give way to a player closing it, and the
+/// restaurant must earn.
 /// </summary>
 public sealed class RandomInputRun(int actionsPerSeed, int seeds)
 {
@@ -17,9 +19,20 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         ("first exploration", () => Saves.FirstExploration, ClockRun.StartExploring),
     ];
 
+    /// <summary>The wait between two talks in this run, cut from the rules' five minutes so that many come.</summary>
+    const int TalkEveryMs = 30_000;
+
     public List<string> Faults { get; } = [];
 
     public long Actions { get; private set; }
+
+    /// <summary>The talks answered, by the answer given.</summary>
+    public SortedDictionary<GuestTalkChoiceEnum, int> TalksAnswered { get; } = [];
+
+    /// <summary>What the restaurants' watch saw over every seed.</summary>
+    public List<string> LivenessSummaries { get; } = [];
+
+    int talks;
 
     /// <summary>The windows that the random input opened, to show how far it got.</summary>
     public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
@@ -35,6 +48,11 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         }
         report.WriteLine($"  {Actions} random actions over {seeds} seeds");
         report.WriteLine($"  {WindowsSeen.Count} kinds of window opened: {string.Join(' ', WindowsSeen)}");
+        report.WriteLine(
+            $"  talks answered: {string.Join(", ", TalksAnswered.Select(each => $"{each.Key} {each.Value}"))}"
+        );
+        foreach (var summary in LivenessSummaries)
+            report.WriteLine($"  {summary}");
         foreach (var fault in Faults)
             report.WriteLine($"  FAULT {fault}");
         return Faults.Count == 0;
@@ -45,11 +63,13 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         var where = $"seed {seed} ({name})";
         using var game = Playthrough.Start(save, new PlayOptions { Seed = seed });
         var random = new Random(seed);
+        var liveness = Liveness.Watch(game);
         try
         {
             begin(game);
             for (var action = 0; action < actionsPerSeed; action++)
             {
+                AnswerTalks(game, random);
                 Act(game, random);
                 Actions++;
                 // A window may hold another, as the exploration board holds its help.
@@ -61,11 +81,18 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
                     Faults.Add($"{where}, action {action}: an error was logged: {game.Errors[0]}");
                     return;
                 }
+                if (liveness.Faults.Count > 0)
+                {
+                    Faults.AddRange(liveness.Faults.Select(fault => $"{where}, action {action}: {fault}"));
+                    return;
+                }
             }
             if (!PlayerSteps.CloseEveryWindow(game, random))
                 Faults.Add($"{where}: windows stay open: {PlayerSteps.OpenWindows()}");
             else if (!PlayerSteps.Earns(game))
                 Faults.Add($"{where}: with every window closed, the restaurant earns nothing");
+            Faults.AddRange(liveness.Faults.Select(fault => $"{where}, afterwards: {fault}"));
+            LivenessSummaries.Add($"{where}: {liveness.Summary}");
         }
         catch (Exception exception)
         {
@@ -73,6 +100,23 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         }
         if (game.Errors.Count > 0 && !Faults.Any(fault => fault.StartsWith(where, StringComparison.Ordinal)))
             Faults.Add($"{where}: an error was logged: {game.Errors[0]}");
+    }
+
+    /// <summary>
+    /// Cuts the wait between talks short, where the rules let guests talk at all, and answers the guest that asks.
+    /// </summary>
+    void AnswerTalks(Playthrough game, Random random)
+    {
+        if (
+            GuestTalkMgr.instance is { stateEnum: GuestTalkStateEnum.COUNT_DOWN } talk
+            && UserSvr.INSTANCE.GetLevel() > 1
+        )
+            talk.talkInterval = Math.Min(talk.talkInterval, TalkEveryMs);
+        var answer = GuestTalks.Answers[talks % GuestTalks.Answers.Count].Answer;
+        if (game.AnswerAsking(answer, random) is not { } given)
+            return;
+        talks++;
+        TalksAnswered[given] = TalksAnswered.GetValueOrDefault(given) + 1;
     }
 
     static Vector2 AnyPoint(Random random) =>

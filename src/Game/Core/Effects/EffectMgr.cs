@@ -7,7 +7,8 @@ namespace Ruzo.Core;
 /// </summary>
 public sealed class EffectMgr : Component
 {
-    const float ORDER_UNITS_PER_SECOND = 3.5f;
+    /// <summary>Order tickets fly this fast, so a longer way takes longer.</summary>
+    public const float ORDER_UNITS_PER_SECOND = 3.5f;
     const float FEATURE_DISH_FLY_SCALE = 0.2f;
     const float STRING_REMOVE_DELAY = 0.75f;
     const float CHEF_UNLOCK_DELAY = 0.5f;
