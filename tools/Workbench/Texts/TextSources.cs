@@ -3,6 +3,8 @@ namespace Tarnoly.Workbench;
 /// <summary>
 /// The texts as they are written: one file per subject, one line per key, as
 /// "key | English | simplified | traditional | Japanese | Korean". "\n" is a line break and "#" starts a comment.
+/// A count gives the words it governs in the forms of its language, "#" standing for it: "{0:# guest/# guests}" in
+/// English, which has a form for one and one for more, and a plain "{0}" in the others; "{0:month}" names a month.
 /// </summary>
 public static class TextSources
 {
