@@ -3,15 +3,17 @@ using System.Diagnostics;
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// What the restaurants behind a player add to a step: every restaurant open against only the first two, each fully
-/// upgraded, with the player at the newest, where the game is played. Only the restaurants in view and the newest may
-/// run; a player far into the game must not pay for every restaurant behind them.
+/// What the number of open restaurants adds by itself. Only the restaurant on screen and the newest simulate, and
+/// the two beside the one on screen stand still, however many are open; every other restaurant behind the player
+/// costs only the work of each second: it earns its income, and every two seconds the top bar sums the whole chain's.
+/// Every restaurant is open and fully upgraded, the player at the newest, where the game is played; that work is
+/// timed where the game does it, between its steps, and what it adds to each step of the second is set against a step.
 /// </summary>
 public sealed class UnlockedStepRow : IBenchRow
 {
-    const int Few = 2;
-    const int Rounds = 10;
-    const int StepsPerRound = 300;
+    const int Rounds = 60;
+    const int StepsPerSecond = 60;
+    const int ChainSumSeconds = 2;
 
     public string Name => "unlocked-step";
 
@@ -20,26 +22,43 @@ public sealed class UnlockedStepRow : IBenchRow
     public IEnumerable<Figure> Measure()
     {
         var all = StoreSceneModuleConfig.SCENE_MAX_COUNT;
-        var few = Measure(FullRestaurant.Unlocked(Few, onScreen: Few));
-        var many = Measure(FullRestaurant.Unlocked(all, onScreen: all));
-        yield return new($"a step with {Few} restaurants open, median", few.Step, "ms");
-        yield return new($"a step with {all} restaurants open, median", many.Step, "ms");
-        yield return new($"{all} open / {Few} open", many.Step / few.Step, "times", 1.25);
-        yield return new("errors logged", few.Errors + many.Errors, "", 0);
-    }
-
-    /// <summary>The median of rounds, so that a collection or a neighbour's burst in one round does not decide it.</summary>
-    static (double Step, int Errors) Measure(PreparedSave save)
-    {
-        using var game = FullRestaurant.Start(save);
-        WarmUp.UntilSettled(() => game.Step(60));
-        var rounds = new List<double>();
+        using var game = FullRestaurant.Start(FullRestaurant.Unlocked(all, onScreen: all));
+        WarmUp.UntilSettled(() => PlaySecond(game));
+        var (steps, seconds) = (new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
         {
-            var started = Stopwatch.GetTimestamp();
-            game.Step(StepsPerRound);
-            rounds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds / StepsPerRound);
+            var (step, behind) = PlaySecond(game);
+            steps.Add(step);
+            seconds.Add(behind);
         }
-        return (rounds.Order().ElementAt(Rounds / 2), game.Errors.Count);
+        var (stepMedian, behindMedian) = (Median(steps), Median(seconds));
+        yield return new($"a step, {all} restaurants open, at the newest, median", stepMedian, "ms");
+        yield return new("the restaurants behind, work each second, median", behindMedian, "ms");
+        yield return new(
+            "what it adds to a step, against the step",
+            behindMedian / StepsPerSecond / stepMedian * 100,
+            "%",
+            5
+        );
+        yield return new("errors logged", game.Errors.Count, "", 0);
     }
+
+    /// <summary>A second of play: what a step of it took, and the per-second work of the restaurants behind, in ms.</summary>
+    static (double Step, double Behind) PlaySecond(Playthrough game)
+    {
+        var started = Stopwatch.GetTimestamp();
+        game.Step(StepsPerSecond);
+        var step = Stopwatch.GetElapsedTime(started).TotalMilliseconds / StepsPerSecond;
+
+        // The same calls as the game's own second; the income they pay once more changes nothing a step costs.
+        started = Stopwatch.GetTimestamp();
+        StoreSceneMgr.instance.IterateStoreSceneInnerList(inner => inner.Refresh(1000));
+        var earning = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        started = Stopwatch.GetTimestamp();
+        _ = StoreSceneEarningSvr.INSTANCE.GetAllStoreScenePerMinuteEarning();
+        var chainSum = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return (step, earning + chainSum / ChainSumSeconds);
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }
