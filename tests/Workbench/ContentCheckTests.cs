@@ -172,6 +172,24 @@ public sealed class ContentCheckTests : IDisposable
             "task.json row 1",
             "first day"
         ),
+        ["a task that a VIP cannot finish"] = new(
+            "task",
+            t => (t[2]!["category"], t[2]!["conditionKey"]) = (10, 12),
+            "task.json row 3",
+            "VIP"
+        ),
+        ["an achievement that a VIP cannot finish"] = new(
+            "achievement",
+            t => (t[0]![1]!["category"], t[0]![1]!["conditionKey"]) = (10, 12),
+            "achievement.json chain 1 row 2",
+            "VIP"
+        ),
+        ["an achievement past all the restaurants hold"] = new(
+            "achievement",
+            t => t[5]![4]!["totalProgress"] = 1000,
+            "achievement.json chain 6 row 5",
+            "hold"
+        ),
         ["an achievement paying nothing"] = new(
             "achievement",
             t => t[1]![0]!["reward"]!["number"]!["value"] = 0,

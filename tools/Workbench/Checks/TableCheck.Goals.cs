@@ -36,7 +36,41 @@ public sealed partial class TableCheck
             _ => null,
         };
 
+    /// <summary>What some players never do, and why.</summary>
+    static readonly Dictionary<Counted, string> notForEveryone = new()
+    {
+        [Counted.RECEIVE_LUCKY_BAG] = "a VIP never sees the lucky bag",
+    };
+
     static IEnumerable<Fault> Goals(CheckedContent content) => [.. Tasks(content), .. Achievements(content)];
+
+    /// <summary>Why some player can never reach the target, if one can't.</summary>
+    static string? Unreachable(CheckedContent content, Counted key, int target)
+    {
+        if (notForEveryone.TryGetValue(key, out var why))
+            return $"counts {key}, but {why}, so not every player can finish it";
+        return MostEver(content, key) is { } most && target > most
+            ? $"asks for {target} {key}, but all the restaurants hold {most}"
+            : null;
+    }
+
+    /// <summary>How many there are to count in the whole game, where there are only so many.</summary>
+    static int? MostEver(CheckedContent content, Counted key) =>
+        key switch
+        {
+            Counted.UNLOCK_SMALL_DISH => content.SmallDishes?.Values.Sum(menu => menu.Count),
+            // A dish comes on the menu at its first level.
+            Counted.UPGRADE_SMALL_DISH_LEVEL => content.SmallDishes?.Values.Sum(menu =>
+                menu.Sum(dish => dish.GetMaxLevel() - 1)
+            ),
+            Counted.UPGRADE_CHEF_LEVEL => AllUpgrades(content.Chefs),
+            Counted.UPGRADE_WAITER_LEVEL => AllUpgrades(content.Waiters),
+            Counted.UPGRADE_GUEST_LEVEL => AllUpgrades(content.GuestSpeeds),
+            _ => null,
+        };
+
+    static int? AllUpgrades<TId>(IEnumerable<AttributeUpgradeConfig<TId>>? rows)
+        where TId : struct, System.Enum => rows?.Sum(row => row.GetMaxLevel() - 1);
 
     static IEnumerable<Fault> Tasks(CheckedContent content)
     {
@@ -68,6 +102,10 @@ public sealed partial class TableCheck
             }
             else if (!reported.Contains((task.category, task.conditionKey)))
                 yield return new(place, $"nothing reports {task.category} with {task.conditionKey}");
+            if (
+                Unreachable(content, task.conditionKey, task.randomTotalProgressList.DefaultIfEmpty(0).Max()) is { } why
+            )
+                yield return new(place, why);
         }
     }
 
@@ -113,6 +151,8 @@ public sealed partial class TableCheck
                     yield return new(place, $"nothing reports {link.category} with {link.conditionKey}");
                 if (link.totalProgress < 1)
                     yield return new(place, "a target of nothing");
+                if (Unreachable(content, link.conditionKey, link.totalProgress) is { } why)
+                    yield return new(place, why);
                 if (!Pays(link.reward))
                     yield return new(place, "the reward must be coins or diamonds above zero");
                 if (

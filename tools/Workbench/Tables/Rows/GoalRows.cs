@@ -23,7 +23,8 @@ public static class GoalRows
 
     static readonly int[] diamondsByLink = [10, 20, 30, 50, 80, 120];
 
-    // Four rows need no upgrade left to buy, so a finished game still has a full day. None needs the lucky bag, which VIPs lack.
+    // Four rows need no upgrade left to buy, so a finished game still has a full day. No goal needs the lucky bag, which
+    // VIPs lack, and none asks for more than all the restaurants hold.
     public static List<TaskConfig> Tasks() =>
         [
             Task(1, "summary", "summary", Counted.FINISH_TASK, (4, 40)),
@@ -44,10 +45,9 @@ public static class GoalRows
             Chain(3, "menu", Counted.UNLOCK_SMALL_DISH, 5, 9, 17, 25, 37, 49),
             Chain(4, "chef", Counted.UPGRADE_CHEF_LEVEL, 5, 20, 50, 100, 160),
             Chain(5, "waiter", Counted.UPGRADE_WAITER_LEVEL, 5, 20, 50, 100, 180),
-            Chain(6, "guest", Counted.UPGRADE_GUEST_LEVEL, 5, 20, 50, 90, 135),
+            Chain(6, "guest", Counted.UPGRADE_GUEST_LEVEL, 5, 20, 40, 65, 90),
             Chain(7, "king", Counted.SERVE_BIG_STOMACH_KING, 1, 5, 15, 40, 100),
             Chain(8, "feature_dish", Counted.SERVE_FEATURE_DISH_GUEST, 5, 30, 100, 250, 500),
-            Chain(9, "lucky_bag", Counted.RECEIVE_LUCKY_BAG, 1, 5, 15, 30, 60),
             [.. Catalog.Restaurants.Skip(1).Select(place => Opening(10, place.Id))],
         ];
 
