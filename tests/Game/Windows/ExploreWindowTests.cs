@@ -302,6 +302,48 @@ public sealed class ExploreWindowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The prize weights of a round: coins, diamonds, a house special.</summary>
+    [Theory]
+    [InlineData(100, 0, 0)]
+    [InlineData(0, 100, 0)]
+    [InlineData(0, 0, 100)]
+    public void A_picked_card_names_and_counts_its_find_until_the_cards_turn_back_and_the_payout_shows_the_same(
+        int coins,
+        int diamonds,
+        int dishes
+    )
+    {
+        ExploreOdds.NoBombs(1);
+        ExploreConfigAccessor.INSTANCE.exploreConfig.rewardRandomPercentList =
+        [
+            [coins, diamonds, dishes],
+        ];
+        var board = OpenBoard();
+        var card = board.itemList[1];
+        game.Click("ExploreRewardItem1");
+        game.WaitUntil(() => card.rewardPart!.Active, 1);
+        var found = (card.rewardName!.key, card.rewardNumber!.Text);
+        Assert.NotEqual("", found.key);
+        Assert.StartsWith("x", found.Text);
+
+        // Its picture goes into the counter, as the board is told; the name and the amount stay for the round.
+        var frames = 0;
+        for (; card.rewardPart!.Active; frames++)
+        {
+            Assert.True(card.rewardName.Node.ActiveInTree && card.rewardNumber.Node.ActiveInTree);
+            Assert.Equal(found, (card.rewardName.key, card.rewardNumber.Text));
+            game.Step();
+        }
+        Assert.True(frames > RoundSeconds / 2 * 60, $"the find showed for {frames} frames");
+
+        game.WaitUntil(() => Payout != null, RoundSeconds);
+        var payout = Payout!;
+        game.WaitUntil(() => payout.showItemList is [{ nameText.Node.ActiveInTree: true }], 4);
+        var shown = payout.showItemList[0];
+        Assert.Equal(found, (shown.nameText!.key, shown.numText!.Text));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_count_up_moves_in_even_steps_of_at_least_two_hundredths_and_ends_on_the_exact_total()
     {
