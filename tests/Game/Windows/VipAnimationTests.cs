@@ -70,6 +70,25 @@ public sealed class VipAnimationTests : IDisposable
     }
 
     [Fact]
+    public void The_subscription_bought_from_the_offer_after_an_absence_flies_the_crown_before_the_welcome_back()
+    {
+        game.Step();
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(0.5);
+        game.Click(SubscriptionWindow.instance!.Node.Find("BuyButton")!);
+        // The offer goes at once, as the purchase starts, and lets the welcome back come.
+        game.WaitUntil(() => SubscriptionWindow.instance == null, 1);
+        Assert.NotNull(OfflineEarningWindow.instance);
+        WatchCrown();
+        Assert.True(MallSvr.INSTANCE.CheckHadSuperVip());
+        // The crown is the subscription's own result: it brings no items to show one by one.
+        Assert.Empty(Windows.showingWindowList.OfType<ShoppingGetItemWindow>());
+        game.Click("AcceptBtn");
+        game.WaitUntil(() => OfflineEarningWindow.instance == null, 3);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Hours_of_vip_from_the_first_bag_crown_the_head_until_they_run_out()
     {
         OpenShop();
