@@ -46,3 +46,82 @@ public sealed class HeadlessSurviveTests
         Assert.True(run.Liveness!.VisitsEnded > 0);
     }
 }
+
+/// <summary>The watch that the long runs keep over the restaurants, shown each kind of fault it must name.</summary>
+public sealed class LivenessTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.Start(Saves.AfterTutorial);
+
+    public void Dispose() => game.Dispose();
+
+    static StoreSceneFacade Facade => StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!;
+
+    /// <summary>
+    /// The next guest to sit down, sent to wait for the kitchen and never to grow angry; its order taken as a tap
+    /// takes it, or not sent at all.
+    /// </summary>
+    OrderData SeatAPatientGuest(bool placed)
+    {
+        game.WaitUntil(() => Ordering() != null, 60);
+        var guest = Ordering()!;
+        guest.canAngry = false;
+        if (placed)
+            guest.PlaceOrderSuccess();
+        else
+            guest.SwitchState(GuestStateEnum.WAIT_COOK_DISH);
+        return guest.orderData!;
+    }
+
+    static Guest? Ordering() =>
+        Facade.guestMgr!.smallDishGuestList.FirstOrDefault(guest =>
+            guest.state == GuestStateEnum.WAIT_PLACE_ORDER && guest.demandWaiting
+        );
+
+    public static TheoryData<string, string> Faults =>
+        new()
+        {
+            { "an order that never reached the kitchen", "holds its seat with no live order" },
+            { "seating left off", "restaurant 1: seating is still off" },
+            { "talks left off", "talks is still off" },
+            { "the waiters' tasks left off", "restaurant 1: the waiters' tasks is still off" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_watch_names_the_restaurant_and_what_stopped_in_it(string fault, string named)
+    {
+        var liveness = Liveness.Watch(game);
+        switch (fault)
+        {
+            case "an order that never reached the kitchen":
+                SeatAPatientGuest(placed: false);
+                break;
+            case "seating left off":
+                Facade.guestMgr!.isAllotEnable = false;
+                break;
+            case "talks left off":
+                GuestTalkMgr.instance!.isTalkEnable = false;
+                break;
+            default:
+                Facade.taskMgr!.SwitchGenTaskForTutorial(false);
+                break;
+        }
+        // Nothing was wrong until now, and the next look names the fault.
+        Assert.Empty(liveness.Faults);
+        game.Wait(2);
+        Assert.Contains(liveness.Faults, each => each.Contains(named, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_guest_kept_past_the_longest_visit_is_named_though_its_order_looks_alive()
+    {
+        var liveness = Liveness.Watch(game);
+        // No chef takes the order, which waits in the chefs' queue all the same.
+        Facade.kitchenMgr!.chefList.ForEach(chef => chef.cookEnable = false);
+        var order = SeatAPatientGuest(placed: true);
+        game.WaitUntil(() => liveness.Faults.Count > 0, 3600);
+        Assert.Contains(order, Facade.orderMgr!.waitForChefProcessOrderList);
+        Assert.Contains($"order {order.id} WAIT_FOR_PROCESS_BY_CHEF", liveness.Faults[0], StringComparison.Ordinal);
+        Assert.Contains("over its bound", liveness.Faults[0], StringComparison.Ordinal);
+    }
+}
