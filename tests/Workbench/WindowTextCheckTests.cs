@@ -10,10 +10,20 @@ public sealed class WindowTextCheckTests : StageTest
     static readonly Dictionary<string, (Func<Node> Build, string? Problem)> Cases = new()
     {
         ["a word that fits"] = (() => Ui.Label("Open", 28, 200, 60), null),
-        ["a text that shrinks to fit"] = (() => Ui.Label("Collect everything", 28, 160, 60), null),
+        ["a text that takes a second line to fit"] = (() => Ui.Label("Collect everything", 28, 160, 70), null),
+        ["a text that shrinks to fit one line"] = (() => Ui.Label("Collect everything", 28, 200, 36), null),
         ["a paragraph that wraps to fit"] = (() => Ui.Paragraph(Long, 28, 300), null),
         ["a text too long even at its smallest"] = (() => Ui.Label(Long, 28, 100, 40), "leaves its 100x40 box"),
-        ["a wrapped text with too many lines"] = (() => Ui.Label(Long, 28, 120, 40).Wrapped(), "leaves its"),
+        ["a text with more lines than its box holds"] = (() => Ui.Label(Long, 28, 120, 80), "leaves its 120x80 box"),
+        ["a text set below the floor"] = (() => Ui.Label("Open", 18, 200, 60), "drawn at 18 px, below the floor"),
+        ["a text scaled below the floor"] = (
+            () => Ui.Label("Open", 28, 200, 60).Scaled(0.5f),
+            "drawn at 14 px, below the floor"
+        ),
+        ["a word too long for any line"] = (
+            () => Ui.Label("Grillmastersupreme", 28, 90, 200),
+            "splits a word over two lines"
+        ),
         ["a text cut short where that is allowed"] = (
             () => Ui.Label(Long, 28, 100, 40).Tune<Label>(label => label.Ellipsis = true),
             null

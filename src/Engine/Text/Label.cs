@@ -5,6 +5,12 @@ namespace Tarnoly.Engine;
 /// <summary>Text inside its node's rectangle. Where the node has no width or no height, nothing limits it that way.</summary>
 public sealed class Label : Visual
 {
+    /// <summary>
+    /// The smallest text a player reads with ease, in pixels of the 750x1334 view (11 points on a phone that shows the
+    /// view 375 points wide): no label shrinks below it.
+    /// </summary>
+    public const float FloorFontSize = 22;
+
     const float DefaultSmallestShare = 0.5f;
 
     public override bool ShowsPart => !string.IsNullOrWhiteSpace(Text) && base.ShowsPart;
@@ -31,10 +37,10 @@ public sealed class Label : Visual
     /// <summary>Whether text that does not fit gets smaller.</summary>
     public bool Shrinks { get; set; } = true;
 
-    /// <summary>How small it may get; half the font size unless set.</summary>
+    /// <summary>How small it may get: half the font size unless set, and never below <see cref="FloorFontSize"/>.</summary>
     public float MinFontSize
     {
-        get => field > 0 ? field : FontSize * DefaultSmallestShare;
+        get => Math.Max(FloorFontSize, field > 0 ? field : FontSize * DefaultSmallestShare);
         set;
     }
 
@@ -58,7 +64,11 @@ public sealed class Label : Visual
 
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
-    public bool Wrap
+    /// <summary>
+    /// Whether the text keeps to one line, as a price in a pill does. Otherwise text that does not fit its width takes
+    /// as many lines as its box holds before it shrinks.
+    /// </summary>
+    public bool SingleLine
     {
         get;
         set => Change(ref field, value);
@@ -105,6 +115,9 @@ public sealed class Label : Visual
     public Vector2 PreferredSize => Layout.PreferredSize;
 
     public bool Overflows => Layout.Overflows;
+
+    /// <summary>Whether a word had to be split over two lines, as no size down to the smallest let it stay whole.</summary>
+    public bool SplitsWord => Layout.SplitsWord;
 
     public bool HasMissingGlyph => Layout.HasMissingGlyph;
 
@@ -164,7 +177,9 @@ public sealed class Label : Visual
             MinFontSize = Shrinks ? MinFontSize : FontSize,
             OutlineWidth = OutlineWidth,
             LineSpacing = LineSpacing,
-            Wrap = Wrap,
+            Wrap = !SingleLine,
+            // A label in a box of its own is a name or a title; one that takes its text's measure is a paragraph.
+            Balance = !FitWidth && !FitHeight,
             Ellipsis = Ellipsis,
             Align = Align,
             VerticalAlign = VerticalAlign,

@@ -16,6 +16,9 @@ public sealed class TextLayout
 
     const float ShrinkStep = 0.96f;
 
+    /// <summary>Halvings of the range of widths tried when lines are made even: enough for a fraction of an em.</summary>
+    const int BalanceSteps = 8;
+
     /// <summary>In pixels: a box made to a text's measure must hold it in spite of rounding.</summary>
     const float Slack = 0.05f;
 
@@ -24,7 +27,10 @@ public sealed class TextLayout
     readonly List<PlacedGlyph> glyphs = [];
     TextStyle style;
     Glyph ellipsis;
-    bool splitsWord;
+    bool wraps;
+
+    /// <summary>Whether a wrap left one character alone on a line, which a name or a title should not do.</summary>
+    bool strands;
 
     /// <summary>The size after shrinking.</summary>
     public float FontSize { get; private set; }
@@ -37,6 +43,9 @@ public sealed class TextLayout
 
     /// <summary>Whether the text leaves its box. Text that was cut short with an ellipsis does not.</summary>
     public bool Overflows { get; private set; }
+
+    /// <summary>Whether a word is split over two lines: it would not fit whole on one even at the smallest size.</summary>
+    public bool SplitsWord { get; private set; }
 
     public bool HasMissingGlyph => letters.Exists(letter => letter.Glyph.IsMissing);
 
@@ -60,46 +69,83 @@ public sealed class TextLayout
     /// <summary>The width there is for a line, in ems.</summary>
     float Room => style.Box.X > 0 ? (style.Box.X + Slack - 2 * OutlineWidth) / FontSize : float.PositiveInfinity;
 
-    /// <summary>A line needs only one em: the spacing above the first and below the last may stick out.</summary>
-    int MaxLines =>
-        style.Box.Y > 0
-            ? (int)MathF.Floor(((style.Box.Y + Slack) / FontSize - 1) / style.LineSpacing) + 1
-            : int.MaxValue;
+    int MaxLines => MaxLinesAt(FontSize);
 
     float LineHeight => FontSize * style.LineSpacing;
+
+    /// <summary>A line needs only one em: the spacing above the first and below the last may stick out.</summary>
+    int MaxLinesAt(float fontSize) =>
+        style.Box.Y > 0
+            ? (int)MathF.Floor(((style.Box.Y + Slack) / fontSize - 1) / style.LineSpacing) + 1
+            : int.MaxValue;
 
     bool Fits => lines.Count <= MaxLines && WidestLine() <= Room;
 
     public void Set(string text, FontSet fonts, in TextStyle textStyle)
     {
         style = textStyle;
+        var smallest = Math.Max(1, style.MinFontSize);
+        // A box too low for a second line even at the smallest size keeps its text on one.
+        wraps = style.Wrap && MaxLinesAt(Math.Min(smallest, style.FontSize)) > 1;
         Markup.Read(text, fonts, letters);
         BreakLines(style.FontSize);
         var width = letters.Count == 0 ? 0 : WidestLine() * FontSize + 2 * OutlineWidth;
         PreferredSize = new(width, Math.Max(1, lines.Count) * LineHeight);
 
-        var smallest = Math.Max(1, style.MinFontSize);
-        while ((!Fits || splitsWord) && FontSize > smallest)
+        BalanceIfItFits();
+        while ((!Fits || SplitsWord || strands) && FontSize > smallest)
+        {
             BreakLines(Math.Max(smallest, FontSize * ShrinkStep));
+            BalanceIfItFits();
+        }
         if (style.Ellipsis && !Fits)
             CutShort(fonts[EllipsisCharacter]);
         Overflows = letters.Count > 0 && !Fits;
         PlaceGlyphs();
     }
 
-    void BreakLines(float fontSize)
+    void BalanceIfItFits()
+    {
+        if (style.Balance && lines.Count > 1 && Fits && !SplitsWord)
+            Balance();
+    }
+
+    /// <summary>Breaks the lines as narrow as they go without taking another line, so that none is left nearly empty.</summary>
+    void Balance()
+    {
+        var count = lines.Count;
+        var (narrow, wide) = (0f, Room);
+        foreach (var line in lines)
+            narrow += line.Width / count;
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var room = (narrow + wide) / 2;
+            BreakLines(FontSize, room);
+            if (lines.Count <= count && !SplitsWord && !strands)
+                wide = room;
+            else
+                narrow = room;
+        }
+        BreakLines(FontSize, wide);
+    }
+
+    void BreakLines(float fontSize, float? room = null)
     {
         FontSize = fontSize;
-        splitsWord = false;
+        SplitsWord = strands = false;
         lines.Clear();
+        var width = room ?? (wraps ? Room : float.PositiveInfinity);
+        var wrapped = false;
         for (var start = 0; start < letters.Count; )
         {
-            var (end, next) = FindBreak(start, style.Wrap ? Room : float.PositiveInfinity);
+            var (end, next) = FindBreak(start, width);
             // Spaces at a wrap vanish; those that end the text are wanted by whatever follows it in a row.
             while (next < letters.Count && end > start && LineBreaks.IsSpace(letters[end - 1].Character))
                 end--;
             lines.Add(new(start, end, Width(start, end)));
-            start = next;
+            var wrapsHere = next < letters.Count && letters[next - 1].Character != '\n';
+            strands |= style.Balance && (wrapped || wrapsHere) && end - start == 1;
+            (wrapped, start) = (wrapsHere, next);
         }
     }
 
@@ -117,7 +163,7 @@ public sealed class TextLayout
             width += letters[i].Glyph.Advance;
             if (width <= room || i == start || LineBreaks.IsSpace(character))
                 continue;
-            splitsWord |= lastBreak == start;
+            SplitsWord |= lastBreak == start;
             return lastBreak > start ? (lastBreak, lastBreak) : (i, i);
         }
         return (letters.Count, letters.Count);

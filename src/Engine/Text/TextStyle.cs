@@ -28,6 +28,9 @@ public readonly record struct TextStyle(float FontSize, Vector2 Box = default)
 
     public bool Wrap { get; init; }
 
+    /// <summary>Whether wrapped lines are made about as long as each other, as in a name or a title, rather than filled one after another as in a paragraph.</summary>
+    public bool Balance { get; init; }
+
     public bool Ellipsis { get; init; }
 
     public HorizontalAlign Align { get; init; }

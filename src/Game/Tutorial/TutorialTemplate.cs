@@ -107,7 +107,7 @@ public static class TutorialTemplate
     static Node Tips(GameTutorial overlay)
     {
         var tips = new GameTutorialTips1();
-        var text = Kit.Label("", 34, TIP_WIDTH - 200, TIP_HEIGHT - 44).Wrapped().Named("TipsText").At(60, 4);
+        var text = Kit.Label("", 34, TIP_WIDTH - 200, TIP_HEIGHT - 44).Named("TipsText").At(60, 4);
         tips.tipsText = text.Require<Label>();
         tips.tipsText.MinFontSize = 22;
         tips.tipsLocalText = text.Add(new LocalizationText());

@@ -27,6 +27,16 @@ public class TextLayoutTests
         Assert.Equal(lines.Split('|'), Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true }).Lines);
 
     [Theory]
+    [InlineData("fill up the big stomach", "fill up the big", "fill up the|big stomach")]
+    [InlineData("ミッション", "ミッショ", "ミッ|ション")]
+    [InlineData("one\ntwo three four", "two three four", "one|two three four")]
+    public void Balanced_lines_are_as_even_as_the_breaks_allow(string text, string asWideAs, string lines) =>
+        Assert.Equal(
+            lines.Split('|'),
+            Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true, Balance = true }).Lines
+        );
+
+    [Theory]
     [InlineData(1f, false)]
     [InlineData(0.7f, false)]
     [InlineData(0.4f, true)]

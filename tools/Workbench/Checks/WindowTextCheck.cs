@@ -11,6 +11,9 @@ public sealed partial class WindowTextCheck : ICheck
 {
     const float Invisible = 0.01f;
 
+    /// <summary>In pixels of the view: a label scaled by a rounding is no fault.</summary>
+    const float SizeTolerance = 0.1f;
+
     public string Name => "window-texts";
 
     public IEnumerable<Fault> Run()
@@ -64,21 +67,43 @@ public sealed partial class WindowTextCheck : ICheck
             if (!label.IsLive || node.EffectiveAlpha < Invisible || string.IsNullOrWhiteSpace(label.Text))
                 continue;
             var rect = node.WorldBounds;
+            // A row that a list has scrolled out of sight is read too: the player scrolls to it.
             var clip = ShotWalk.Clip(node, scope);
-            if (clip is { } seen && !seen.Overlaps(rect))
-                continue;
             var at = $"{place} {node.Path}";
             var text = label.Text.ReplaceLineEndings("\\n");
             if (RawText(label.Text, keys) is { } raw)
                 yield return new(at, $"\"{text}\" {raw}");
             if (label.HasMissingGlyph)
                 yield return new(at, $"\"{text}\" has no glyph for {MissingCharacters(label)}");
+            if (DrawnSize(label) is var size && size < Label.FloorFontSize - SizeTolerance)
+                yield return new(
+                    at,
+                    $"\"{text}\" is drawn at {size:0.#} px, below the floor of {Label.FloorFontSize} px"
+                );
             if (label.Overflows)
                 yield return new(at, $"\"{text}\" leaves its {node.Width:0}x{node.Height:0} box");
+            else if (label.SplitsWord)
+                yield return new(
+                    at,
+                    $"\"{text}\" splits a word over two lines in its {node.Width:0}x{node.Height:0} box"
+                );
             // A row that a scrolling list cuts off is scrolled, not misplaced; a ribbon or a tag may sit on the rim.
             else if (clip == null && !ShotWalk.Within(rect, bounds) && !ShotWalk.Within(rect, Backing(node, scope)))
                 yield return new(at, $"\"{text}\" reaches out of its window");
         }
+    }
+
+    /// <summary>The size of the letters on the screen, in pixels of the 750x1334 view, as scales and cameras draw them.</summary>
+    static float DrawnSize(Label label)
+    {
+        var node = label.Node;
+        if (Camera.Seeing(node.EffectiveLayer) is not { } camera)
+            return label.Layout.FontSize;
+        var (bottom, top) = (
+            Vector2.Transform(Vector2.Zero, node.PixelsToWorld),
+            Vector2.Transform(Vector2.UnitY, node.PixelsToWorld)
+        );
+        return label.Layout.FontSize * Vector2.Distance(camera.WorldToScreen(bottom), camera.WorldToScreen(top));
     }
 
     /// <summary>Why a text is one that no player should see, or null.</summary>

@@ -21,6 +21,9 @@ public static class Kit
     public const float TITLE_SIZE = 44;
     public const float TEXT_SIZE = 32;
 
+    /// <summary>How far the panel's wooden rim reaches in from its edge; what the panel holds keeps inside it.</summary>
+    public const float PANEL_RIM = 20;
+
     const string UI = "texture/ui/";
     const string ICON = "texture/icon/";
 
@@ -45,7 +48,7 @@ public static class Kit
             .Named("Body")
             .Padded(new Padding(40, 36, 40, 48))
             .Fixed(width: width)
-            .With(Ribbon(titleKey).Floating().Docked(Side.Top, 0, 62));
+            .With(RimRibbon(titleKey));
         if (window is IHasCloseBtn closable)
             panel.With(CloseButton(closable.OnCloseBtnClick).Floating().Docked(Side.TopRight, 18, 22));
         window.body = panel;
@@ -61,11 +64,16 @@ public static class Kit
     /// <summary>A sunk cream area inside a panel, for lists and amounts.</summary>
     public static Node Inset(float width, float height) => Sliced("inset").Named("Inset").Sized(width, height);
 
+    /// <summary>A ribbon title across the top rim of a panel, as a dialog wears it.</summary>
+    public static Node RimRibbon(string titleKey, string tone = RED, float width = 420, float above = 62) =>
+        Ribbon(titleKey, tone, width).Floating().Docked(Side.Top, 0, above).Having(new Overhang());
+
+    /// <summary>A title on a ribbon, in one line: a ribbon is drawn for one.</summary>
     public static Node Ribbon(string titleKey, string tone = RED, float width = 420) =>
         Sliced($"ribbon_{tone}")
             .Named("Ribbon")
             .Sized(width, 108)
-            .With(Title(titleKey, TITLE_SIZE, width - 170, 64).At(0, 12));
+            .With(Title(titleKey, TITLE_SIZE, width - 170, 64).SingleLine().At(0, 12));
 
     /// <summary>Light text with the dark outline, as on ribbons and buttons.</summary>
     public static Node Title(string key, float size, float width, float height) =>
@@ -90,7 +98,9 @@ public static class Kit
                 Ui.Row(8, Ui.Image(IconPicture(icon), 52, 52), Amount(amount, 38, width - 110).Named("Amount")).At(0, 3)
             );
 
-    public static Node CloseButton(Action onClick) => Ui.Image(UI + "close").Named("CloseButton").OnClick(onClick);
+    /// <summary>The round close button, which may sit across a panel's corner.</summary>
+    public static Node CloseButton(Action onClick) =>
+        Ui.Image(UI + "close").Named("CloseButton").OnClick(onClick).Having(new Overhang());
 
     /// <summary>A progress bar: a dark track with a fill of a tone, from 0 to 1 through the fill's amount.</summary>
     public static Node Bar(float width, float height, string tone = GREEN, float amount = 1) =>
@@ -111,10 +121,11 @@ public static class Kit
     public static Node Badge(string text) =>
         Ui.Row(0, Sliced("badge").Stretch(), Amount(text, 24, 80).Named("Text"))
             .Named("Badge")
-            .Padded(new Padding(14, 4, 14, 6));
+            .Padded(new Padding(14, 4, 14, 6))
+            .Having(new Overhang());
 
     /// <summary>The red dot that says something new waits.</summary>
-    public static Node RedDot() => Ui.Image(UI + "red_dot").Named("RedDot");
+    public static Node RedDot() => Ui.Image(UI + "red_dot").Named("RedDot").Having(new Overhang());
 
     public static Node Tab(string key, bool selected, Action onClick, float width = 200) =>
         Sliced(selected ? "tab_on" : "tab_off")
@@ -146,7 +157,7 @@ public static class Kit
 
     /// <summary>A number in light outlined type; its box is fixed so that a changing number never moves the layout.</summary>
     public static Node Amount(string text, float size, float width) =>
-        Ui.Label(text, size, width, size * 1.25f).Outlined(OUTLINE, 4).Tinted(CREAM_TEXT);
+        Ui.Label(text, size, width, size * 1.25f).SingleLine().Outlined(OUTLINE, 4).Tinted(CREAM_TEXT);
 
     /// <summary>The current language's text of a key.</summary>
     public static string Text(string key) => LocalizationMgr.INSTANCE.GetLocalizationText(key);
@@ -169,7 +180,7 @@ public static class Kit
                 Ui.Label("", 32)
                     .Named("Message")
                     .Tinted(CREAM_TEXT)
-                    .Tune<Label>(label => (label.MaxWidth, label.Wrap) = (TOAST_TEXT_WIDTH, true))
+                    .Tune<Label>(label => label.MaxWidth = TOAST_TEXT_WIDTH)
                     .Having(new LocalizationText())
             )
             .Named(typeof(T).Name)

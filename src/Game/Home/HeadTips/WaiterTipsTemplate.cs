@@ -18,14 +18,8 @@ public static class WaiterTipsTemplate
             guestHead = Picture.Expect(Kit.IconPicture("portrait_guest")),
         };
         var head = Ui.Image(Kit.IconPicture("portrait_waiter"), HEAD - 14, HEAD - 14).Named("headImg");
-        var text = Kit.Label("", 28, BUBBLE_WIDTH - 44, 84)
-            .Wrapped()
-            .Having(new LocalizationText())
-            .Named("contentText");
-        var adText = Kit.Label("", 26, BUBBLE_WIDTH - 44, 70)
-            .Wrapped()
-            .Having(new LocalizationText())
-            .Named("contentAdText");
+        var text = Kit.Label("", 28, BUBBLE_WIDTH - 44, 84).Having(new LocalizationText()).Named("contentText");
+        var adText = Kit.Label("", 26, BUBBLE_WIDTH - 44, 70).Having(new LocalizationText()).Named("contentAdText");
         var adButton = Kit.PriceButton("play", Kit.Text("kit_free"), Kit.GOLD, () => { }, 190).Named("adBtn");
         var plain = Bubble("bg", 110);
         var ad = Bubble("adBg", 170);
@@ -58,7 +52,7 @@ public static class WaiterTipsTemplate
     static Node Bubble(string name, float height) =>
         Ui.Group(
                 name,
-                Ui.Image("texture/ui/bubble_tail", 40, 34).Docked(Side.BottomLeft, 30, -26),
+                Ui.Image("texture/ui/bubble_tail", 40, 34).Docked(Side.BottomLeft, 30, -26).Having(new Overhang()),
                 Ui.Image("texture/ui/bubble").Stretch()
             )
             .Sized(BUBBLE_WIDTH, height)

@@ -4,6 +4,9 @@ namespace Ruzo.Scene.Home;
 public static class LeftMenuTemplate
 {
     const float CELL = 104;
+    const float ICON = 58;
+    const float ICON_Y = 18;
+    const float NAME_HEIGHT = 52;
 
     // Seven buttons at most are shown (the shop or the bank, never both); with the exploration time under the last,
     // they end just above the dish row, which they must not cover.
@@ -44,11 +47,16 @@ public static class LeftMenuTemplate
             .Having(menu);
     }
 
+    /// <summary>A cell with its picture and its name under it; a long name takes a second line over the picture.</summary>
     static Node Button(string key, string icon, out Node picture)
     {
         var cell = Kit.ItemCell(icon, "", CELL).Named(key);
-        picture = cell.Find("Icon")!;
-        Kit.Localised(cell.Find("Amount")!, key);
+        picture = cell.Find("Icon")!.Sized(ICON, ICON).At(0, ICON_Y);
+        Kit.Localised(cell.Find("Amount")!, key)
+            .Sized(CELL - 4, NAME_HEIGHT)
+            .Docked(Side.Bottom, 0, 4)
+            .TextAligned(HorizontalAlign.Center, VerticalAlign.Bottom)
+            .Tune<Label>(label => label.SingleLine = false);
         return cell;
     }
 

@@ -54,7 +54,7 @@ public static class TopBarTemplate
 
     /// <summary>Light text with the dark outline, in a fixed box.</summary>
     public static Node Amount(string text, float size, float width, HorizontalAlign align = HorizontalAlign.Center) =>
-        Ui.Label(text, size, width, size * 1.3f).Outlined(OUTLINE, 4).Tinted(CREAM).TextAligned(align);
+        Ui.Label(text, size, width, size * 1.3f).SingleLine().Outlined(OUTLINE, 4).Tinted(CREAM).TextAligned(align);
 
     /// <summary>A group as large as the bar, so that its parts are placed from the bar's corner.</summary>
     static Node Layer(string name, params Node[] parts) => Ui.Group(name, parts).Stretch();
@@ -131,7 +131,7 @@ public static class TopBarTemplate
     /// when the home screen has no bar.
     /// </summary>
     public static Node Meter(string name, string icon, string tone, float x, out Node iconNode) =>
-        At(Ui.Group(name).Sized(250, 60), x, METER_ROW)
+        At(Ui.Group(name).Sized(244, 60), x, METER_ROW)
             .With(
                 Ui.Image(UI + "bar_track", METER_TRACK_WIDTH, 36)
                     .Named("Track")

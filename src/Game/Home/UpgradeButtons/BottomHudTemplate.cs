@@ -16,6 +16,8 @@ public static class BottomHudTemplate
     const int DISH_BUTTONS = 5;
     const float CARD_WIDTH = 236;
     const float CARD_HEIGHT = 108;
+    const float CARD_PRICE_WIDTH = 116;
+    const float CARD_PRICE_X = 54;
 
     static readonly Color Outline = Color.Rgb(0x4a2416);
     static readonly Color Cream = Color.Rgb(0xfff4dc);
@@ -32,10 +34,11 @@ public static class BottomHudTemplate
             );
 
     static Node Amount(string text, float size, float width) =>
-        Ui.Label(text, size, width, size * 1.3f).Outlined(Outline, 4).Tinted(Cream);
+        Ui.Label(text, size, width, size * 1.3f).SingleLine().Outlined(Outline, 4).Tinted(Cream);
 
     static Node Localised(float size, float width, HorizontalAlign align = HorizontalAlign.Center) =>
         Ui.Label("", size, width, size * 1.3f)
+            .SingleLine()
             .Outlined(Outline, 4)
             .Tinted(Cream)
             .TextAligned(align)
@@ -96,6 +99,7 @@ public static class BottomHudTemplate
                         Ui.Image(ICON + "lock", 44, 44).Named("LockState").At(0, -4).Keep(out button.lockStateLayout),
                         Ui.Image(UI + "badge", 40, 40)
                             .Named("UpgradeIcon")
+                            .Having(new Overhang())
                             .At(40, 38)
                             .With(Ui.Image(ICON + "arrow_up", 26, 26))
                             .Keep(out button.upgradeIcon),
@@ -137,7 +141,9 @@ public static class BottomHudTemplate
         var card = Ui.Image(UI + "card", CARD_WIDTH, CARD_HEIGHT).Named(name).Having(button);
         button.bgImg = card.Require<Image>();
         button.mainBtn = card.GetOrAdd<Button>();
-        var track = Ui.Image(UI + "bar_track", 120, 14).Named("LevelProgress").At(40, 6);
+        // What the next upgrade brings runs across the top, above the portrait with its name and the price with the
+        // level's progress, so that a long effect in any language keeps a size that reads.
+        var track = Ui.Image(UI + "bar_track", CARD_PRICE_WIDTH, 14).Named("LevelProgress").At(CARD_PRICE_X, 10);
         track.With(
             Ui.Image(UI + "bar_gold")
                 .Named("Fill")
@@ -145,29 +151,32 @@ public static class BottomHudTemplate
                 .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0))
                 .Keep(out button.levelProgressBarCompleteImg)
         );
-        var title = Localised(18, 96).Named("Title").At(-70, -40);
-        var attribute = Localised(24, 136).Named("Attribute").At(40, 34);
+        var title = Localised(Label.FloorFontSize, 118).Outlined(Outline, 3).Named("Title").At(-61, -40);
+        var attribute = Localised(24, CARD_WIDTH - 12).Named("Attribute").At(0, 36);
         button.titleText = title.Require<LocalizationText>();
         button.attributeText = attribute.Require<LocalizationText>();
-        var price = Ui.Image(UI + "button_green", 140, 50).Named("Price").At(40, -26);
+        var price = Ui.Image(UI + "button_green", CARD_PRICE_WIDTH, 46).Named("Price").At(CARD_PRICE_X, -28);
         button.bottomBtnImg = price.Require<Image>();
         price.With(
             Ui.Group(
                     "NotFinish",
-                    Ui.Image(ICON + "coin", 34, 34).At(-44, 2),
-                    Amount("", 28, 88).Named("Cost").At(12, 2).Keep(out button.curNeedCoinNumText)
+                    Ui.Image(ICON + "coin", 32, 32).At(-38, 2),
+                    Amount("", 28, 80).Named("Cost").At(14, 2).Keep(out button.curNeedCoinNumText)
                 )
                 .Stretch()
                 .Keep(out button.notFinishLayout),
-            Localised(28, 110)
+            Localised(28, CARD_PRICE_WIDTH - 16)
                 .Named("Finish")
                 .At(0, 2)
                 .Tune<LocalizationText>(text => text.key = "home_ui_max")
                 .Keep(out button.finishLayout),
             Ui.Group(
                     "SceneLock",
-                    Ui.Image(ICON + "lock", 30, 30).At(-40, 2),
-                    Localised(24, 80).At(14, 2).Tune<LocalizationText>(text => text.key = "home_ui_locked")
+                    Ui.Image(ICON + "lock", 26, 26).At(-42, 2),
+                    Localised(Label.FloorFontSize, 86)
+                        .Outlined(Outline, 3)
+                        .At(14, 2)
+                        .Tune<LocalizationText>(text => text.key = "home_ui_locked")
                 )
                 .Stretch()
                 .Keep(out button.sceneLockLayout)
@@ -177,7 +186,7 @@ public static class BottomHudTemplate
                 .Named("Flash")
                 .Tinted(Color.Rgb(0x7ed957).WithAlpha(0))
                 .Tune<Image>(image => (button.effectImg, image.Node.IgnoresPointer) = (image, true)),
-            Ui.Image(84, 84).Named("Icon").At(-70, 0).Tune<Image>(image => button.icon = image),
+            Ui.Image(58, 58).Named("Icon").At(-62, -4).Tune<Image>(image => button.icon = image),
             title,
             attribute,
             track.Keep(out button.levelProgressBarLayout),

@@ -30,7 +30,7 @@ public static class BankWindowTemplate
     {
         var item = new BankBuyCoinItem();
         item.coinImg = Ui.Image(104, 88).Named("CoinImg");
-        item.desc = Kit.Localised(Kit.Label("", 30, 220, 80).Wrapped(), "").Named("Desc");
+        item.desc = Kit.Localised(Kit.Label("", 30, 220, 80), "").Named("Desc");
         item.buyBtn = Kit.PriceButton("diamond", "", Kit.GREEN, item.DiamondBtnClick, 190).Named("BuyBtn");
         item.needDiamond = item.buyBtn.Find("Amount")!;
         return Ui.Row(16, Kit.Inset(560, 124).Floating(), item.coinImg, item.desc, item.buyBtn)

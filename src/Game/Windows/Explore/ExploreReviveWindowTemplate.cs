@@ -5,6 +5,9 @@ public static class ExploreReviveWindowTemplate
 {
     public const float WIDTH = 640;
     public const float ROW_SIZE = 150;
+
+    /// <summary>A row is taller than wide, for a name of two lines above the picture.</summary>
+    public const float ROW_HEIGHT = 190;
     public const float ROW_GAP = 14;
     public const int COLUMNS = 3;
 
@@ -44,7 +47,7 @@ public static class ExploreReviveWindowTemplate
             .Padded(new Padding(40, 36, 40, 44))
             .Fixed(width: WIDTH)
             .Blocking()
-            .With(Kit.Ribbon("explore_revive_title", Kit.RED).Floating().Docked(Side.Top, 0, 62));
+            .With(Kit.RimRibbon("explore_revive_title", Kit.RED));
         var group = Ui.Column(-30, figure, body).Named("canvasGroup").At(0, -20);
         panel.canvasGroup = group;
         panel.layoutGroup = body;
@@ -69,7 +72,7 @@ public static class ExploreReviveWindowTemplate
     public static void FitRows(Node middle, int count)
     {
         var rows = Math.Max(1, (count + COLUMNS - 1) / COLUMNS);
-        var height = rows * ROW_SIZE + (rows - 1) * ROW_GAP + 40;
+        var height = rows * ROW_HEIGHT + (rows - 1) * ROW_GAP + 40;
         middle.Height = height;
         if (middle.Find("Inset") is { } inset)
             inset.Height = height;
@@ -82,20 +85,20 @@ public static class ExploreReviveWindowTemplate
             coinSprite = Picture.Expect(Kit.IconPicture("coin")),
             diamondSprite = Picture.Expect(Kit.IconPicture("diamond")),
         };
-        var image = Ui.Image(100, 69).Named("itemImg").At(0, 14);
-        var name = Kit.Title("", 24, ROW_SIZE - 16, 32).Named("itemName").Docked(Side.Top, 0, -12);
+        var image = Ui.Image(100, 69).Named("itemImg").At(0, -12);
+        var name = Kit.Title("", 24, ROW_SIZE - 12, 54).Named("itemName").Docked(Side.Top, 0, -6);
         var number = Kit.Amount("", 28, ROW_SIZE - 16).Named("itemNum").Docked(Side.Bottom, 0, 6);
         row.itemImg = image.Require<Image>();
         row.itemName = name.Get<LocalizationText>();
         row.itemNum = number.Require<Label>();
         var node = Ui.Group(
                 nameof(ReviveRewardItem),
-                Ui.Image("texture/ui/cell", ROW_SIZE, ROW_SIZE),
+                Ui.Image("texture/ui/cell", ROW_SIZE, ROW_HEIGHT),
                 image,
                 name,
                 number
             )
-            .Sized(ROW_SIZE, ROW_SIZE)
+            .Sized(ROW_SIZE, ROW_HEIGHT)
             .Having(row);
         row.rectTransform = node;
         return node;

@@ -27,7 +27,8 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
     public const float CARD_SETTLE_TIME = 0.08f;
     public const float SLIDE_DISTANCE = 900;
     public const float REWARD_HIDE_DELAY = 0.8f;
-    public const float PAST_SCALE = 0.6f;
+
+    /// <summary>The landmarks beside the middle one, and those that have gone.</summary>
     public const float NEXT_SCALE = 0.6f;
     public const float FLASH_TIME = 0.8f;
 
@@ -492,8 +493,9 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
             1,
             () => SkeletonAnimUtil.PlayAnim(boss, BOSS_STOP, AnimationClip.OwnCount)
         );
-        MoveAlong(sceneList.Select(image => image.Node).ToList(), k, sceneStations, RoundEnd, ArrivePast);
-        MoveAlong(indexPointList.Select(point => point.Node).ToList(), k, indexStations, null, MarkerArrived);
+        MoveAlong(sceneList.Select(image => image.Node).ToList(), k, sceneStations, NEXT_SCALE, RoundEnd, ArrivePast);
+        // The round markers keep their size beside the middle, as they start, so that their numbers stay readable.
+        MoveAlong(indexPointList.Select(point => point.Node).ToList(), k, indexStations, 1, null, MarkerArrived);
     }
 
     (Node? destroy, Node? past, Node? playing, Node? next) sceneStations =>
@@ -511,6 +513,7 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
         List<Node> items,
         int k,
         (Node? destroy, Node? past, Node? playing, Node? next) stations,
+        float aside,
         Action? roundEnd,
         Action<int, int>? arrived
     )
@@ -536,11 +539,11 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
             item.FadeTo(station == stations.destroy ? 0 : 1, moveTime, Ease.InOutSine);
         }
 
-        Move(k - 2, stations.destroy, PAST_SCALE, null);
+        Move(k - 2, stations.destroy, aside, null);
         Move(
             k - 1,
             stations.past,
-            PAST_SCALE,
+            aside,
             () =>
             {
                 arrived?.Invoke(k - 1, k);
@@ -548,7 +551,7 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
             }
         );
         Move(k, stations.playing, 1, null);
-        Move(k + 1, stations.next, NEXT_SCALE, null);
+        Move(k + 1, stations.next, aside, null);
     }
 
     void ArrivePast(int index, int k)

@@ -131,7 +131,8 @@ public static class ExploreWindowTemplate
         Node Pill(string name, string icon, out Node iconNode, out Label amount, out Node glow)
         {
             glow = Ui.Image("texture/ui/glow", 120, 120).Named(name + "Point").Faded(0).Hidden();
-            iconNode = Ui.Image(Kit.IconPicture(icon), 64, 64).Named(name + "Img");
+            // The icon hangs over the pill's round end.
+            iconNode = Ui.Image(Kit.IconPicture(icon), 64, 64).Named(name + "Img").Having(new Overhang());
             var label = Kit.Amount("x0", 34, 130).Named(name + "Number");
             amount = label.Require<Label>();
             return Ui.Group(
@@ -167,9 +168,10 @@ public static class ExploreWindowTemplate
             diamondSprite = Picture.Expect(Kit.IconPicture("diamond")),
         };
         var own = Ui.Image(ART + "card_back", CARD_WIDTH, CARD_HEIGHT).Named("itemImg");
-        var image = Ui.Image(100, 69).Named("rewardImg").At(0, 8);
-        var name = Kit.Title("", 26, CARD_WIDTH - 24, 36).Named("rewardName").At(0, 78);
-        var amount = Kit.Amount("", 30, CARD_WIDTH - 20).Named("rewardNumber").At(0, -78);
+        // A long name takes a second line above the picture.
+        var image = Ui.Image(100, 69).Named("rewardImg").At(0, -6);
+        var name = Kit.Title("", 26, CARD_WIDTH - 20, 58).Named("rewardName").At(0, 76);
+        var amount = Kit.Amount("", 30, CARD_WIDTH - 20).Named("rewardNumber").At(0, -84);
         var part = Ui.Group("rewardPart", image, name, amount).Hidden();
         var face = Ui.Group("cardAnim", own, part).Sized(CARD_WIDTH, CARD_HEIGHT);
         var light = RewardLook.Sparkles("cardLightAnim");
@@ -234,7 +236,7 @@ public static class ExploreWindowTemplate
             .Padded(new Padding(40, 36, 40, 48))
             .Fixed(width: 620)
             .Blocking()
-            .With(Kit.Ribbon("explore_dish_list_title", Kit.GOLD).Floating().Docked(Side.Top, 0, 62))
+            .With(Kit.RimRibbon("explore_dish_list_title", Kit.GOLD))
             .With(Kit.CloseButton(list.ClickToHide).Floating().Docked(Side.TopRight, 18, 22));
         window.dishList = list;
         var dim = Ui.Box(Color.Rgb(0x1e0c06)).Named("Dim").Stretch().Faded(0.62f).OnClick(list.ClickToHide);

@@ -16,10 +16,7 @@ public static class FeatureDishDetailWindowTemplate
                         Ui.Group("Dish", RewardLook.Rays(340), Ui.Image(240, 240).Named("dishImg")).Sized(520, 260),
                         Stars(window.starImgList, 52, "Stars"),
                         Kit.Title("", 34, WIDTH - 80, 48).Named("priceBaseText").Tinted(Kit.GOLD_TEXT),
-                        Kit.Label("", 28, WIDTH - 100, 110)
-                            .Wrapped()
-                            .Named("descriptionText")
-                            .Having(new LocalizationText()),
+                        Kit.Label("", 28, WIDTH - 100, 110).Named("descriptionText").Having(new LocalizationText()),
                         Ui.Column(
                                 14,
                                 Ui.Row(

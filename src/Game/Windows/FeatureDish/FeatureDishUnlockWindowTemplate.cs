@@ -22,7 +22,7 @@ public static class FeatureDishUnlockWindowTemplate
                 Ui.Group(
                         "Story",
                         Ui.Image("texture/ui/card", 580, 170).Named("Card"),
-                        Kit.Label("", 30, 520, 130).Wrapped().Named("descriptionText").Having(new LocalizationText())
+                        Kit.Label("", 30, 520, 130).Named("descriptionText").Having(new LocalizationText())
                     )
                     .Sized(580, 170),
                 RewardLook.TapHint()

@@ -5,26 +5,38 @@ public static class FeatureDishWindowTemplate
 {
     const string UI = "texture/ui/";
     const float PAGE_WIDTH = 738;
+
+    /// <summary>
+    /// The panels keep their measure of 738 pixels; the page is drawn a little smaller, so that they sit inside the
+    /// rim of the window's frame.
+    /// </summary>
+    const float PAGE_SCALE = 690f / PAGE_WIDTH;
+
     const float HEADER_HEIGHT = 120;
-    const float LIST_HEIGHT = 1176;
+
+    /// <summary>On the screen: from under the title to the frame's bottom rim.</summary>
+    const float LIST_HEIGHT = 1148;
     const float TIPS_WIDTH = 560;
 
     public static Node Build()
     {
         var window = new FeatureDishWindow { categoryListViewTemplate = FeatureDishCategoryListViewTemplate.Build };
         var panels = Ui.Column(18).Named("dishLayout").Padded(new Padding(0, 14, 0, 40));
-        var scroll = Ui.Scroll(PAGE_WIDTH, LIST_HEIGHT, panels).Clipping().Named("dishScrollView");
+        var scroll = Ui.Scroll(PAGE_WIDTH, LIST_HEIGHT / PAGE_SCALE, panels)
+            .Clipping()
+            .Named("dishScrollView")
+            .Scaled(PAGE_SCALE);
         window.dishLayout = window.categoryListContentRect = panels;
         window.dishScrollView = scroll.Require<ScrollView>();
         var close = Kit.CloseButton(window.OnCloseBtnClick).Docked(Side.Right, -16, 0).Named("returnBtn");
         window.returnBtn = close;
         var body = Ui.Column(
                 0,
-                Ui.Group("Header", Kit.Ribbon("feature_dish_title", Kit.GOLD, 460), close).Sized(750, HEADER_HEIGHT),
-                scroll
+                Ui.Group("Header", Kit.Ribbon("feature_dish_title", Kit.GOLD, 500), close).Sized(750, HEADER_HEIGHT),
+                Ui.Group("Page", scroll).Sized(PAGE_WIDTH * PAGE_SCALE, LIST_HEIGHT)
             )
             .Named("Body")
-            .Docked(Side.Top, 0, -16);
+            .Docked(Side.Top, 0, -24);
         window.body = body;
         window.scrollCtrlMaskBtn = Ui.Box(Color.Rgb(0, 0)).Named("scrollCtrlMaskBtn").Stretch().Blocking().Hidden();
         return new Node(nameof(FeatureDishWindow))
@@ -234,23 +246,25 @@ public static class FeatureDishCategoryListViewTemplate
 /// <summary>A dish tile: its picture or a covered plate with a lock, its name, five star slots and a NEW tag.</summary>
 public static class FeatureDishItemTemplate
 {
-    const float DISH_SIZE = 150;
+    const float DISH_SIZE = 136;
+    const float DISH_Y = 46;
     const float STAR_SIZE = 32;
 
     public static Node Build()
     {
         var item = new FeatureDishItem { lightStarImg = Picture.Expect(Kit.IconPicture("star")) };
-        var dish = Ui.Image(DISH_SIZE, DISH_SIZE).Named("dishImg").At(0, 30);
+        var dish = Ui.Image(DISH_SIZE, DISH_SIZE).Named("dishImg").At(0, DISH_Y);
         item.dishImg = dish.Require<Image>();
         var locked = Ui.Group(
                 "lockedDishImg",
-                Ui.Image(Kit.IconPicture("feature_dish"), 130, 130).Tinted(Color.Rgb(0x8a7a6a)).Faded(0.6f),
-                Ui.Image(Kit.IconPicture("lock"), 56, 56).At(0, -14)
+                Ui.Image(Kit.IconPicture("feature_dish"), 120, 120).Tinted(Color.Rgb(0x8a7a6a)).Faded(0.6f),
+                Ui.Image(Kit.IconPicture("lock"), 52, 52).At(0, -12)
             )
             .Sized(DISH_SIZE, DISH_SIZE)
-            .At(0, 30);
+            .At(0, DISH_Y);
         item.lockedDishImg = locked;
-        var name = Kit.Localised(Kit.Label("", 26, 196, 34), "").Named("dishNameText").At(0, -66);
+        // Two lines for a long name, between the dish and its stars.
+        var name = Kit.Localised(Kit.Label("", 26, 200, 58), "").Named("dishNameText").At(0, -57);
         item.dishNameText = name.Require<LocalizationText>();
         var slots = Enumerable
             .Range(0, FeatureDishUpgradeWindowTemplate.STAR_SLOTS)

@@ -96,12 +96,13 @@ public static class TaskAchievementWindowTemplate
                     .Sized(108, 108)
                     .Docked(Side.Left, 16, 0),
                 Ui.Column(
-                        6,
+                        4,
                         Kit.Label("", 30, textWidth, 38)
                             .Named("title")
                             .Having(new LocalizationText())
                             .Tune<Label>(label => label.Align = HorizontalAlign.Left),
-                        Kit.Label("", 22, textWidth, 30)
+                        // Room for a second line, which a long goal takes.
+                        Kit.Label("", 24, textWidth, 54)
                             .Named("description")
                             .Having(new LocalizationText())
                             .Tinted(Kit.WOOD)

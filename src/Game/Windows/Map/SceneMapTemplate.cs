@@ -57,7 +57,10 @@ public static class SceneMapTemplate
                 chef,
             ]);
         var scroll = Ui.Scroll(VIEW_WIDTH, VIEW_HEIGHT, content).Named("scrollRect").Clipping().At(0, VIEW_Y);
-        var ribbon = Kit.Ribbon("scene_map_title", Kit.GREEN, 460).Named("top").At(0, BOARD_HEIGHT / 2 - 30);
+        var ribbon = Kit.Ribbon("scene_map_title", Kit.GREEN, 460)
+            .Named("top")
+            .At(0, BOARD_HEIGHT / 2 - 30)
+            .Having(new Overhang());
         var board = Ui.Group(
                 "Board",
                 Kit.Panel(),

@@ -24,9 +24,9 @@ public static class OpenSceneAnimationTemplate
                 Line("opening_1", 36, Cream).At(0, 50).Keep(out window.text1),
                 Line("opening_2", 36, Cream).At(0, -6).Keep(out window.text2),
                 Ui.Image(ART + "face", 190, 190).Named("face").At(-210, -160).Hidden().Keep(out window.face),
-                Line("opening_3", 32, Cream, 400).At(110, -110).Keep(out window.text3),
-                Line("opening_5", 32, Cream, 400).At(110, -160).Keep(out window.text5),
-                Line("", 40, Cream, 400).Named("text6").At(110, -214),
+                Line("opening_3", 32, Cream, 420).At(110, -104).Keep(out window.text3),
+                Line("opening_5", 32, Cream, 420, lines: 2).At(110, -170).Keep(out window.text5),
+                Line("", 40, Cream, 400).Named("text6").At(110, -244),
                 Line("opening_7", 36, Gold, 420).At(-100, -350).Keep(out window.text7),
                 Ui.Image(ART + "hungry", 190, 190).Named("hungry").At(220, -350).Hidden().Keep(out window.hungry),
                 Line("opening_8", 44, Gold).At(0, -500).Keep(out window.text8)
@@ -46,10 +46,10 @@ public static class OpenSceneAnimationTemplate
         return new Node(nameof(OpenSceneAnimation)).Stretch().Having(window).With(mask, part1, part2);
     }
 
-    /// <summary>A hidden line of light outlined text; an empty key leaves it to be typed.</summary>
-    static Node Line(string key, float size, Color color, float width = LINE_WIDTH)
+    /// <summary>A hidden line of light outlined text, or two; an empty key leaves it to be typed.</summary>
+    static Node Line(string key, float size, Color color, float width = LINE_WIDTH, int lines = 1)
     {
-        var label = Ui.Label(key == "" ? "" : Kit.Text(key), size, width, size * 1.5f)
+        var label = Ui.Label(key == "" ? "" : Kit.Text(key), size, width, size * (1.5f + 1.2f * (lines - 1)))
             .Named(key == "" ? "Line" : key)
             .Outlined(Kit.OUTLINE, 5)
             .Tinted(color)

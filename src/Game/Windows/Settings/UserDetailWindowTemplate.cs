@@ -6,6 +6,14 @@ public static class UserDetailWindowTemplate
 {
     const float WIDTH = 680;
     const float INNER = WIDTH - 80;
+    const float SETTING_WIDTH = (INNER - 14) / 2;
+    const float SETTING_ICON = 40;
+    const float TOGGLE_WIDTH = 72;
+    const float SETTING_MARGIN = 14;
+    const float SETTING_GAP = 8;
+
+    /// <summary>What a switch's card leaves for its words between the icon and the toggle; two lines if need be.</summary>
+    const float SWITCH_TEXT_WIDTH = SETTING_WIDTH - 2 * SETTING_MARGIN - SETTING_ICON - TOGGLE_WIDTH - 2 * SETTING_GAP;
 
     static (string Key, Action<UserDetailWindow> Switch)[] LANGUAGES =>
         [
@@ -53,9 +61,8 @@ public static class UserDetailWindowTemplate
                                 .Named("myId")
                                 .Tinted(Kit.WOOD)
                                 // The copy button beside it carries the whole id.
-                                .Tune<Label>(label =>
-                                    (label.Align, label.MinFontSize, label.Ellipsis) = (HorizontalAlign.Left, 18, true)
-                                ),
+                                .SingleLine()
+                                .Tune<Label>(label => (label.Align, label.Ellipsis) = (HorizontalAlign.Left, true)),
                             Kit.ButtonFrame(Kit.BLUE, 116, 52, window.CopyBtnClick)
                                 .With(Kit.Title("window_user_copy", 28, 96, 36).At(0, 2))
                                 .Named("copyBtn")
@@ -156,19 +163,20 @@ public static class UserDetailWindowTemplate
     static Node Switch(string icon, string textName, string name, Action onClick) =>
         Setting(
             icon,
-            Kit.Label("", 26, 150, 40).Named(textName).Having(new LocalizationText()),
+            Kit.Label("", 26, SWITCH_TEXT_WIDTH, 60).Named(textName).Having(new LocalizationText()),
             name,
             onClick,
-            Ui.Image("texture/ui/toggle_on", 72, 40).Named("Toggle")
+            Ui.Image("texture/ui/toggle_on", TOGGLE_WIDTH, 40).Named("Toggle")
         );
 
     static Node Setting(string icon, Node label, string name, Action onClick, Node? toggle = null) =>
         Ui.Group(
                 name,
-                Ui.Image("texture/ui/card", (INNER - 14) / 2, 76),
-                Ui.Row(10, Ui.Image(Kit.IconPicture(icon), 44, 44), label, toggle).Docked(Side.Left, 16, 0)
+                Ui.Image("texture/ui/card", SETTING_WIDTH, 76),
+                Ui.Row(SETTING_GAP, Ui.Image(Kit.IconPicture(icon), SETTING_ICON, SETTING_ICON), label, toggle)
+                    .Docked(Side.Left, SETTING_MARGIN, 0)
             )
-            .Sized((INNER - 14) / 2, 76)
+            .Sized(SETTING_WIDTH, 76)
             .OnClick(onClick);
 
     static Node LanguagePart(UserDetailWindow window)
@@ -188,7 +196,7 @@ public static class UserDetailWindowTemplate
                 Ui.Box(Color.Rgb(0x1e0c06)).Stretch().Faded(0.6f).Blocking().OnClick(window.CloseLanguagePart),
                 Ui.Column(14, Kit.Panel(), Ui.Space(400, 30), Ui.Column(14, buttons))
                     .Padded(new Padding(40, 60, 40, 40))
-                    .With(Kit.Ribbon("window_user_language", Kit.BLUE, 380).Floating().Docked(Side.Top, 0, 54))
+                    .With(Kit.RimRibbon("window_user_language", Kit.BLUE, 380, above: 54))
             )
             .Hidden();
     }

@@ -42,6 +42,7 @@ public static class ShoppingGetItemWindowTemplate
         var icon = Ui.Image(Kit.IconPicture("coin"), 140, 100).Named("iconImage");
         var tag = Ui.Image("texture/ui/badge", 96, 44)
             .Named("tagImage")
+            .Having(new Overhang())
             .With(Kit.Localised(Kit.Amount(Kit.Text("reward_new"), 24, 84), "reward_new"))
             .Docked(Side.TopRight, 0, 6)
             .Hidden();

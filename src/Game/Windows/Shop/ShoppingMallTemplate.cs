@@ -6,6 +6,9 @@ public static class ShoppingMallTemplate
     const float PACK_WIDTH = 214;
     const float BAG_HEIGHT = 250;
 
+    /// <summary>From under the coin and diamond counters to the frame's bottom rim.</summary>
+    const float PAGE_HEIGHT = 1046;
+
     public static Node Build()
     {
         var window = new ShoppingMall();
@@ -88,10 +91,10 @@ public static class ShoppingMallTemplate
                     )
                     .Sized(750, 120),
                 top,
-                Ui.Scroll(PAGE_WIDTH, 1090, page).Named("ScrollView")
+                Ui.Scroll(PAGE_WIDTH, PAGE_HEIGHT, page).Named("ScrollView")
             )
             .Named("Body")
-            .Docked(Side.Top, 0, 20);
+            .Docked(Side.Top, 0, -24);
         window.body = body;
         return new Node(nameof(ShoppingMall))
             .Stretch()
@@ -140,12 +143,12 @@ public static class ShoppingMallTemplate
         Ui.Group(
                 name + "Pill",
                 Ui.Image("texture/ui/pill", 300, 70).Tinted(Color.Rgb(0x6b3a22)),
-                Ui.Image(Kit.IconPicture(icon), 64, 64).Docked(Side.Left, -6, 0),
+                Ui.Image(Kit.IconPicture(icon), 64, 64).Docked(Side.Left, -6, 0).Having(new Overhang()),
                 Kit.Amount("0", 34, 220).Named(name).Docked(Side.Left, 62, 0)
             )
             .Sized(300, 70);
 
-    static Node Section(string key) => Kit.Ribbon(key, Kit.BLUE, 380);
+    static Node Section(string key) => Kit.Ribbon(key, Kit.BLUE, 600);
 
     sealed record BagParts(
         LocalizationText diamond,
@@ -232,13 +235,13 @@ public static class ShoppingMallTemplate
             .Named("btnBgImg")
             .OnClick(item.DiamondBtnClick)
             .With(Ui.Row(6, Ui.Image(Kit.IconPicture("diamond"), 48, 48), cost).At(0, 3));
-        var desc = Kit.Label("", 32, 330, 56).Having(new LocalizationText()).Named("desc");
+        var desc = Kit.Label("", 32, 290, 80).Having(new LocalizationText()).Named("desc");
         var node = Ui.Group(
                 "BuyCoinItem",
                 Ui.Image("texture/ui/card", PAGE_WIDTH, 130),
                 Ui.Image(picture: null).Sized(110, 100).Named("coinImg").Docked(Side.Left, 24, 0),
                 desc.Docked(Side.Left, 150, 0),
-                button.Docked(Side.Right, 24, 0)
+                button.Docked(Side.Right, -24, 0)
             )
             .Sized(PAGE_WIDTH, 130)
             .Having(item);

@@ -53,7 +53,7 @@ public static class StoryDetailWindowTemplate
             .Tinted(Kit.WOOD)
             .Named("bossNameText");
         var content = Kit.Label("", 30, POST_WIDTH, 0)
-            .Tune<Label>(label => (label.Wrap, label.FitHeight) = (true, true))
+            .Tune<Label>(label => label.FitHeight = true)
             .TextAligned(HorizontalAlign.Left, VerticalAlign.Top)
             .Having(new LocalizationText())
             .Named("storyContentText");
@@ -108,8 +108,7 @@ public static class StoryDetailWindowTemplate
             .Named("guestNameText");
         var text = Kit.Label("", 26, 0, 0)
             .Tune<Label>(label =>
-                (label.Wrap, label.FitWidth, label.FitHeight, label.MaxWidth, label.Align) = (
-                    true,
+                (label.FitWidth, label.FitHeight, label.MaxWidth, label.Align) = (
                     true,
                     true,
                     BUBBLE_TEXT_WIDTH,

@@ -89,7 +89,6 @@ public static class StoryWindowTemplate
             .Sized(DATE_WIDTH, CARD_HEIGHT);
         var thumbnail = Ui.Image(picture: null).Sized(THUMBNAIL, THUMBNAIL).Named("storyPictureImg");
         var pictureText = Kit.Label("", 28, CARD_WIDTH - THUMBNAIL - 56, CARD_HEIGHT - 36)
-            .Wrapped()
             .TextAligned(HorizontalAlign.Left, VerticalAlign.Top)
             .Named("pictureAndTextContentText");
         var pictureView = Ui.Group(
@@ -102,7 +101,6 @@ public static class StoryWindowTemplate
             .Sized(CARD_WIDTH, CARD_HEIGHT)
             .Named("pictureAndTextBtn");
         var pureText = Kit.Label("", 28, CARD_WIDTH - 48, CARD_HEIGHT - 36)
-            .Wrapped()
             .TextAligned(HorizontalAlign.Left, VerticalAlign.Top)
             .Having(new LocalizationText())
             .Named("pureTextContentText");

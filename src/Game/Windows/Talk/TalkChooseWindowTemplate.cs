@@ -29,11 +29,7 @@ public static class TalkChooseWindowTemplate
         Ui.Image("texture/ui/card", width, 150)
             .Named(name)
             .With(
-                Kit.Label("", 32, width - 60, 110)
-                    .Wrapped()
-                    .Named(name + "Text")
-                    .Having(new LocalizationText())
-                    .Keep(out text)
+                Kit.Label("", 32, width - 60, 110).Named(name + "Text").Having(new LocalizationText()).Keep(out text)
             );
 
     static Node GuestSide(TalkChooseWindow window) =>

@@ -6,7 +6,8 @@ public static class SceneUnlockRewardWindowTemplate
 {
     public const int COLUMNS = 5;
     const float CELL_WIDTH = 128;
-    const float CELL_HEIGHT = 200;
+    const float CELL_HEIGHT = 224;
+    const float CARD_Y = 32;
 
     public static Node Build()
     {
@@ -20,6 +21,8 @@ public static class SceneUnlockRewardWindowTemplate
                         Ui.Image(Kit.IconPicture("star"), 84, 84).At(0, 92),
                         Ui.Image(Kit.IconPicture("star"), 64, 64).At(300, 40).Rotated(14)
                     )
+                    // The stars stand around the ribbon, not on it.
+                    .Having(new Overhang())
                     .Hidden()
             )
             .Sized(540, 108);
@@ -50,13 +53,14 @@ public static class SceneUnlockRewardWindowTemplate
         var picture = Ui.Image(SceneUnlockRewardItem.DISH_SIZE, SceneUnlockRewardItem.GUEST_HEIGHT).Named("itemImg");
         var group = Ui.Group(
                 "canvasGroup",
-                Ui.Image("texture/ui/card", CELL_WIDTH, 160).At(0, 20),
-                Ui.Image("texture/ui/glow", 180, 180).Named("shineBgImage").At(0, 20).Faded(0),
-                picture.At(0, 24),
-                Kit.Title("", 24, CELL_WIDTH + 6, 34).Named("itemName").Docked(Side.Bottom, 0, 0)
+                Ui.Image("texture/ui/card", CELL_WIDTH, 160).At(0, CARD_Y),
+                Ui.Image("texture/ui/glow", 180, 180).Named("shineBgImage").At(0, CARD_Y).Faded(0),
+                picture.At(0, CARD_Y + 4),
+                // A long name takes a second line under its card.
+                Kit.Title("", 24, CELL_WIDTH + 10, 58).Named("itemName").Docked(Side.Bottom, 0, 0)
             )
             .Sized(CELL_WIDTH, CELL_HEIGHT);
-        var range = Ui.Image("texture/ui/ring", 170, 170).Named("shineRangeImage").At(0, 20).Hidden();
+        var range = Ui.Image("texture/ui/ring", 170, 170).Named("shineRangeImage").At(0, CARD_Y).Hidden();
         item.canvasGroup = group;
         item.shineBgImage = group.Find("shineBgImage")!;
         item.shineRangeImage = range;
