@@ -62,10 +62,15 @@ public static class FeatureDishUpgradeWindowTemplate
                 Ui.Row(2, slots).Named("Stars").Docked(Side.Bottom, 0, 82),
                 Ui.Group(
                         "upgradePriceNode",
-                        Ui.Image("texture/ui/pill", CARD_WIDTH - 40, 54),
-                        Kit.Amount("", 26, CARD_WIDTH - 70).Named("upgradePriceText").Having(new LocalizationText())
+                        Ui.Image("texture/ui/pill", CARD_WIDTH - 24, 58),
+                        // A price in time may take a second line.
+                        Ui.Label("", 26, CARD_WIDTH - 48, 54)
+                            .Outlined(Kit.OUTLINE, 3)
+                            .Tinted(Kit.CREAM_TEXT)
+                            .Named("upgradePriceText")
+                            .Having(new LocalizationText())
                     )
-                    .Sized(CARD_WIDTH - 40, 54)
+                    .Sized(CARD_WIDTH - 24, 58)
                     .Docked(Side.Bottom, 0, 18)
             )
             .Sized(CARD_WIDTH, CARD_HEIGHT)
