@@ -10,6 +10,47 @@ public sealed class TextTests
         public IntPoint2 range;
     }
 
+    sealed class Shelf
+    {
+        public List<int> levels = [1];
+        public Dictionary<int, Record> byId = [];
+        public List<Record> records = [];
+        public Record first = new();
+        public Record? spare = null;
+        public string label = "shelf";
+    }
+
+    [Theory]
+    [InlineData(
+        """{"levels":null,"byId":null,"records":null,"first":null,"spare":null,"label":null}""",
+        """{"spare":null}""",
+        "levels, byId, records, first, label"
+    )]
+    [InlineData(
+        """{"byId":{"1":null,"2":{"levels":null}},"records":[null,{"swaps":null},null],"first":{"swaps":null}}""",
+        """{"byId":{"2":{}},"records":[{}],"first":{}}""",
+        "byId[2].levels, byId[1], records[2], records[1].swaps, records[0], first.swaps"
+    )]
+    public void A_null_in_a_read_text_reads_as_if_it_were_left_out_and_is_logged_once(
+        string withNulls,
+        string without,
+        string places
+    )
+    {
+        using var box = new Sandbox();
+        Log.Threshold = LogLevel.Warning;
+        List<string> warnings = [];
+        void Note(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written.AddListener(Note);
+        var mended = JsonUtil.ToObject<Shelf>(withNulls, false, out var hadNulls)!;
+        var absent = JsonUtil.ToObject<Shelf>(without, false, out var hadNone)!;
+        Log.Written.RemoveListener(Note);
+
+        Assert.Equal(JsonUtil.ToString(absent), JsonUtil.ToString(mended));
+        Assert.Equal((true, false), (hadNulls, hadNone));
+        Assert.Equal($"Read Shelf with nulls taken as absent: {places}", Assert.Single(warnings));
+    }
+
     [Fact]
     public void The_saved_form_of_a_record_stays_as_it_is()
     {

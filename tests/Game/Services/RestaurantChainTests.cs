@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tarnoly.Tests;
 
 public sealed class RestaurantChainTests : ServiceTest
@@ -99,6 +101,24 @@ public sealed class RestaurantChainTests : ServiceTest
 
         Assert.Equal(2, Scenes.GetHighestLevelSceneId());
         Assert.True(StoreSceneEarningSvr.INSTANCE.GetStoreScenePerSecondEarning(2) > 0);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stored_scene_table_without_the_conditions_of_a_restaurant_asks_nothing_for_it(bool asNull)
+    {
+        var table = JArray.Parse(ContentFolder.ReadText(ResConfigPathConfig.SCENE)!);
+        var second = (JObject)table[1];
+        if (asNull)
+            second["unlockConditionList"] = null;
+        else
+            second.Remove("unlockConditionList");
+        LocalStorageMgr.INSTANCE.SaveStr(ResConfigPathConfig.SCENE, table.ToString());
+        Restart();
+
+        Assert.False(Scenes.CheckSceneUnlockCondition(3));
+        Assert.True(Scenes.UnlockStoreScene(2));
     }
 
     [Fact]

@@ -86,6 +86,36 @@ public sealed class SavingTests : ServiceTest
     }
 
     [Fact]
+    public void A_record_read_with_a_null_map_is_written_back_whole_and_warns_only_that_once()
+    {
+        Log.Threshold = LogLevel.Warning;
+        List<string> warnings = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Level >= LogLevel.Warning && entry.Message.Contains("null", StringComparison.Ordinal))
+                warnings.Add(entry.Message);
+        }
+        Log.Written.AddListener(Note);
+        LocalStorageMgr.INSTANCE.SaveStr(
+            StorageKeyConfig.TABLE,
+            """{"tableAttributeDataDict":{"1":{"unlockDict":null}}}"""
+        );
+        Crash();
+        var marked = TableSvr.INSTANCE.saveMark;
+        TurnRotation(MainSvr.SVR_LIST.Count);
+        Crash();
+        Log.Written.RemoveListener(Note);
+
+        Assert.True(marked);
+        Assert.Equal(
+            ["Read TableTotalData with nulls taken as absent: tableAttributeDataDict[1].unlockDict"],
+            warnings
+        );
+        Assert.DoesNotContain("null", LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.TABLE));
+        Assert.True(TableSvr.INSTANCE.CheckTableIsUnlock(1, 1));
+    }
+
+    [Fact]
     public void Lost_dish_and_table_records_still_leave_a_restaurant_that_earns()
     {
         MainSvr.INSTANCE.SaveAll();

@@ -44,7 +44,16 @@ public sealed class LocalStorageMgr : IDisposable
 
     public bool InitFinish() => hasInit;
 
-    public T? Load<T>(string key) => Read(() => storage.Load<T>(key));
+    public T? Load<T>(string key) => Load<T>(key, out _);
+
+    /// <summary>As <see cref="Load{T}(string)"/>; <paramref name="mended"/> tells that nulls in the row were taken as absent.</summary>
+    public T? Load<T>(string key, out bool mended)
+    {
+        var wasMended = false;
+        var record = Read(() => database.Load<T>(key, out wasMended));
+        mended = wasMended;
+        return record;
+    }
 
     public string? LoadStr(string key) => Read(() => storage.LoadStr(key));
 

@@ -26,13 +26,22 @@ public static class JsonUtil
         }
     }
 
-    public static T? ToObject<T>(string? content, bool throwable = false)
+    public static T? ToObject<T>(string? content, bool throwable = false) => ToObject<T>(content, throwable, out _);
+
+    /// <summary>
+    /// As <see cref="ToObject{T}(string?, bool)"/>. A null in the text reads as an absent member, which keeps what the
+    /// constructor gave it, and a null item of a list or a map as no item; <paramref name="mended"/> tells whether the
+    /// text had any such null, and they are logged once.
+    /// </summary>
+    public static T? ToObject<T>(string? content, bool throwable, out bool mended)
     {
+        mended = false;
         if (string.IsNullOrEmpty(content))
             return default;
+        T? read;
         try
         {
-            return JsonConvert.ToObject<T>(content);
+            read = JsonConvert.ToObject<T>(content);
         }
         catch (Exception exception)
         {
@@ -41,6 +50,12 @@ public static class JsonUtil
                 throw;
             return default;
         }
+        if (read is not null && NullAsAbsent.Mend(read) is { } places)
+        {
+            mended = true;
+            Log.Warning("Read {0} with nulls taken as absent: {1}", NameOf(typeof(T)), string.Join(", ", places));
+        }
+        return read;
     }
 
     /// <summary>For debugging: lists the public static properties of a class.</summary>
@@ -75,6 +90,11 @@ public static class JsonUtil
         Log.Error("Get Real Value ERROR:{0},{1},{2}", property, type, value.GetType());
         return null;
     }
+
+    static string NameOf(Type type) =>
+        type.IsGenericType
+            ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(NameOf))}>"
+            : type.Name;
 
     static string Describe(object? value) =>
         value switch

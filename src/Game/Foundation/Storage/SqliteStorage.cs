@@ -85,11 +85,14 @@ public sealed class SqliteStorage : IStorage, IDisposable
             row.Forget();
     }
 
-    public T? Load<T>(string key)
+    public T? Load<T>(string key) => Load<T>(key, out _);
+
+    /// <summary>As <see cref="Load{T}(string)"/>; <paramref name="mended"/> tells that nulls in the row were taken as absent.</summary>
+    public T? Load<T>(string key, out bool mended)
     {
         var stored = SelectValue(key);
         var text = TryDecrypt(stored);
-        var record = JsonUtil.ToObject<T>(text);
+        var record = JsonUtil.ToObject<T>(text, false, out mended);
         if (record is null && !string.IsNullOrEmpty(stored) && text != "null")
             SetAside(key, stored);
         return record;

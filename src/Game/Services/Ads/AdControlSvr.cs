@@ -82,8 +82,6 @@ public sealed class AdControlSvr() : DailyRecordSvr<AdControlTotalData>(StorageK
 
     public string GetFullScreenAdMediaType() => Table.GetFullScreenMediaType();
 
-    protected override void OnLoaded(bool isNew) => data.rewardAdCount ??= [];
-
     protected override void ResetDailyCounts() => data.rewardAdCount.Clear();
 
     protected override void OnRefreshed() => AdControlEventHolder.AD_REWARD_COUNT_CHANGE.Invoke();

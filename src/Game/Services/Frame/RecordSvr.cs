@@ -6,6 +6,8 @@ public abstract class RecordSvr<TData>(string storageKey) : AbstractSvr
 {
     public TData data { get; private set; } = null!;
 
+    public string storageKey { get; } = storageKey;
+
     /// <summary>The record of a new player.</summary>
     protected virtual TData CreateData() => new();
 
@@ -13,10 +15,11 @@ public abstract class RecordSvr<TData>(string storageKey) : AbstractSvr
 
     protected sealed override void RealInit()
     {
-        var stored = LocalStorageMgr.INSTANCE.Load<TData>(storageKey);
+        var stored = LocalStorageMgr.INSTANCE.Load<TData>(storageKey, out var mended);
         data = stored ?? CreateData();
         hasInit = true;
-        if (stored == null)
+        // A record whose nulls were mended is written again, so that the next start reads it whole.
+        if (stored == null || mended)
             MarkSave();
         OnLoaded(isNew: stored == null);
     }

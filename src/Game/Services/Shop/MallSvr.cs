@@ -150,8 +150,6 @@ public sealed class MallSvr() : RecordSvr<MallData>(StorageKeyConfig.MALL)
 
     protected override void OnLoaded(bool isNew)
     {
-        data.vipDataList ??= [];
-        data.timeLimitProductDataList ??= [];
         Log.Info(CheckHadAnyVip() ? "有vip存续" : "vip未开通 or 失效 && 请求服务端检查数据更新");
         foreach (var window in data.timeLimitProductDataList)
         {

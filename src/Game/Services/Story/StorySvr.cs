@@ -60,8 +60,6 @@ public sealed class StorySvr() : RecordSvr<StoryTotalData>(StorageKeyConfig.STOR
         MarkSave();
     }
 
-    protected override void OnLoaded(bool isNew) => data.alreadyReadStoryIdList ??= [];
-
     /// <summary>A post without a condition is there from the start.</summary>
     static bool IsConditionMet(StoryConfig story) =>
         story.unlockConditionConfig switch

@@ -45,7 +45,5 @@ public sealed class TradeOrderSvr() : RecordSvr<TradeOrderTotalData>(StorageKeyC
     /// <summary>Orders of that product in any state.</summary>
     public int GetProductBuyCount(int productId) => data.tradeOrderList.Count(order => order.productId == productId);
 
-    protected override void OnLoaded(bool isNew) => data.tradeOrderList ??= [];
-
     bool IsTradeOrderGranted(string tradeOrderId) => data.tradeOrderList.Exists(order => order.id == tradeOrderId);
 }

@@ -61,11 +61,4 @@ public sealed class TutorialSvr() : RecordSvr<TutorialData>(StorageKeyConfig.TUT
             return TutorialPositionEnum.UNLOCK_TABLE;
         return TutorialPositionEnum.NONE;
     }
-
-    // An older save may lack a map, or hold null for it.
-    protected override void OnLoaded(bool isNew)
-    {
-        data.hardTutorialFinishDict ??= [];
-        data.softTutorialFinishDict ??= [];
-    }
 }

@@ -11,7 +11,9 @@ public sealed class StoryConfig
     public string datetime = "";
     public List<int> likeGuestIdList = [];
     public List<StoryCommentConfig> guestCommentList = [];
-    public StoryUnlockConditionConfig unlockConditionConfig = new();
+
+    /// <summary>None for a post that is there from the start.</summary>
+    public StoryUnlockConditionConfig? unlockConditionConfig;
 }
 
 /// <summary>A guest's comment under a post, or the reply to one.</summary>
