@@ -8,6 +8,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Generous, as it only ever runs out when something is wrong.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long the server has to leave when asked, before it is killed.</summary>
+    static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(10);
+
     readonly string folder = Directory.CreateTempSubdirectory("tarnoly-display-").FullName;
     readonly Process server;
     readonly Process windowManager;
@@ -95,7 +98,12 @@ public sealed class VirtualDisplay : IDisposable
         windowManager.Kill();
         // Asked politely, the server removes its socket and frees its number.
         Signal(server, "TERM");
-        server.WaitForExit();
+        // Under heavy load a server has been seen to sit through its TERM; a run must not hang on it.
+        if (!server.WaitForExit(ClosingTime))
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
         Directory.Delete(folder, recursive: true);
     }
 }
