@@ -17,6 +17,9 @@ public sealed class HomeCameraMgr : Component
     const float MAX_FLING_BOOST = 5;
     const float INSTANT = 0.001f;
 
+    /// <summary>In world units: closer than this, the camera stands at a restaurant.</summary>
+    const float AT_SCENE = 0.05f;
+
     public Camera cameraUI = null!;
     public Camera topCamera = null!;
     public readonly SceneDragData sceneDragData = new();
@@ -31,6 +34,11 @@ public sealed class HomeCameraMgr : Component
 
     /// <summary>A drag or an animated move is in progress.</summary>
     public bool sceneMoving { get; private set; }
+
+    /// <summary>Whether the camera stands at the restaurant on screen, rather than on its way between two.</summary>
+    public bool isAtScene =>
+        Math.Abs(height - (StoreSceneMgr.instance.GetCurSceneStayId() - 1) * StoreSceneModuleConfig.SCENE_BG_HEIGHT)
+        <= AT_SCENE;
 
     float height
     {

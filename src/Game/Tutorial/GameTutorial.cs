@@ -46,6 +46,12 @@ public sealed class GameTutorial : Component
     public Node arrowImg = null!;
     public Node softTutorialContainer = null!;
 
+    /// <summary>The fingers whose turns it decides, in no order.</summary>
+    public readonly List<TutorialFinger> fingers = [];
+
+    /// <summary>What the fingers' turns were last decided by: the restaurant in front, still, a window, the lesson.</summary>
+    (int Scene, bool Still, bool Window, bool Lesson) decidedFor;
+
     /// <summary>Whether a hard tutorial holds the overlay.</summary>
     public bool isHardTutorialShown => hardTutorial.Active;
 
@@ -54,6 +60,99 @@ public sealed class GameTutorial : Component
         tutorialCanvas.SortLayer == (int)SortingLayerEnum.WINDOW ? WINDOW_SORTING_LAYER : UI_SORTING_LAYER;
 
     Vector2 canvasSize => canvasRT.Size;
+
+    /// <summary>The restaurant on the screen, or -1 before the restaurants are up.</summary>
+    public static int FrontSceneId => HomeCtrl.instance?.curSceneId ?? -1;
+
+    /// <summary>Whether the camera stands at the restaurant in front rather than moving between two.</summary>
+    public static bool CameraStill => !HomeCameraMgr.instance.Exists() || HomeCameraMgr.instance.isAtScene;
+
+    /// <summary>Whether a window stands over the home screen, which then is not in front.</summary>
+    public static bool WindowInFront =>
+        WindowMgr.instance?.showingWindowList.Exists(window => !window.isClosing && !window.isRemoved) == true;
+
+    /// <summary>Whether that restaurant stands on the screen with the camera still at it and no window over it.</summary>
+    public static bool IsInFront(int sceneId) => sceneId == FrontSceneId && CameraStill && !WindowInFront;
+
+    bool lessonRuns => hardTutorial.Active || curTutorial != null;
+
+    /// <summary>
+    /// Lets the first asked finger in the order of turns show and keeps the others off the screen: a lesson lets only
+    /// its own fingers show, none shows under a window, and a finger of a restaurant waits while that restaurant is
+    /// not in front and the camera is not still.
+    /// </summary>
+    public void DecideFingers()
+    {
+        decidedFor = (FrontSceneId, CameraStill, WindowInFront, lessonRuns);
+        var due = fingers
+            .Where(finger => finger.isAsked && MayShow(finger))
+            .OrderBy(finger => finger.turn)
+            .FirstOrDefault();
+        foreach (var finger in fingers.Where(finger => finger != due && finger.isShown))
+            finger.Vanish();
+        if (due is { isShown: false })
+            due.Appear();
+    }
+
+    bool MayShow(TutorialFinger finger)
+    {
+        if (decidedFor.Lesson)
+            return finger.turn == FingerTurn.Lesson;
+        if (decidedFor.Window)
+            return false;
+        return finger.sceneId == 0 || IsInFront(finger.sceneId);
+    }
+
+    /// <summary>The fingers' turns change with the restaurant in front, the camera's moves and the lessons.</summary>
+    protected override void OnStep()
+    {
+        if (decidedFor != (FrontSceneId, CameraStill, WindowInFront, lessonRuns))
+            DecideFingers();
+    }
+
+    /// <summary>
+    /// What a hand whose tip stands at that point of the screen keeps clear of, in screen pixels: the words on show,
+    /// and the bars, the menu and the buttons around the restaurant, but none that the tip itself stands on.
+    /// </summary>
+    public IReadOnlyList<Area> KeepClear(Vector2 tip) =>
+        [.. Words().Concat(Chrome()).Where(area => !area.Contains(tip))];
+
+    /// <summary>Where the words of the tip or the head tip on show stand, or will once they have slid in.</summary>
+    public IEnumerable<Area> Words()
+    {
+        if (gameTutorialTips1.Node.ActiveInTree || gameTutorialTips1.isPending)
+            yield return ScreenArea(gameTutorialTips1.Node);
+        if (WaiterTips.instance is { isShowing: true } tips && tips.WordsArea() is { } words)
+            yield return words;
+    }
+
+    static IEnumerable<Area> Chrome()
+    {
+        Node?[] parts =
+        [
+            TopUserBar.instance?.Node,
+            DishUpgradeButtonCollection.instance?.Node,
+            BottomUpgradeBottomCollection.instance?.Node,
+            HomeBigStomachKingBtn.instance?.Node,
+            .. LeftMenuButtonCollection.instance?.buttonList ?? [],
+        ];
+        return parts.Where(part => part is { ActiveInTree: true }).Select(part => ScreenArea(part!));
+    }
+
+    /// <summary>Where a point of the world that a node's camera sees shows on the screen, in screen pixels.</summary>
+    public static Vector2 ScreenPoint(Vector2 worldPos, Node seenWith) =>
+        Camera.Seeing(seenWith.EffectiveLayer)?.WorldToScreen(worldPos) ?? worldPos;
+
+    /// <summary>Where a node lies on the screen, in screen pixels from the bottom left.</summary>
+    public static Area ScreenArea(Node node)
+    {
+        var camera = Camera.Seeing(node.EffectiveLayer);
+        var bounds = node.WorldBounds;
+        if (camera == null)
+            return bounds;
+        var (a, b) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     /// <summary>A point of the restaurants' world, as a point of the HUD's world where the overlay stands.</summary>
     public static Vector2 StoreToOverlay(Vector2 worldPos) =>
@@ -65,6 +164,7 @@ public sealed class GameTutorial : Component
         softTutorialContainer.Active = false;
         var tutorial = Node.Add(new T());
         curTutorial = tutorial;
+        DecideFingers();
         tutorial.StartTutorial(this);
         return tutorial;
     }
@@ -73,6 +173,7 @@ public sealed class GameTutorial : Component
     {
         hardTutorial.Active = true;
         ShowGameTutorialMaskLayer();
+        DecideFingers();
     }
 
     /// <summary>
@@ -89,6 +190,7 @@ public sealed class GameTutorial : Component
         HideEveryWhereClickLayer();
         softTutorialContainer.Active = true;
         curTutorial = null;
+        DecideFingers();
     }
 
     public void ShowGameTutorialMaskLayer() => gameTutorialMaskLayer.Active = true;
@@ -159,7 +261,16 @@ public sealed class GameTutorial : Component
 
     public void HideTopFinger() => topHardTutorialFingerAnimator.Hide();
 
-    public void PlaySoftTutorialFingerClickAnim(Vector2 pos) => softTutorialFingerAnimator.Show(pos);
+    public void PlaySoftTutorialFingerClickAnim(Vector2 pos) => PointSoft(FingerTurn.Hint, pos);
+
+    /// <summary>The soft finger on what the head tip's words name, which comes before a silent hint.</summary>
+    public void PlaySoftTutorialFingerForTip(Vector2 pos) => PointSoft(FingerTurn.Tip, pos);
+
+    void PointSoft(FingerTurn turn, Vector2 pos)
+    {
+        softTutorialFingerAnimator.turn = turn;
+        softTutorialFingerAnimator.Show(pos);
+    }
 
     public void StopSoftTutorialFinger() => softTutorialFingerAnimator.Hide();
 
@@ -226,6 +337,8 @@ public sealed class GameTutorial : Component
     {
         instance = this;
         clickEveryWhereLayerIndex = clickEveryWhereLayer.SiblingIndex;
+        foreach (var finger in fingers)
+            finger.owner = this;
     }
 
     protected override void OnDestroy()

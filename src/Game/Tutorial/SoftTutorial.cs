@@ -44,7 +44,8 @@ public sealed class SoftTutorial : Component
 
     static GameTutorial? Overlay => GameTutorial.instance;
 
-    bool softFingerShown => Overlay?.softTutorialFingerAnimator.isShown == true;
+    /// <summary>Whether the soft finger stands for this hint, on the screen or waiting for its turn.</summary>
+    bool softFingerShown => Overlay?.softTutorialFingerAnimator is { isAsked: true, turn: FingerTurn.Hint };
 
     public void Init()
     {
@@ -107,10 +108,13 @@ public sealed class SoftTutorial : Component
         Subscribe(DishEventHolder.DISH_UNLOCK_EVENT, onDishUnlock);
     }
 
-    /// <summary>Tables stand in the restaurant, so their point is carried over to where the soft finger stands.</summary>
+    /// <summary>
+    /// On the price of the table, which takes the tap; tables stand in the restaurant, so its point is carried over to
+    /// where the soft finger stands.
+    /// </summary>
     void CanUnlockTable()
     {
-        var table = HomeCtrl.instance?.curFacade?.tableMgr?.GetTablePosForTutorialUnlockTable() ?? Vector2.Zero;
+        var table = HomeCtrl.instance?.curFacade?.tableMgr?.GetTablePricePosForTutorialUnlockTable() ?? Vector2.Zero;
         PointAt(GameTutorial.StoreToOverlay(table));
         Subscribe(TableEventHolder.ON_TABLE_UNLOCK, onTableUnlock);
     }

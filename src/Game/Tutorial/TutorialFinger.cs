@@ -9,14 +9,17 @@ public sealed class TutorialFinger : Component
     public const string TAP_ANIMATION = "TutorialFinger";
     const float TAP_SECONDS = 0.45f;
 
-    /// <summary>
-    /// How far right of and below its tip the hand reaches, in screen pixels; nearer the right edge it points from the
-    /// left, nearer the bottom from above.
-    /// </summary>
+    /// <summary>How far right of and below its tip the hand reaches, in screen pixels, when it faces the usual way.</summary>
     public const float HAND_REACH = 110;
 
     const float TILT = -18;
     static readonly Vector2 Lifted = new(18, -26);
+
+    /// <summary>The four ways a hand can reach, the usual one first, so that it wins a tie.</summary>
+    static readonly IReadOnlyList<Vector2> Facings = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>A hand partly off the screen is worse than one over anything it should keep clear of.</summary>
+    const float OFF_SCREEN_WEIGHT = 100;
 
     public Node hand = null!;
     public Node handImage = null!;
@@ -34,15 +37,83 @@ public sealed class TutorialFinger : Component
     /// <summary>The animation state it plays, or null while it stands still or is hidden.</summary>
     public string? playing { get; private set; }
 
+    /// <summary>Whether it is on the screen.</summary>
     public bool isShown => Node.Active;
 
+    /// <summary>Whether it has been asked to point and not yet to go, whether or not it may show now.</summary>
+    public bool isAsked => asked != null;
+
+    /// <summary>Its place in the overlay's order; a finger of no overlay, such as a window's own, shows when asked.</summary>
+    public FingerTurn turn;
+
+    /// <summary>The overlay that decides whether it shows, or none.</summary>
+    public GameTutorial? owner;
+
+    /// <summary>The restaurant it points into, for a finger of a restaurant; 0 for one of the bars and menus.</summary>
+    public int sceneId { get; private set; }
+
+    /// <summary>What it was last asked to do: tap at the first point, or glide from it to the second.</summary>
+    (Vector2 From, Vector2? To, float Seconds)? asked;
+
     /// <summary>Taps at a point of the world that its own camera sees.</summary>
-    public void Show(Vector2 worldPos)
+    public void Show(Vector2 worldPos) => Ask((worldPos, null, 0));
+
+    /// <summary>Glides from one point to the other in that many seconds, then starts again from the first.</summary>
+    public void Drag(Vector2 fromWorld, Vector2 toWorld, float seconds) => Ask((fromWorld, toWorld, seconds));
+
+    /// <summary>Moves it without changing what it does.</summary>
+    public void MoveTo(Vector2 worldPos)
     {
+        if (asked is { } request)
+            asked = request with { From = worldPos };
+        Node.WorldPosition = worldPos;
+    }
+
+    public void Hide()
+    {
+        asked = null;
+        Vanish();
+        owner?.DecideFingers();
+    }
+
+    void Ask((Vector2, Vector2?, float) request)
+    {
+        asked = request;
+        sceneId = owner != null && turn.IsOfRestaurant() ? GameTutorial.FrontSceneId : 0;
+        if (owner == null)
+            Appear();
+        else
+        {
+            // Asked again while it shows, it starts over where it is now asked to be.
+            Vanish();
+            owner.DecideFingers();
+        }
+    }
+
+    /// <summary>Shows what it was asked for; the overlay calls it when it is this finger's turn.</summary>
+    public void Appear()
+    {
+        if (asked is not var (from, to, seconds))
+            return;
         Stop();
         Node.Active = true;
-        Node.WorldPosition = worldPos;
+        Node.WorldPosition = from;
         FaceAwayFromTheEdge();
+        if (to is { } end)
+            Glide(end, seconds);
+        else
+            Tap();
+    }
+
+    /// <summary>Leaves the screen and keeps what it was asked for, until its turn comes again.</summary>
+    public void Vanish()
+    {
+        Stop();
+        Node.Active = false;
+    }
+
+    void Tap()
+    {
         playing = TAP_ANIMATION;
         hand.Position = lifted;
         ripple.Active = true;
@@ -57,34 +128,49 @@ public sealed class TutorialFinger : Component
             .Looped();
     }
 
-    /// <summary>Glides from one point to the other in that many seconds, then starts again from the first.</summary>
-    public void Drag(Vector2 fromWorld, Vector2 toWorld, float seconds)
+    void Glide(Vector2 toWorld, float seconds)
     {
-        Stop();
-        Node.Active = true;
-        Node.WorldPosition = fromWorld;
-        FaceAwayFromTheEdge();
         hand.Position = Vector2.Zero;
         ripple.Active = false;
         motion = Node.MoveToWorld(toWorld, MathF.Max(seconds, Stage.StepSeconds), Ease.Linear).Looped();
     }
 
-    /// <summary>Moves it without changing what it does.</summary>
-    public void MoveTo(Vector2 worldPos) => Node.WorldPosition = worldPos;
-
-    /// <summary>A spot by the screen's right or bottom edge is pointed at from the other side, so that the whole hand shows.</summary>
+    /// <summary>
+    /// The hand reaches away from its tip towards the side that keeps it whole on the screen and off what the overlay
+    /// keeps clear (words on show, the bars and menus) as far as it can; a spot by the screen's right or bottom edge is
+    /// thus pointed at from the other side.
+    /// </summary>
     void FaceAwayFromTheEdge()
     {
-        var screen = Camera.Seeing(Node.EffectiveLayer)?.WorldToScreen(Node.WorldPosition) ?? Stage.Size / 2;
-        facing = new(screen.X > Stage.Width - HAND_REACH ? -1 : 1, screen.Y < HAND_REACH ? -1 : 1);
+        var camera = Camera.Seeing(Node.EffectiveLayer);
+        var tip = camera?.WorldToScreen(Node.WorldPosition) ?? Stage.Size / 2;
+        var clear = owner?.KeepClear(tip) ?? [];
+        facing = Facings.MinBy(way => Covered(HandOn(tip, way), clear));
         handImage.Scale = facing;
         handImage.Rotation = TILT * facing.X * facing.Y;
     }
 
-    public void Hide()
+    /// <summary>Where on the screen the hand lies when its tip is there and it faces that way, in screen pixels.</summary>
+    public static Area HandOn(Vector2 tip, Vector2 way)
     {
-        Stop();
-        Node.Active = false;
+        var end = tip + new Vector2(way.X, -way.Y) * HAND_REACH;
+        return new(Vector2.Min(tip, end), Vector2.Max(tip, end));
+    }
+
+    /// <summary>How much of a hand there is off the screen (which counts most) or over what it should keep clear of.</summary>
+    static float Covered(Area hand, IReadOnlyList<Area> clear)
+    {
+        var screen = new Area(Vector2.Zero, Stage.Size);
+        var off = hand.Size.X * hand.Size.Y - AreaOf(hand, screen);
+        return off * OFF_SCREEN_WEIGHT + clear.Sum(area => AreaOf(hand, area));
+    }
+
+    static float AreaOf(Area a, Area b)
+    {
+        if (!a.Overlaps(b))
+            return 0;
+        var both = a.Intersect(b).Size;
+        return both.X * both.Y;
     }
 
     void Ripple()

@@ -50,7 +50,27 @@ public static class TutorialTemplate
         var topFinger = FingerParts(Ui.WorldCanvas("TopFinger"), out overlay.topHardTutorialFingerAnimator)
             .Sorted((int)SortingLayerEnum.WINDOW_EFFECT, TOP_FINGER_SORT_ORDER);
         topFinger.Layer = (int)LayerEnum.Top;
+        Turns(
+            overlay,
+            (overlay.hardTutorialFingerAnimator, FingerTurn.Lesson),
+            (overlay.topHardTutorialFingerAnimator, FingerTurn.Lesson),
+            (overlay.softTutorialFingerAnimator, FingerTurn.Hint),
+            (soft.hotSellFinger, FingerTurn.Fever),
+            (soft.praiseFinger, FingerTurn.Praise),
+            (overlay.firstLevelUpTipsFingerAnimator, FingerTurn.LevelUp),
+            (exploreFinger, FingerTurn.Explore)
+        );
         return Ui.Group("Tutorial", screen, topFinger);
+    }
+
+    /// <summary>Hands the fingers to the overlay, which lets one of them show at a time.</summary>
+    static void Turns(GameTutorial overlay, params (TutorialFinger Finger, FingerTurn Turn)[] fingers)
+    {
+        foreach (var (finger, turn) in fingers)
+        {
+            finger.turn = turn;
+            overlay.fingers.Add(finger);
+        }
     }
 
     static Node HardTutorial(GameTutorial overlay)

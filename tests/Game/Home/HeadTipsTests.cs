@@ -86,6 +86,59 @@ public sealed class HeadTipsTests : IDisposable
         Assert.False(WaiterTips.IsShowing);
     }
 
+    [Fact]
+    public void A_tip_goes_as_soon_as_the_camera_leaves_its_restaurant_and_an_offer_keeps_to_its_close_rule()
+    {
+        WaitForTip();
+        Assert.Equal(1, Panel.sceneId);
+        // The wheel moves the camera with no drag, which sends a tip away by the rules of old.
+        game.Wheel(Stage.Size / 2, 1);
+        game.Wait(0.1);
+        Assert.False(WaiterTips.IsShowing);
+        Assert.False(GameTutorial.instance!.softTutorialFingerAnimator.isShown);
+
+        game.Wheel(Stage.Size / 2, -1);
+        game.Wait(2);
+        Panel.ShowTipsAd("waiter_tips_line_up_ad", WaiterHeadTipsEnum.LINE_UP_AD, 0, true);
+        game.Wheel(Stage.Size / 2, 1);
+        game.Wait(2);
+        Assert.True(WaiterTips.IsShowing);
+    }
+
+    [Theory]
+    // Shares of the screen from its bottom left: inside the bubble, beside the head, and far above both.
+    [InlineData(0.3f, 0.36f, true)]
+    [InlineData(0.08f, 0.25f, true)]
+    [InlineData(0.5f, 0.8f, false)]
+    public void The_panel_rises_above_the_spot_its_finger_points_at_when_it_would_hide_it(
+        float across,
+        float up,
+        bool rises
+    )
+    {
+        Panel.ShowTips("waiter_tips_guest_order", 0, true, WaiterHeadTipsEnum.WAITER_LEVEL_UP);
+        var home = Panel.Node.Y;
+        var spot = Stage.Size * new Vector2(across, up);
+        Panel.MakeWayFor(spot);
+        game.Wait(0.5);
+        Assert.Equal(rises, Panel.Node.Y > home);
+        var parts = new[] { Panel.bg!, Panel.head! }.Select(GameTutorial.ScreenArea);
+        Assert.DoesNotContain(parts, part => part.Contains(spot));
+    }
+
+    [Theory]
+    // Guests waiting at the door, seats half empty for five seconds: is the tip to bring more in due?
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    public void The_guest_tip_is_due_only_when_seats_stand_empty_and_nobody_waits_at_the_door(int waiting, bool due)
+    {
+        var front = HomeCtrl.instance!.curFacade!;
+        front.guestLineUpMgr!.curLineUpGuestNum = waiting;
+        front.guestMgr!.guestLowTimeMs = GuestMgr.GUEST_TIP_LOW_MS;
+        Assert.Equal(due, front.guestMgr.CheckShowGuestUpgradeTips());
+    }
+
     /// <summary>The kitchen with seats to fill, for a player at the level where speed-ups are offered.</summary>
     static readonly PreparedSave LevelThree = AtLevel(WaiterHeadTipsMgr.AD_MIN_LEVEL);
 
@@ -182,23 +235,27 @@ public sealed class HeadTipsTests : IDisposable
         }
     }
 
-    /// <summary>Three restaurants open and the player in the newest, far above the first in the world.</summary>
-    static readonly PreparedSave InThirdRestaurant = new(
-        Saves.EmptySeats,
-        _ =>
-        {
-            Saves.OpenRestaurants(3);
-            Saves.OpenEveryTable(3);
-        }
-    );
+    /// <summary>Three restaurants open and the player in one of them, far above the first in the world.</summary>
+    static PreparedSave InRestaurant(int stay) =>
+        new(
+            Saves.EmptySeats,
+            _ =>
+            {
+                Saves.OpenRestaurants(3, stay);
+                Saves.OpenEveryTable(stay);
+            }
+        );
 
-    [Fact]
-    public void In_a_later_restaurant_the_finger_of_an_action_hint_stands_on_what_the_hint_names()
+    [Theory]
+    // The newest, and one below it, whose tips once pointed into the newest.
+    [InlineData(3)]
+    [InlineData(2)]
+    public void In_a_later_restaurant_the_finger_of_an_action_hint_stands_on_what_the_hint_names(int stay)
     {
         game.Dispose();
-        game = Playthrough.Start(InThirdRestaurant);
-        var newest = HomeCtrl.instance!.newestFacade!;
-        Assert.Equal(3, HomeCtrl.instance.curSceneId);
+        game = Playthrough.Start(InRestaurant(stay));
+        var front = HomeCtrl.instance!.curFacade!;
+        Assert.Equal(stay, HomeCtrl.instance.curSceneId);
         var finger = GameTutorial.instance!.softTutorialFingerAnimator;
         Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
         // With no coins, every hint is an action hint, whose finger points into the restaurant.
@@ -210,12 +267,12 @@ public sealed class HeadTipsTests : IDisposable
             },
             FIRST_TIP_SECONDS
         );
+        // The guest's order bubble, the grill's press area and the queue are what a click lands on.
         var target = Tips.curHeadTipsType switch
         {
-            WaiterHeadTipsEnum.WAITER_LEVEL_UP => Tips.tutorialGuest!.Node.WorldPosition
-                + new Vector2(0, WaiterHeadTipsMgr.GUEST_FINGER_RISE),
-            WaiterHeadTipsEnum.CHEF_LEVEL_UP => newest.kitchenMgr!.GetClickAreaPos(),
-            _ => newest.guestLineUpMgr!.GetPosition(),
+            WaiterHeadTipsEnum.WAITER_LEVEL_UP => Tips.tutorialGuest!.demandItem!.clickArea.WorldCenter,
+            WaiterHeadTipsEnum.CHEF_LEVEL_UP => front.kitchenMgr!.GetClickAreaPos(),
+            _ => front.guestLineUpMgr!.GetTapPosition(),
         };
         var expected = Camera.Seeing((int)LayerEnum.StoreScene)!.WorldToScreen(target);
         Assert.True(

@@ -54,6 +54,23 @@ public sealed class BigStomachKingTests : IDisposable
         Assert.Same(First, KingVisit.King!.facade);
     }
 
+    [Fact]
+    public void The_king_s_call_speaks_only_over_his_restaurant_while_his_button_waits_over_any()
+    {
+        game.WaitForOffer();
+        var button = HomeBigStomachKingBtn.instance!;
+        Assert.True(button.bubble!.ActiveInTree);
+        game.Wheel(Stage.Size / 2, 1);
+        game.Wait(2);
+        Assert.Equal(2, HomeCtrl.instance!.curSceneId);
+        Assert.True(KingVisit.Offering);
+        Assert.False(button.bubble.ActiveInTree);
+
+        game.Wheel(Stage.Size / 2, -1);
+        game.Wait(2);
+        Assert.True(button.bubble.ActiveInTree);
+    }
+
     [Theory]
     [InlineData("window")]
     [InlineData("ads")]
@@ -87,10 +104,14 @@ public sealed class BigStomachKingTests : IDisposable
         return () => MallSvr.INSTANCE.BuyLimitedTimeVip(3_600_000);
     }
 
-    /// <summary>A head tip out for good, until it is put away.</summary>
+    /// <summary>
+    /// The head tips' panel out for good, until it is put away: as an offer, which has no time-out and speaks of no one
+    /// restaurant, so that nothing else sends it away.
+    /// </summary>
     static Action HoldTipsOut()
     {
         var tips = WaiterTips.instance!;
+        tips.tipType = WaiterHeadTipsEnum.LINE_UP_AD;
         tips.isShowing = true;
         return tips.HideTips;
     }

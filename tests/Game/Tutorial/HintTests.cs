@@ -4,7 +4,7 @@ namespace Tarnoly.Tests;
 /// guest and the explore hint.</summary>
 public sealed class HintTests : IDisposable
 {
-    readonly Playthrough game = Playthrough.Start();
+    Playthrough game = Playthrough.Start();
 
     public HintTests() => game.Wait(0.5);
 
@@ -31,6 +31,32 @@ public sealed class HintTests : IDisposable
         var next = TutorialSvr.INSTANCE.GetSoftTutorialPosition();
         Assert.Equal(next, SoftTutorial.instance.nowType);
         Assert.Equal(next != TutorialPositionEnum.NONE, SoftFinger.isShown);
+    }
+
+    /// <summary>The first restaurant with its dish hints done and the coins for its next table.</summary>
+    static readonly PreparedSave TableToBuy = new(
+        Saves.AfterTutorial,
+        _ =>
+        {
+            TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UPGRADE_DISH);
+            TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UNLOCK_DISH);
+            UserSvr.INSTANCE.IncreaseCoin(new BigNumber(1e6), CoinIncreaseReasonEnum.CHEAT);
+        }
+    );
+
+    [Fact]
+    public void The_table_hint_points_at_the_table_s_price_and_a_click_there_buys_it()
+    {
+        game.Dispose();
+        game = Playthrough.Start(TableToBuy);
+        game.Wait(0.5);
+        var first = HomeCtrl.instance!.curFacade!.tableMgr!.GetAimLockStateTableList(false)[0].tableId;
+        Assert.Equal(TutorialPositionEnum.UNLOCK_TABLE, SoftTutorial.instance!.nowType);
+        Assert.True(SoftFinger.isShown);
+
+        game.ClickAt(game.FingerPoint(SoftFinger));
+        Assert.True(TableSvr.INSTANCE.CheckTableIsUnlock(1, first));
+        Assert.True(Finished(TutorialPositionEnum.UNLOCK_TABLE));
     }
 
     [Fact]
@@ -100,7 +126,10 @@ public sealed class HintTests : IDisposable
     {
         var explore = ExploreTutorial.instance!;
         ExploreEventHolder.ON_CAN_EXPLORE.Invoke();
-        Assert.True(explore.needExploreTutorial && explore.exploreFinger!.isShown);
+        // It waits its turn behind the purchase hint of the new player, and points when that hint is done.
+        Assert.True(explore.needExploreTutorial && explore.exploreFinger!.isAsked);
+        SoftTutorial.instance!.CancelFinger();
+        Assert.True(explore.exploreFinger.isShown);
         game.Wait(ExploreTutorial.SHAKE_PAUSE + ExploreTutorial.SHAKE_SECONDS / 4);
         Assert.NotEqual(0, explore.exploreBtn!.Rotation);
 

@@ -14,7 +14,6 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
     public const int LINE_UP_CLICKS_PER_OFFER = 2;
     public const long LINE_UP_CLOSE_AFTER_MS = 3_000;
     public const int LINE_UP_CHECK_MS = 250;
-    public const float GUEST_FINGER_RISE = 0.7f;
     public const float LINE_UP_OFFSET = 2;
     const string NOT_UNLOCKED_LOG = "在未解锁的场景，不进行服务员提醒判断";
     const string KING_LOG = "等待大胃王结束";
@@ -123,9 +122,14 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
             ShowTips(WaiterHeadTipsEnum.GUEST_LINE_UP_LEVEL_UP);
     }
 
-    /// <summary>Not while the king waits at the door, nor over a restaurant not yet open.</summary>
+    /// <summary>
+    /// Not while the king waits at the door, nor over a restaurant not yet open, nor while the restaurant is not in
+    /// front: while the camera moves between two, or a window stands over it.
+    /// </summary>
     static bool CanShowOverScene()
     {
+        if (!GameTutorial.IsInFront(GameTutorial.FrontSceneId))
+            return false;
         if (HomeBigStomachKingBtn.instance is { isShowing: true })
         {
             Log.Info(KING_LOG);
@@ -196,12 +200,15 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
             _ => curShowGuestTipsIndex = index,
         };
 
-    /// <summary>The finger goes to what the hint asks for, and the hint ends when the player has done it.</summary>
+    /// <summary>
+    /// The finger goes to what the hint asks for, in the restaurant in front that the hint speaks of, and the hint ends
+    /// when the player has done it.
+    /// </summary>
     void PointAndListen(WaiterHeadTipsEnum type, bool action)
     {
         EndTipListening();
         var buttons = BottomUpgradeBottomCollection.instance;
-        var newest = HomeCtrl.instance?.newestFacade;
+        var front = HomeCtrl.instance?.curFacade;
         switch (type, action)
         {
             case (WaiterHeadTipsEnum.WAITER_LEVEL_UP, false):
@@ -210,14 +217,10 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
                 EndOn(WaiterEvent.WAITER_NUM_UPGRADE_EVENT);
                 break;
             case (WaiterHeadTipsEnum.WAITER_LEVEL_UP, true):
-                // Over the head of the guest who has waited longest for a waiter; without one, the words alone.
-                tutorialGuest = newest?.orderMgr?.GetLastWaitForPlaceOrderGuest();
-                if (tutorialGuest != null)
-                    Point(
-                        GameTutorial.StoreToOverlay(
-                            tutorialGuest.Node.WorldPosition + new Vector2(0, GUEST_FINGER_RISE)
-                        )
-                    );
+                // On the order bubble of the guest who has waited longest for a waiter; without one, the words alone.
+                tutorialGuest = front?.orderMgr?.GetLastWaitForPlaceOrderGuest();
+                if (tutorialGuest?.demandItem is { } bubble)
+                    Point(GameTutorial.StoreToOverlay(bubble.clickArea.WorldCenter));
                 break;
             case (WaiterHeadTipsEnum.CHEF_LEVEL_UP, false):
                 Point(buttons?.GetButtonPosForTutorialChefUpgrade());
@@ -225,7 +228,7 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
                 EndOn(ChefEventHolder.CHEF_NUM_UPGRADE_EVENT);
                 break;
             case (WaiterHeadTipsEnum.CHEF_LEVEL_UP, true):
-                if (newest?.kitchenMgr is { } kitchen)
+                if (front?.kitchenMgr is { } kitchen)
                     Point(GameTutorial.StoreToOverlay(kitchen.GetClickAreaPos()));
                 EndOn(ChefEventHolder.CHEF_START_CLICK_TO_SPEED_UP_EVENT);
                 break;
@@ -234,19 +237,24 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
                 EndOn(GuestEventHolder.ON_GUEST_UPGRADE, "服务员隐藏发起事件");
                 break;
             default:
-                if (newest?.guestLineUpMgr is { } line)
-                    Point(GameTutorial.StoreToOverlay(line.GetPosition()));
-                if (newest != null)
-                    EndOn(newest.guestLineUpCreateOneGuest);
+                // The queue's bottom belt lies at the street's edge, under the dishes' row: the finger goes to the
+                // middle of the queue, where a tap lands.
+                if (front?.guestLineUpMgr is { } line)
+                    Point(GameTutorial.StoreToOverlay(line.GetTapPosition()));
+                if (front != null)
+                    EndOn(front.guestLineUpCreateOneGuest);
                 break;
         }
         EndOn(WaiterTips.ON_HIDE_TIPS);
     }
 
+    /// <summary>The finger, and the panel out of its way so that the words never hide what it points at.</summary>
     static void Point(Vector2? position)
     {
-        if (position is { } at)
-            GameTutorial.instance?.PlaySoftTutorialFingerClickAnim(at);
+        if (position is not { } at || GameTutorial.instance is not { } overlay)
+            return;
+        Panel?.MakeWayFor(GameTutorial.ScreenPoint(at, overlay.softTutorialFingerAnimator.Node));
+        overlay.PlaySoftTutorialFingerForTip(at);
     }
 
     void EndOn(Signal signal)

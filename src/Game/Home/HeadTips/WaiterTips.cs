@@ -12,6 +12,9 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     public const string CHEF_AD = "ChefBuildSpeedUp";
     public const string LINE_UP_AD = "GuestRefreshSpeedUp";
 
+    /// <summary>In screen pixels: how far the panel keeps from the point it makes way for.</summary>
+    const float MAKE_WAY_MARGIN = 30;
+
     /// <summary>Raised whenever the panel has slid out of view.</summary>
     public static readonly Signal ON_HIDE_TIPS = new();
 
@@ -31,6 +34,9 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     public Picture? chefHead;
     public Picture? guestHead;
 
+    /// <summary>The round portrait beside the bubble.</summary>
+    public Node? head;
+
     public bool isShowing;
     public bool showFinish;
     public WaiterHeadTipsEnum tipType;
@@ -40,6 +46,9 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     public Vector2 homePosition;
 
     bool chefListening;
+
+    /// <summary>The restaurant a plain tip speaks of: the one in front when it came.</summary>
+    public int sceneId { get; private set; }
 
     protected override void OnCreate()
     {
@@ -70,6 +79,7 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     public void ShowTips(string msg, float offsetY, bool needLocation, WaiterHeadTipsEnum type)
     {
         tipType = type;
+        sceneId = GameTutorial.FrontSceneId;
         SetAdLook(false);
         hideDelay?.Cancel();
         hideDelay = RefreshMgr.instance.DelayDo(WaiterHeadTipsModuleConfig.TIPS_AUTO_HIDE_TIME, HideTips);
@@ -141,6 +151,36 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
             });
     }
 
+    /// <summary>Where the bubble with the words stands on the screen once the panel has slid in, in screen pixels.</summary>
+    public Area? WordsArea() => Bubble is { } bubble ? SlidIn(() => GameTutorial.ScreenArea(bubble)) : null;
+
+    Node? Bubble => adBg is { Active: true } ? adBg : bg;
+
+    /// <summary>
+    /// Rises above a point of the screen that its bubble or its head would cover once slid in, so that the words never
+    /// hide what the finger points at; the finger's hand then hangs below the point, clear of the words.
+    /// </summary>
+    public void MakeWayFor(Vector2 screenPoint)
+    {
+        var parts = SlidIn(() => new[] { Bubble, head }.OfType<Node>().Select(GameTutorial.ScreenArea).ToList());
+        var near = new Vector2(MAKE_WAY_MARGIN);
+        if (!parts.Any(part => new Area(part.Min - near, part.Max + near).Contains(screenPoint)))
+            return;
+        var rise = screenPoint.Y + MAKE_WAY_MARGIN - parts.Min(part => part.Min.Y);
+        if (Camera.Seeing(Node.EffectiveLayer) is { } camera)
+            Node.WorldPosition += camera.ScreenToWorld(new(0, rise)) - camera.ScreenToWorld(Vector2.Zero);
+    }
+
+    /// <summary>What is measured with the panel where it slides to, however far it has come.</summary>
+    T SlidIn<T>(Func<T> measure)
+    {
+        var x = Node.X;
+        Node.X = 0;
+        var measured = measure();
+        Node.X = x;
+        return measured;
+    }
+
     public void HideTips()
     {
         isShowing = false;
@@ -164,6 +204,16 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     void OnPanelClick()
     {
         if (showFinish)
+            HideTips();
+    }
+
+    /// <summary>
+    /// A plain tip speaks of the restaurant in front and goes as soon as that is not in front, however the camera
+    /// leaves it or whatever window comes over it; an offer speeds up every restaurant and keeps to its own close rule.
+    /// </summary>
+    protected override void OnStep()
+    {
+        if (isShowing && !WaiterHeadTipsEnumHelper.CheckIsAdTips(tipType) && !GameTutorial.IsInFront(sceneId))
             HideTips();
     }
 

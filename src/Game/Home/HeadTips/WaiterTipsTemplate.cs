@@ -34,6 +34,7 @@ public static class WaiterTipsTemplate
         (tips.contentText, tips.contentAdText) = (text.Get<LocalizationText>(), adText.Get<LocalizationText>());
         (tips.bg, tips.adBg, tips.adBtn, tips.tipsGroup) = (plain, ad, adButton, content);
         tips.headImg = head.Get<Image>();
+        tips.head = head;
         return new Node(nameof(WaiterTips))
             .Sized(WIDTH, HEIGHT)
             .Docked(Side.BottomLeft, 0, HOME_Y)

@@ -12,6 +12,9 @@ public sealed class HomeBigStomachKingBtn : Component
     public Image progressBarImg = null!;
     public Node button = null!;
 
+    /// <summary>His call, which speaks of his restaurant and shows only while that restaurant stands in front.</summary>
+    public Node? bubble;
+
     public Action? successCallBack;
     public Action? refuseCallBack;
     public Action? windowShowCallBack;
@@ -111,6 +114,12 @@ public sealed class HomeBigStomachKingBtn : Component
         bob.OnComplete(() => bob = button.ScaleTo(BOB_SCALE, BOB_TIME, Ease.InOutSine).Looped(yoyo: true));
     }
 
+    protected override void OnStep()
+    {
+        if (bubble != null)
+            bubble.Active = GameTutorial.IsInFront(SpecialGuestMgr.INSTANCE.curSceneId);
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnDestroy()
@@ -145,6 +154,7 @@ public static class HomeBigStomachKingBtnTemplate
                     .Named("KingCall")
                     .At(-SIZE / 2 - 110, 18)
                     .IgnoringPointer()
+                    .Keep(out btn.bubble)
                     .With(
                         // Tall enough for a call that names him in full on two lines.
                         Ui.Label("", 26, 204, 66)

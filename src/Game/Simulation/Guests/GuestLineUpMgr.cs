@@ -186,6 +186,9 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
 
     public Vector2 GetPosition() => bottomBeltTs.WorldPosition;
 
+    /// <summary>The middle of what a tap on the queue lands on: the guests in line and the board.</summary>
+    public Vector2 GetTapPosition() => queueClickMask.WorldCenter;
+
     /// <summary>Taps work whatever the arrival switch says.</summary>
     void OnQueueClick()
     {

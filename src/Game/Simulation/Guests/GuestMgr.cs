@@ -11,7 +11,7 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     const float LOW_SEAT_RATE = 0.5f;
     const int WAITER_TIP_WAIT_MS = 3000;
     const int CHEF_TIP_WAIT_MS = 5000;
-    const float GUEST_TIP_LOW_MS = 5000;
+    public const float GUEST_TIP_LOW_MS = 5000;
     const float INSTALMENT_STEP = HotSellModuleConfig.HOT_SELL_SETTLE_DATA_INTERVAL;
     const float FEVER_COIN_CHANCE = 0.5f;
     const float FEVER_COIN_SPEED = 0.5f;
@@ -211,7 +211,13 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
         return angry + waiting > 2 * ChefSvr.INSTANCE.GetChefNumber(GetSceneId());
     }
 
-    public bool CheckShowGuestUpgradeTips() => guestLowTimeMs >= GUEST_TIP_LOW_MS;
+    /// <summary>
+    /// Seats have stood half empty for a while and nobody waits at the door: only then do more arrivals fill them.
+    /// Guests waiting outside while seats are empty wait for something else (a table to clear, the king's table), and
+    /// a tip to bring more in would send the player to buy what changes nothing.
+    /// </summary>
+    public bool CheckShowGuestUpgradeTips() =>
+        guestLowTimeMs >= GUEST_TIP_LOW_MS && facade?.guestLineUpMgr is not { curLineUpGuestNum: > 0 };
 
     /// <summary>No guest may turn angry during the fever; when it ends, all may again.</summary>
     public void HotSellState(bool state)

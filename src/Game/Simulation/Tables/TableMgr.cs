@@ -101,11 +101,23 @@ public sealed class TableMgr : AbstractStoreSceneComponent
 
     public Vector2 GetTablePosForTutorialUnlockTable()
     {
-        if (tableList.Find(table => !table.unlock && !table.unlockAniDoing) is { } table)
+        if (TableForTutorialUnlockTable() is { } table)
             return table.position;
         Log.Error("all table has unlock!");
         return Vector2.Zero;
     }
+
+    /// <summary>
+    /// The price of that table, which is what a tap buys it with; the table's own place holds only its grey picture.
+    /// </summary>
+    public Vector2 GetTablePricePosForTutorialUnlockTable()
+    {
+        if (TableForTutorialUnlockTable() is { tableUnlockItem: { } item })
+            return item.pricePos;
+        return GetTablePosForTutorialUnlockTable();
+    }
+
+    Table? TableForTutorialUnlockTable() => tableList.Find(table => !table.unlock && !table.unlockAniDoing);
 
     /// <summary>The offer always sits on the locked table with the lowest id.</summary>
     public void RefreshAdShowState()

@@ -46,6 +46,9 @@ public sealed class TableUnlockItem : Component
 
     Node centred => clickMask.Node;
 
+    /// <summary>The middle of the price that a tap buys the table with, beside the ad button when that shows.</summary>
+    public Vector2 pricePos => (adShowState ? clickMask2 : clickMask).WorldCenter;
+
     Node left => clickMask2.Node;
 
     public void Init(int sceneIdx, int tableIdx, bool fourPeoPle)
