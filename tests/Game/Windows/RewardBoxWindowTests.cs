@@ -34,6 +34,22 @@ public sealed class RewardBoxWindowTests : IDisposable
         );
 
     [Fact]
+    public void The_collection_s_reward_sends_the_page_under_it_out_of_sight_until_it_goes()
+    {
+        var page = WindowMgr.instance!.Show<FeatureDishWindow>(1)!;
+        game.Wait(1);
+        var screen = new Area(Vector2.Zero, Stage.Size);
+        var place = page.Node.Position;
+        var box = OpenBox(Reward());
+        Assert.False(GameTutorial.ScreenArea(page.Node).Overlaps(screen));
+        Assert.True(WindowMgr.instance.IsOutOfSight(page));
+
+        box.Remove();
+        Assert.Equal(place, page.Node.Position);
+        Assert.False(WindowMgr.instance.IsOutOfSight(page));
+    }
+
+    [Fact]
     public void The_box_opens_shows_its_rows_and_only_then_its_buttons()
     {
         var window = OpenBox(Reward());

@@ -169,11 +169,41 @@ public sealed class WindowMgr : Component
         nextWindowSortingOrder = window.SetSortingOrder(nextWindowSortingOrder);
         showingWindowList.Add(window);
         window.onWindowRemove.AddListener(CheckAllWindowClose);
+        ShowAloneOnTop();
     }
+
+    /// <summary>Where the windows out of sight under one that shows alone stood.</summary>
+    readonly Dictionary<WindowBase, Vector2> outOfSight = [];
+
+    /// <summary>
+    /// The windows under the newest one that shows alone stand out of sight, as a hidden layer does, and keep running;
+    /// the others stand where they were.
+    /// </summary>
+    void ShowAloneOnTop()
+    {
+        var alone = showingWindowList.FindLastIndex(window => window.showsAlone);
+        for (var i = 0; i < showingWindowList.Count; i++)
+        {
+            var window = showingWindowList[i];
+            var hide = i < alone;
+            if (hide && !outOfSight.ContainsKey(window))
+            {
+                outOfSight[window] = window.Node.Position;
+                window.Node.WorldPosition = hidePos;
+            }
+            else if (!hide && outOfSight.Remove(window, out var place))
+                window.Node.Position = place;
+        }
+    }
+
+    /// <summary>Whether a window stands out of sight under one that shows alone.</summary>
+    public bool IsOutOfSight(WindowBase window) => outOfSight.ContainsKey(window);
 
     void CheckAllWindowClose(WindowBase window)
     {
         showingWindowList.Remove(window);
+        outOfSight.Remove(window);
+        ShowAloneOnTop();
         RefreshMgr.instance.DelayDo(
             ALL_CLOSE_CHECK_DELAY,
             () =>

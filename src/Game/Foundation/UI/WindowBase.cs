@@ -24,6 +24,12 @@ public abstract class WindowBase : Tarnoly.Engine.Component
     /// <summary>Removed already: a second removal would advance the openers' queues twice.</summary>
     public bool isRemoved { get; private set; }
 
+    /// <summary>
+    /// A moment that fills the screen by itself, such as a reward: while it is open, the windows opened before it step
+    /// out of sight, so that none of their words or buttons shows through under its own, and come back when it goes.
+    /// </summary>
+    public virtual bool showsAlone => false;
+
     public virtual void AddEvent() { }
 
     public virtual void RemoveEvent() { }

@@ -13,6 +13,9 @@ public sealed class FeatureDishUnlockWindow : WindowBase
     public Node? sparkles;
     public FeatureDishConfig? featureDishConfig;
 
+    /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
+    public override bool showsAlone => true;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -26,6 +26,9 @@ public sealed class FeatureDishUpgradeWindow : WindowBase
 
     FeatureDishConfig? config;
 
+    /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
+    public override bool showsAlone => true;
+
     public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
 
     /// <summary>From a reward item whose pieces filled stars.</summary>

@@ -29,6 +29,9 @@ public sealed class GiftBagWindow : WindowBase
 
     bool shown;
 
+    /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
+    public override bool showsAlone => true;
+
     public override WindowAniTypeEnum GetWindowDisappearAniType() => WindowAniTypeEnum.CUSTOM;
 
     public override void DoCustomTransOut(Action complete) => DoFadeOut(complete, CLOSE_FADE_TIME);

@@ -13,6 +13,9 @@ public sealed class RewardBoxWindow : AdRewardWindow
     public const float DIAMOND_FLY_DELAY = 0.5f;
     public static int MAX_REWARD_ITEM = 2;
 
+    /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
+    public override bool showsAlone => true;
+
     protected override string adName => AD_NAME;
 
     public Node? openButton;
