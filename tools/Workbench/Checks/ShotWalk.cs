@@ -63,9 +63,21 @@ public static class ShotWalk
         if (windows.Count > 0)
             return [.. windows, .. toasts];
         return stage.Root.Find("HomeUI") is { ActiveInTree: true } hud
-            ? [new ShotScope("HomeUI", hud, screen), .. toasts]
+            ? [new ShotScope("HomeUI", hud, screen), .. UnlockPanels(stage, screen), .. toasts]
             : [];
     }
+
+    /// <summary>The panels over locked restaurants that the camera shows, each a board of its own.</summary>
+    static IEnumerable<ShotScope> UnlockPanels(Stage stage, Area screen) =>
+        stage
+            .Root.GetAllInChildren<StoreSceneUnlockItem>()
+            .Where(panel => panel.IsLive && panel.Node.ActiveInTree)
+            .Select(panel => panel.Node.Find("Board"))
+            .Where(board => board != null && board.WorldBounds.Overlaps(View(board, screen)))
+            .Select(board => new ShotScope(nameof(StoreSceneUnlockItem), board!, board!.WorldBounds));
+
+    /// <summary>What the camera that draws a node shows of the world, as the restaurants' camera does of theirs.</summary>
+    public static Area View(Node node, Area screen) => Camera.Seeing(node.EffectiveLayer)?.View ?? screen;
 
     /// <summary>The part of the world that the view shows.</summary>
     public static Area Screen(Stage stage) => stage.Root.Find(nameof(WindowMgr))?.WorldBounds ?? Area.Everywhere;

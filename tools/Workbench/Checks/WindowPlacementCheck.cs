@@ -25,14 +25,22 @@ public sealed class WindowPlacementCheck : ICheck
     public IEnumerable<Fault> Run() =>
         ShotWalk.Run(view =>
             view.Scopes.SelectMany(scope =>
-                Faults(scope.Node, Frame(scope, ShotWalk.Screen(view.Game.Stage)), $"{view.Place} {scope.Name}")
+                Faults(
+                    scope.Node,
+                    Frame(scope, ShotWalk.View(scope.Node, ShotWalk.Screen(view.Game.Stage))),
+                    $"{view.Place} {scope.Name}"
+                )
             )
         );
 
     /// <summary>What a scope's parts must keep to: the cream inside its panel's rim, or else the screen.</summary>
     public static Frame Frame(ShotScope scope, Area screen) =>
         Panel(scope.Node) is { } panel
-            ? new(Inset(panel.WorldBounds, Kit.PANEL_RIM * Stage.UnitsPerPixel), screen, Framed: true)
+            ? new(
+                Inset(panel.WorldBounds, Kit.PANEL_RIM * panel.WorldBounds.Size.X / panel.Width),
+                screen,
+                Framed: true
+            )
             : new(scope.Bounds, screen, Framed: false);
 
     /// <summary>The kit's panel that frames a window, laid over the whole window or over its body.</summary>

@@ -14,6 +14,10 @@ public static class StoreSceneUnlockItemTemplate
     const float SCALE = 0.64f;
     const string ICON = "texture/icon/";
     const string BUTTON = "texture/ui/button_";
+    const float ENTRY_WIDTH = 156;
+
+    /// <summary>The board is drawn smaller than its pixels, so its text may shrink only as far as that leaves readable.</summary>
+    const float SMALLEST_TEXT = Label.FloorFontSize / SCALE;
 
     /// <summary>The panel stands a little above the middle of the restaurant, clear of the street below.</summary>
     public static readonly Vector2 POSITION = new(0, -0.3f);
@@ -25,7 +29,7 @@ public static class StoreSceneUnlockItemTemplate
             canUnlockSprite = Picture.Expect(BUTTON + Kit.GREEN),
             canNotUnlockSprite = Picture.Expect(BUTTON + Kit.GREY),
         };
-        var ribbon = Kit.Ribbon("", Kit.RED, 560);
+        var ribbon = Kit.RimRibbon("", Kit.RED, 560);
         var button = Ui.Image(BUTTON + Kit.GREY, 380, 120)
             .Named("unlockBtn")
             .With(Kit.Title("store_scene_unlock_button", 52, 320, 72).At(0, 4));
@@ -38,13 +42,13 @@ public static class StoreSceneUnlockItemTemplate
                 Ui.Group("Conditions", Kit.Inset(LINE_WIDTH, 320), Ui.Column(6).Named("conditionHolder"))
                     .Sized(LINE_WIDTH, 320),
                 Header("store_scene_unlock_brings"),
-                Ui.Row(12).Named("contentHolder").Fixed(height: 176),
+                Ui.Row(12).Named("contentHolder").Fixed(height: 216),
                 Ui.Group("Button", button, hand).Sized(380, 130)
             )
             .Named("Board")
             .Padded(new Padding(40, 40, 40, 44))
             .Fixed(width: WIDTH)
-            .With(ribbon.Floating().Docked(Side.Top, 0, 62));
+            .With(ribbon);
         item.conditionHolder = board.Find("conditionHolder")!;
         item.contentHolder = board.Find("contentHolder")!;
         item.teachHand = hand;
@@ -67,30 +71,40 @@ public static class StoreSceneUnlockItemTemplate
             unFinishedIcon = Picture.Expect(ICON + "cross"),
         };
         var state = Ui.Image(ICON + "cross", 50, 50).Named("finishStateImage");
-        var text = Ui.Label("", 38, LINE_WIDTH - 100, 72).Named("contentText").TextAligned(HorizontalAlign.Left);
+        var text = Readable(Ui.Label("", 38, LINE_WIDTH - 100, 72))
+            .Named("contentText")
+            .TextAligned(HorizontalAlign.Left);
         line.finishStateImage = state.Require<Image>();
         line.contentText = text.Require<Label>();
         return Ui.Row(14, state, text).Named(nameof(StoreSceneConditionItem)).Having(line);
     }
 
-    /// <summary>A function on a gold card with its name below, or a row of guests with theirs.</summary>
+    /// <summary>
+    /// A function on a gold card with its name below, or a row of guests with theirs, as wide as the guests stand.
+    /// </summary>
     public static Node Content()
     {
-        var entry = new StoreSceneUnlockContentItem { guestItem = () => Ui.Image(48, 64).Named("Guest") };
+        var entry = new StoreSceneUnlockContentItem { guestItem = () => Ui.Image(72, 96).Named("Guest") };
         var image = Ui.Image(84, 84).Named("contentImage");
         var function = Ui.Group("functionLayout", Ui.Image("texture/ui/card_gold", 112, 112), image).Sized(112, 112);
-        var guests = Ui.Row(-4).Named("guestLayout").Fixed(height: 112).Hidden();
-        var name = Ui.Label("", 30, 164, 40).Named("contentText").Tinted(Kit.OUTLINE).Having(new LocalizationText());
+        var guests = Ui.Row(-26).Named("guestLayout").Fixed(height: 112).Hidden();
+        var name = Readable(Ui.Label("", 36, ENTRY_WIDTH, 84))
+            .Named("contentText")
+            .Tinted(Kit.OUTLINE)
+            .Having(new LocalizationText());
         entry.functionLayout = function;
         entry.guestLayout = guests;
         entry.contentImage = image.Require<Image>();
         entry.contentText = name.Require<LocalizationText>();
-        return Ui.Column(6, Ui.Group("Picture", function, guests).Sized(164, 120), name)
+        return Ui.Column(4, Ui.Column(0, function, guests).Named("Picture").Fixed(height: 120), name)
             .Named(nameof(StoreSceneUnlockContentItem))
             .Having(entry);
     }
 
-    static Node Header(string key) => Kit.Localised(Ui.Label(Kit.Text(key), 40, LINE_WIDTH, 54), key).Tinted(Kit.WOOD);
+    static Node Header(string key) =>
+        Kit.Localised(Readable(Ui.Label(Kit.Text(key), 40, LINE_WIDTH, 54)), key).Tinted(Kit.WOOD);
+
+    static Node Readable(Node label) => label.Tune<Label>(text => text.MinFontSize = SMALLEST_TEXT);
 
     /// <summary>The hand taps towards the button.</summary>
     sealed class Pointing : Component
