@@ -59,7 +59,7 @@ public sealed class AngryTutorial : Component
             chefNum: ChefEventHolder.CHEF_NUM_UPGRADE_EVENT
         );
 
-    /// <summary>Starts listening to the guests; nothing calls it yet.</summary>
+    /// <summary>Starts listening to the guests, once the beginner's tutorial is over.</summary>
     public void Init()
     {
         gameTutorial = GameTutorial.instance;
@@ -113,6 +113,7 @@ public sealed class AngryTutorial : Component
             soft.CancelFinger();
         }
         overlay.StartHardTutorial();
+        HoldOtherCoaching(overlay, true);
         if (TopUserBar.instance is { } bar)
         {
             bar.CheckAndStopFirstTimeLevelUpTutorial();
@@ -121,6 +122,8 @@ public sealed class AngryTutorial : Component
         HomeCameraMgr.instance.ChangeLockType(SubSceneChangeLockEnum.LOCK_ALL);
         // The button stands on the HUD; the overlay takes points of the restaurants' world.
         var b = HomeCameraMgr.instance.GetUIToStoreSceneWorldPos(lesson.button(buttons));
+        // The beginner's tutorial leaves its last spot lit under the hidden overlay; the lesson lights only its own.
+        overlay.HideFocus();
         overlay.FocusByAnchoredPosition(overlay.WorldPosToAnchoredPos(b), ButtonFocus, FocusShape.Box);
         overlay.ShowClickFinger(b);
         overlay.ShowTipsLocal(new(0, b.Y + 2), lesson.tipKey, false, null);
@@ -169,10 +172,25 @@ public sealed class AngryTutorial : Component
         lesson.chefNum?.RemoveListener(OnUpgrade);
     }
 
+    /// <summary>
+    /// A lesson is the one coaching on screen, as any hard tutorial is: the soft fingers go, and so does a head tip,
+    /// which would name another button. Completing the hard tutorial brings the soft fingers back.
+    /// </summary>
+    static void HoldOtherCoaching(GameTutorial overlay, bool hold)
+    {
+        if (hold)
+            overlay.softTutorialContainer.Active = false;
+        WaiterHeadTipsMgr.instance?.SetCanShow(!hold);
+        if (hold && WaiterTips.IsShowing)
+            WaiterTips.instance!.HideTips();
+    }
+
     void EndStatus()
     {
         gameTutorial?.HideFinger();
         gameTutorial?.HardTutorialComplete();
+        if (gameTutorial != null)
+            HoldOtherCoaching(gameTutorial, false);
         isUsing = false;
         if (SoftTutorial.instance is { } soft)
         {

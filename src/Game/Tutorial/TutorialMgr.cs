@@ -1,6 +1,6 @@
 namespace Ruzo.Scene.Home.Tutorial;
 
-/// <summary>Starts the beginner's tutorial on a first play, and the soft hints on every play.</summary>
+/// <summary>Starts the beginner's tutorial on a first play, and the soft hints and lessons on every play.</summary>
 public sealed class TutorialMgr
 {
     /// <summary>Gives the home screen a moment to settle before the hints look at it.</summary>
@@ -32,6 +32,8 @@ public sealed class TutorialMgr
                 {
                     SoftTutorial.instance?.Init();
                     ExploreTutorial.instance?.Init();
+                    // Past the beginner's tutorial, whose lessons an angry guest's would cut across.
+                    AngryTutorial.instance?.Init();
                 }
             )
         );

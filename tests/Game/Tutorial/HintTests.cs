@@ -76,6 +76,32 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void After_the_first_start_the_first_guest_angry_at_waiting_to_order_brings_the_waiter_lesson_by_itself()
+    {
+        var angry = AngryTutorial.instance!;
+        var waiters = StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.waiterMgr!;
+        // Waiters who stand still leave every seated guest to lose patience over the order.
+        waiters.isWaiterFlowEnable = false;
+        game.WaitUntil(() => angry.isUsing, 90);
+        Assert.True(Overlay.isHardTutorialShown);
+        // The lesson is the only coaching: no soft finger and no head tip beside it.
+        Assert.False(Overlay.softTutorialContainer.ActiveInTree || WaiterTips.IsShowing);
+        WaiterHeadTipsMgr.instance!.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        game.Wait(2);
+        Assert.False(WaiterTips.IsShowing);
+        game.Wait(0.3);
+        Assert.Equal(AngryTutorial.WAITER_TIP_KEY, Overlay.gameTutorialTips1.tipsLocalText.key);
+        Assert.False(Overlay.lightBoard.ActiveInTree);
+
+        waiters.isWaiterFlowEnable = true;
+        game.Click(BottomUpgradeBottomCollection.instance!.waiter.mainBtn.Node);
+        Assert.True(Finished(TutorialPositionEnum.UPGRADE_WAITER));
+        Assert.False(angry.isUsing || Overlay.isHardTutorialShown);
+        Assert.True(Overlay.softTutorialContainer.ActiveInTree && WaiterHeadTipsMgr.instance.canShow);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void An_angry_guest_s_lesson_queues_its_twin_once_and_ends_for_good_with_the_upgrade_it_points_at()
     {
         var angry = AngryTutorial.instance!;

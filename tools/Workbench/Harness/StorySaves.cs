@@ -19,7 +19,10 @@ public static partial class Saves
 
 public static partial class Saves
 {
-    /// <summary>Restaurant 1 with every table open and guests still slow to come, so that seats stand empty.</summary>
+    /// <summary>
+    /// Restaurant 1 with every table open and guests still slow to come, so that seats stand empty, for a player who
+    /// has had the lessons of angry guests, which would hold the head tips back.
+    /// </summary>
     public static PreparedSave EmptySeats =>
         field ??= new(
             AfterTutorial,
@@ -27,6 +30,8 @@ public static partial class Saves
             {
                 const int scene = 1;
                 OpenEveryTable(scene);
+                TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UPGRADE_WAITER);
+                TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UPGRADE_CHEF);
             }
         );
 }

@@ -20,7 +20,18 @@ public sealed class TutorialShots : IShotList
             .. Enumerable
                 .Range(1, 7)
                 .Select(tip => new Shot($"tutorial-{tip}", (language, file) => Tutorial(tip, language, file))),
+            new("tutorial-angry-waiter", AngryLesson),
         ];
+
+    /// <summary>After the first start, the lesson that the first guest tired of waiting to order brings.</summary>
+    static void AngryLesson(string language, string file)
+    {
+        using var game = Playthrough.Start(new PlayOptions { Language = language });
+        StoreSceneMgr.instance.GetAimSceneInner(1)!.facade!.waiterMgr!.isWaiterFlowEnable = false;
+        game.WaitUntil(() => AngryTutorial.instance is { isUsing: true }, 90);
+        game.Wait(1);
+        game.Capture(file);
+    }
 
     static Playthrough NewGame(string language) =>
         Playthrough.Start(new PlayOptions { Language = language, PlayFirstStart = false });
