@@ -62,6 +62,37 @@ public sealed class AutoplayTests
                 )
         );
     }
+
+    [Fact]
+    public void A_watched_game_plays_as_an_unwatched_one_with_the_same_seed_and_input()
+    {
+        string Play(bool watched)
+        {
+            using var player = new Autoplayer(Saves.AfterTutorial, seed: 4, watched: watched);
+            SpecialPointsInTheSeatsColumn();
+            Assert.True(player.Play(hours: 6.0 / 60), string.Join('\n', player.Faults));
+            if (watched)
+                Assert.NotNull(player.Watches.Single().LargestBound);
+            var guests = StoreSceneMgr.instance.storeSceneInnerList.Sum(inner =>
+                inner.facade?.guestMgr?.GetGuestCnt() ?? 0
+            );
+            return $"{UserSvr.INSTANCE.GetCoin()} coins, {guests} guests, {player.Purchases} purchases, {player.Presses.Count} kinds of press, the next draw {World.Current.Random.Next()}";
+        }
+        Assert.Equal(Play(watched: false), Play(watched: true));
+    }
+
+    /// <summary>
+    /// Where a route sets off from a special point in the seat's column, the way finder picks a link at random, which
+    /// the watch's planning must not do: the counter, the door and the rest are moved into the first seat's column.
+    /// </summary>
+    static void SpecialPointsInTheSeatsColumn()
+    {
+        var facade = HomeCtrl.instance!.curFacade!;
+        var paths = facade.storeScenePathMgr!;
+        var seat = facade.tableMgr!.GetUnlockSeatList()[0];
+        var aim = paths.GetSeatAroundPoint(seat.seatId)!.GetSeatAroundPoint()!;
+        paths.specialPointList.ForEach(point => point.col = aim.col);
+    }
 }
 
 public sealed class WindowAnswerTests : IDisposable

@@ -39,10 +39,11 @@ public sealed class Autoplayer : IDisposable
 
     readonly int seed;
     readonly bool buys = true;
+    readonly bool watched = true;
     readonly string language;
     readonly TextWriter? progress;
     Playthrough game;
-    Liveness liveness;
+    Liveness? liveness;
     long steps;
     int talks;
     double lastPurchase;
@@ -62,17 +63,19 @@ public sealed class Autoplayer : IDisposable
 
     /// <summary>
     /// Goes on from a save. A player that does not buy only watches: it answers the windows that come up and
-    /// touches nothing else, so that what the restaurant earns alone can be measured.
+    /// touches nothing else, so that what the restaurant earns alone can be measured. Unwatched, no
+    /// <see cref="Liveness"/> looks at the restaurants.
     /// </summary>
     public Autoplayer(
         PreparedSave? save,
         int seed,
         TextWriter? progress = null,
         bool buys = true,
-        string language = "en"
+        string language = "en",
+        bool watched = true
     )
     {
-        (this.seed, this.progress, this.buys, this.language) = (seed, progress, buys, language);
+        (this.seed, this.progress, this.buys, this.language, this.watched) = (seed, progress, buys, language, watched);
         (game, liveness) = Launch(save);
     }
 
@@ -111,7 +114,7 @@ public sealed class Autoplayer : IDisposable
             while (Seconds < hours * 3600 && !ReachedTheEnd && Faults.Count == 0)
             {
                 Look();
-                Faults.AddRange(liveness.Faults.Select(fault => $"at {Pacing.Clock(Seconds)}: {fault}"));
+                Faults.AddRange((liveness?.Faults ?? []).Select(fault => $"at {Pacing.Clock(Seconds)}: {fault}"));
             }
         }
         catch (Exception exception)
@@ -175,12 +178,14 @@ public sealed class Autoplayer : IDisposable
             Look();
     }
 
-    (Playthrough, Liveness) Launch(PreparedSave? save)
+    (Playthrough, Liveness?) Launch(PreparedSave? save)
     {
         var started = Playthrough.Start(save, new PlayOptions { Seed = seed, Language = language });
         Ledger.Attach();
         diamondsSeen = UserSvr.INSTANCE.GetDiamond();
         Note(StoreSceneSvr.INSTANCE.GetHighestLevelSceneId());
+        if (!watched)
+            return (started, null);
         var watch = Liveness.Watch(started);
         Watches.Add(watch);
         return (started, watch);

@@ -19,7 +19,9 @@ namespace Tarnoly.Workbench;
 /// still grow angry meanwhile), and once answered the guest waits as any other.</item>
 /// </list>
 /// Walks are the restaurant's own paths, asked of its way finder as its people ask for them, at the slowest speeds
-/// its upgrades allow now; clips are the rig's, at the slowest playing speed.
+/// its upgrades allow now, the longest of every way where the finder would pick one at random: working the bound out
+/// draws nothing from the game's random numbers, so a watched game plays as an unwatched one. Clips are the rig's, at
+/// the slowest playing speed.
 /// </summary>
 public sealed record VisitBound(double Walks, double Order, double Cook, double Serve, double Meal)
 {
@@ -92,7 +94,9 @@ public sealed record VisitBound(double Walks, double Order, double Cook, double 
     /// <summary>A guest's walk in from the door and out to the street, through the queue's stand points.</summary>
     static double Guest(StoreScenePathMgr paths, Seat seat) =>
         Length([paths.GetGuestCreatePoint(), .. Points(paths.GetGuestToSeatPath(seat.seatId)), seat.guestPos])
-        + Length([seat.guestPos, .. Points(paths.GetGuestLeavePath(seat.seatId)), paths.GetGuestLeavePoint()]);
+        + EveryWay(pick =>
+            [seat.guestPos, .. Points(paths.GetGuestLeavePath(seat.seatId, pick)), paths.GetGuestLeavePoint()]
+        );
 
     /// <summary>
     /// A waiter's longest job at a seat: from wherever it was sent back from, to the counter, to the seat, or straight
@@ -104,13 +108,39 @@ public sealed record VisitBound(double Walks, double Order, double Cook, double 
             .allPointList.Concat(paths.specialPointList)
             .Max(point =>
                 Math.Max(
-                    Length([.. Points(paths.GetServeDishPath(point))]),
-                    Length([.. Points(paths.GetToSeatPath(seat.seatId, point)), seat.waiterPos])
+                    Length([point.position, .. Points(paths.GetServeDishPath(point))]),
+                    EveryWay(pick =>
+                        [point.position, .. Points(paths.GetToSeatPath(seat.seatId, point, pick)), seat.waiterPos]
+                    )
                 )
             );
+        var counter = paths.getDishPoint;
         return fromAnywhere
-            + Length([.. Points(paths.GetToSeatPath(seat.seatId, paths.getDishPoint)), seat.waiterCleanPos])
+            + EveryWay(pick =>
+                [counter.position, .. Points(paths.GetToSeatPath(seat.seatId, counter, pick)), seat.waiterCleanPos]
+            )
             + Vector2.Distance(seat.waiterPos, seat.waiterCleanPos);
+    }
+
+    /// <summary>
+    /// The longest of the walks that a route may give: where the way finder would pick one of several links at
+    /// random, each is tried in turn instead.
+    /// </summary>
+    static double EveryWay(Func<Func<List<PathPoint>, PathPoint>, IReadOnlyList<Vector2>> walk)
+    {
+        var (longest, ways) = (0.0, 1);
+        for (var way = 0; way < ways; way++)
+            longest = Math.Max(
+                longest,
+                Length(
+                    walk(links =>
+                    {
+                        ways = links.Count;
+                        return links[way];
+                    })
+                )
+            );
+        return longest;
     }
 
     static double Longest(StoreScenePathMgr paths, List<Seat> seats, Func<StoreScenePathMgr, Seat, double> walk) =>

@@ -127,7 +127,15 @@ public sealed class StoreScenePathMgr : AbstractStoreSceneComponent
     }
 
     /// <summary>A waiter's route to the grid point beside a seat; he walks the lane from there.</summary>
-    public List<PathPoint>? GetToSeatPath(int seatId, PathPoint? startPoint)
+    /// <param name="pick">
+    /// Which link a special start point sets off by; a random one unless given, so that what plans a route ahead
+    /// without walking it can try each link and leave the game's random numbers alone.
+    /// </param>
+    public List<PathPoint>? GetToSeatPath(
+        int seatId,
+        PathPoint? startPoint,
+        Func<List<PathPoint>, PathPoint>? pick = null
+    )
     {
         if (GetSeatAroundPoint(seatId)?.GetSeatAroundPoint() is not { } aim)
         {
@@ -160,7 +168,7 @@ public sealed class StoreScenePathMgr : AbstractStoreSceneComponent
         else if (start.CheckSameCol(aim.col))
         {
             if (start.type == PathPoint.SPECIAL && start.canArrivedPointList.Count > 0)
-                start = RandomUtil.RandomElement(start.canArrivedPointList);
+                start = pick?.Invoke(start.canArrivedPointList) ?? RandomUtil.RandomElement(start.canArrivedPointList);
             result = [start];
             if (
                 !start.CheckCanReachPoint(aim)
@@ -176,14 +184,19 @@ public sealed class StoreScenePathMgr : AbstractStoreSceneComponent
     }
 
     /// <summary>The way to a seat, walked backwards.</summary>
-    public List<PathPoint> GetSeatToPointPath(int seatId, PathPoint? endPoint)
+    public List<PathPoint> GetSeatToPointPath(
+        int seatId,
+        PathPoint? endPoint,
+        Func<List<PathPoint>, PathPoint>? pick = null
+    )
     {
-        var path = GetToSeatPath(seatId, endPoint);
+        var path = GetToSeatPath(seatId, endPoint, pick);
         path?.Reverse();
         return path ?? [];
     }
 
-    public List<PathPoint> GetGuestLeavePath(int seatId) => GetSeatToPointPath(seatId, guestLeavePoint);
+    public List<PathPoint> GetGuestLeavePath(int seatId, Func<List<PathPoint>, PathPoint>? pick = null) =>
+        GetSeatToPointPath(seatId, guestLeavePoint, pick);
 
     public List<PathPoint> GetToOrderDeskPath(int seatId) => GetSeatToPointPath(seatId, orderDeskPoint);
 
