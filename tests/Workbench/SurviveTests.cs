@@ -84,6 +84,8 @@ public sealed class LivenessTests : IDisposable
             { "seating left off", "restaurant 1: seating is still off" },
             { "talks left off", "talks is still off" },
             { "the waiters' tasks left off", "restaurant 1: the waiters' tasks is still off" },
+            { "arrivals switched on twice", "restaurant 1: arrivals counts 2 where nothing holds it, not 1" },
+            { "talks switched on twice", "talks counts 2 where nothing holds it, not 1" },
         };
 
     [Theory]
@@ -101,6 +103,12 @@ public sealed class LivenessTests : IDisposable
                 break;
             case "talks left off":
                 GuestTalkMgr.instance!.isTalkEnable = false;
+                break;
+            case "arrivals switched on twice":
+                Facade.guestLineUpMgr!.isGuestCreateEnable = true;
+                break;
+            case "talks switched on twice":
+                GuestTalkMgr.instance!.isTalkEnable = true;
                 break;
             default:
                 Facade.taskMgr!.SwitchGenTaskForTutorial(false);

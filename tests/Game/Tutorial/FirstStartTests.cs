@@ -21,12 +21,18 @@ public sealed class FirstStartTests : IDisposable
         Assert.True(TutorialSvr.INSTANCE.CheckFinishHardTutorial(HardTutorialTypeEnum.BEGINNER));
         Assert.Equal(SubSceneChangeLockEnum.UNLOCK, HomeCameraMgr.instance.lockType);
         Assert.True(LeftMenuButtonCollection.instance!.Node.ActiveInTree);
-        Assert.True(
-            Facade.guestMgr!.isAllotEnable
-                && Facade.guestLineUpMgr!.isGuestCreateEnable
-                && Facade.taskMgr!.canGenTask
-                && HotSellMgr.instance!.isStarCreateEnable
+        // Each counter back at one: one more and a later switch-off would no longer stop what it switches.
+        Assert.Equal(
+            [1, 1, 1, 1],
+            new[]
+            {
+                Facade.guestMgr!.allotEnable,
+                Facade.guestLineUpMgr!.guestCreateEnable,
+                HotSellMgr.instance!.starCreateEnable,
+                GuestTalkMgr.instance!.talkEnable,
+            }
         );
+        Assert.True(Facade.taskMgr!.canGenTask);
         var served = 0;
         Facade.orderCookCompleteEvent.AddListener(_ => served++);
         game.WaitUntil(() => served > 0, 180, "a dish cooked with no help");

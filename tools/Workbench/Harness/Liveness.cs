@@ -280,6 +280,11 @@ public sealed class Liveness
             );
     }
 
+    /// <summary>
+    /// Once nothing holds them, the switches are on, and each counter stands at one, or, for the arrivals of a
+    /// restaurant that does not run, at none: one more and a switch-off no longer stops it, one less and a switch-on
+    /// no longer starts it.
+    /// </summary>
     void CheckSwitches()
     {
         foreach (var inner in StoreSceneMgr.instance.storeSceneInnerList)
@@ -287,14 +292,20 @@ public sealed class Liveness
             if (inner.facade is not { hadActive: true } facade)
                 continue;
             var where = $"restaurant {facade.GetSceneId()}";
-            Switch($"{where}: seating", facade.guestMgr!.isAllotEnable);
+            Counter($"{where}: seating", facade.guestMgr!.allotEnable);
             Switch($"{where}: the waiters' tasks", facade.taskMgr!.canGenTask);
-            if (inner.CheckSceneCanActive())
-                Switch($"{where}: arrivals", facade.guestLineUpMgr!.isGuestCreateEnable);
+            Counter(
+                $"{where}: arrivals",
+                facade.guestLineUpMgr!.guestCreateEnable,
+                inner.CheckSceneCanActive() ? 1 : 0
+            );
         }
-        Switch("stars", HotSellMgr.instance?.isStarCreateEnable != false);
-        Switch("hearts", PraiseMgr.instance?.isPraiseCreateEnable != false);
-        Switch("talks", GuestTalkMgr.instance?.isTalkEnable != false);
+        if (HotSellMgr.instance is { } hotSell)
+            Counter("stars", hotSell.starCreateEnable);
+        if (PraiseMgr.instance is { } praise)
+            Counter("hearts", praise.praiseCreateEnable);
+        if (GuestTalkMgr.instance is { } talk)
+            Counter("talks", talk.talkEnable);
         var king = SpecialGuestMgr.INSTANCE;
         Switch("the king's count-down", king.countDownEnable);
         Switch("the king's seating", king.isStomachKingAllotEnable);
@@ -305,6 +316,16 @@ public sealed class Liveness
     {
         if (!on)
             Fault($"{what} is still off, though nothing holds it");
+    }
+
+    void Counter(string what, int count, int free = 1)
+    {
+        if (count < free && free > 0)
+            Switch(what, on: false);
+        else if (count != free)
+            Fault(
+                $"{what} counts {count} where nothing holds it, not {free}: it was switched {(count > free ? "on more often than off" : "off more often than on")}"
+            );
     }
 
     void EndVisits()

@@ -31,7 +31,10 @@ public sealed class GuestLineUpMgr : AbstractStoreSceneComponent
     public int curLineUpGuestNum;
     bool skillFullLevel;
     int fxTaskId = -1;
-    int guestCreateEnable = 1;
+
+    /// <summary>A counter: arrivals run while it is above 0; only <see cref="isGuestCreateEnable"/> moves it.</summary>
+    public int guestCreateEnable { get; private set; } = 1;
+
     public int curAccumulation;
     int refreshTaskId = -1;
 

@@ -18,7 +18,10 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
 
     public readonly List<GuestBase> firstChooseSeatSpecialGuest = [];
     int taskId = -1;
-    int allotEnable = 1;
+
+    /// <summary>A counter: seats are given while it is above 0; only <see cref="isAllotEnable"/> moves it.</summary>
+    public int allotEnable { get; private set; } = 1;
+
     int guestFlowEnable = 1;
     public List<SmallDishGuest> smallDishGuestList = [];
     readonly List<SmallDishGuest> tickedGuests = [];
