@@ -85,6 +85,41 @@ public sealed class Picture
         return done.Task;
     }
 
+    /// <summary>
+    /// Where the picture is more than faintly opaque, in pixels around its pivot with y down; found once, by drawing it.
+    /// Tools measure what a player sees with it; the game never needs it.
+    /// </summary>
+    public SKRect Ink => ink ??= FindInk();
+
+    SKRect? ink;
+
+    SKRect FindInk()
+    {
+        const byte FAINT = 26;
+        var (width, height) = ((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(Drawing);
+        }
+        var pixels = bitmap.GetPixelSpan();
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            if (pixels[y * bitmap.RowBytes + x] <= FAINT)
+                continue;
+            (left, top, right, bottom) = (
+                Math.Min(left, x),
+                Math.Min(top, y),
+                Math.Max(right, x + 1),
+                Math.Max(bottom, y + 1)
+            );
+        }
+        return right < 0 ? SKRect.Empty : new SKRect(left - Pivot.X, top - Pivot.Y, right - Pivot.X, bottom - Pivot.Y);
+    }
+
     /// <summary>The parsed drawing, at the picture's own size; parsed once, by whichever thread first asks.</summary>
     internal SKPicture Drawing => drawing.Value;
 

@@ -80,6 +80,34 @@ public sealed class Skeleton(SkeletonData data) : Visual
         return Vector2.Transform(point, places[data.Rig.BoneIndex[bone]]) * new Vector2(Facing, 1);
     }
 
+    /// <summary>Around what the pose of this moment draws, in pixels from the skeleton's origin, y up.</summary>
+    public Area PoseBounds()
+    {
+        Pose();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var bone = 0; bone < poses.Length; bone++)
+        {
+            if (hidden[bone] || poses[bone].Alpha <= 0 || data.PictureOf(poses[bone].Picture) is not { } picture)
+                continue;
+            var place = picture.Ink;
+            // Pictures have y down and bones y up.
+            foreach (
+                var corner in new Vector2[]
+                {
+                    new(place.Left, place.Top),
+                    new(place.Right, place.Bottom),
+                    new(place.Left, place.Bottom),
+                    new(place.Right, place.Top),
+                }
+            )
+            {
+                var point = Vector2.Transform(corner * new Vector2(1, -1), places[bone]) * new Vector2(Facing, 1);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? default : new(min, max);
+    }
+
     int Facing => FlipX ? -1 : 1;
 
     protected override void OnStart() => PlaceAttached();

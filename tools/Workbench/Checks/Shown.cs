@@ -10,12 +10,13 @@ public static class Shown
     /// The nodes under a root that draw something of their own, as the pointer finds them: active, not faded out, in no
     /// subtree that the pointer ignores, and not below a node that <paramref name="stop"/> hands to another control.
     /// </summary>
-    public static IEnumerable<Node> Parts(Node root, Func<Node, bool>? stop = null)
+    /// <param name="glitter">Whether light and glitter that the pointer ignores count, as they do for what covers.</param>
+    public static IEnumerable<Node> Parts(Node root, Func<Node, bool>? stop = null, bool glitter = false)
     {
         var pending = new Stack<Node>([root]);
         while (pending.TryPop(out var node))
         {
-            if (!node.ActiveInTree || node.IgnoresPointer || node != root && stop?.Invoke(node) == true)
+            if (!node.ActiveInTree || node.IgnoresPointer && !glitter || node != root && stop?.Invoke(node) == true)
                 continue;
             if (node.EffectiveAlpha >= Invisible && Draws(node))
                 yield return node;
@@ -28,12 +29,16 @@ public static class Shown
     public static bool Draws(Node node) =>
         node.Components.Any(component => component is Visual { IsLive: true, ShowsPart: true });
 
-    /// <summary>The world rectangle that a node's picture covers: a sprite's picture about its pivot, else the node.</summary>
+    /// <summary>
+    /// The world rectangle that a node's picture covers where it can be seen: a sprite's ink about its pivot, a skeleton's
+    /// pose, else the node's rectangle.
+    /// </summary>
     public static Area Of(Node node)
     {
         if (node.Get<Sprite>() is { Picture: { } picture } sprite)
         {
-            var (min, max) = (-picture.Pivot, picture.Size - picture.Pivot);
+            var ink = picture.Ink;
+            var (min, max) = (new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom));
             // Sprites are drawn with y down from their pivot; the node's pixels run with y up.
             var area = new Area(new(min.X, -max.Y), new(max.X, -min.Y));
             if (sprite.FlipX)
@@ -42,6 +47,8 @@ public static class Shown
                 area = new(new(area.Min.X, -area.Max.Y), new(area.Max.X, -area.Min.Y));
             return area.Transformed(node.PixelsToWorld);
         }
+        if (node.Get<Skeleton>() is { } skeleton)
+            return skeleton.PoseBounds().Transformed(node.PixelsToWorld);
         return node.WorldBounds;
     }
 

@@ -25,9 +25,19 @@ public sealed class OrderGetCoinEffect : Component
         // Short amounts would hang left of the payer; they are pulled back towards the middle.
         if (text.Length < TEXT_OFFSET_COUNT)
             worldPos.X += (TEXT_OFFSET_COUNT - text.Length) * OFFSET_RATE;
+        // Over a guest by the left menu the coin starts where the open floor does.
+        worldPos.X = Math.Max(worldPos.X, RestaurantLayout.OpenLeft - IconLeft());
         Node.KillTweens();
         Node.WorldPosition = worldPos;
         Node.MoveToWorld(worldPos + new Vector2(0, RISE), RISE_TIME, Ease.OutElastic).OnComplete(Remove);
+    }
+
+    /// <summary>The left edge of the coin, from the text's origin.</summary>
+    float IconLeft()
+    {
+        var width = iconSprite.Picture?.Size.X ?? 0;
+        var icon = iconSprite.Node;
+        return icon.Position.X - width / 2 * icon.Scale.X * Stage.UnitsPerPixel;
     }
 
     /// <summary>Takes the text down before its time, while it still shows that payer's coins and no one else's.</summary>

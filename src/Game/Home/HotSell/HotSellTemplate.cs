@@ -125,12 +125,18 @@ public static class HotSellTemplate
         return new Node(nameof(HotSellStarItem))
             .Having(star)
             .With(
-                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = GOLD).Keep(out star.glow).Scaled(0.9f),
+                Sprite
+                    .Of(UI + "glow")
+                    .Named("Glow")
+                    .Tune<Sprite>(s => s.Color = GOLD)
+                    .Keep(out star.glow)
+                    .Scaled(0.9f)
+                    .IgnoringPointer(),
                 Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
                 Sprite.Of(ICON + "star").Named("Star").Scaled(0.62f),
-                Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine),
+                Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine).IgnoringPointer(),
                 new Node("Tap")
-                    .Having(new ClickArea { Size = new(0.9f, 0.9f) })
+                    .Having(new ClickArea { Size = new(2 * SceneCollectible.TAP_HALF) })
                     .Having(new ClickMask())
                     .Keep(out star.clickMask)
             );

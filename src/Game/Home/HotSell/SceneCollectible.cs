@@ -8,8 +8,19 @@ public abstract class SceneCollectible : Component
 {
     public const float TO_SHINE_TIME = 7.0f;
     public const float TO_REMOVE_TIME = 3.0f;
-    const float MIN_X = -2.5f;
     const float MAX_X = 3f;
+
+    /// <summary>Half the width of the place where it takes a tap.</summary>
+    public const float TAP_HALF = 0.45f;
+
+    /// <summary>
+    /// It lands with the whole place where it is tapped right of the left menu, which reaches further into the
+    /// floor than x = -2.5, so a tap on it never opens the menu's shop or lucky bag instead.
+    /// </summary>
+    const float MIN_X = RestaurantLayout.OpenLeft + TAP_HALF;
+    const float MIN_HOP = 0.4f,
+        MAX_HOP = 0.8f;
+    const float MAX_FALL = 0.5f;
     const float DROP_SECONDS_PER_UNIT = 0.75f;
     const float FLY_SECONDS_PER_UNIT = 0.1f;
 
@@ -57,17 +68,22 @@ public abstract class SceneCollectible : Component
 
     void Drop(Vector2 pos)
     {
-        var dx = RandomUtil.RandomInclude(0.4f, 0.8f);
+        var dx = RandomUtil.RandomInclude(MIN_HOP, MAX_HOP);
         var side = RandomUtil.RandomInclude(1, 10) < 5 ? 1 : -1;
-        var dy = RandomUtil.RandomInclude(-0.5f, 0f);
-        var land = pos + new Vector2(side * dx, dy);
-        land.X = Math.Clamp(land.X, MIN_X, MAX_X);
+        var dy = RandomUtil.RandomInclude(-MAX_FALL, 0f);
+        var land = Landing(pos, side * dx, dy);
         dropPos = land;
         var seconds = DROP_SECONDS_PER_UNIT * Vector2.Distance(pos, land);
         Node.Scale = new(0.5f);
         Node.ScaleTo(1, seconds).OnComplete(Dropped);
         movement = Node.JumpToWorld(land, 1, 1, seconds);
     }
+
+    /// <summary>Where a hop from a guest's place lands, kept on the open floor.</summary>
+    static Vector2 Landing(Vector2 pos, float dx, float dy) => new(Math.Clamp(pos.X + dx, MIN_X, MAX_X), pos.Y + dy);
+
+    /// <summary>Every place where one can land after a hop from a guest's place.</summary>
+    public static Area LandingArea(Vector2 pos) => new(Landing(pos, -MAX_HOP, -MAX_FALL), Landing(pos, MAX_HOP, 0));
 
     async Routine IdleThenExpire()
     {

@@ -132,8 +132,11 @@ public sealed class HomeBigStomachKingBtn : Component
 /// <summary>The king's face in a gold frame on the right edge, his call in a bubble and the time left in a bar.</summary>
 public static class HomeBigStomachKingBtnTemplate
 {
-    const float SIZE = 148;
-    const float BAR_WIDTH = 140;
+    // Under the top bar at the right, over the back of the kitchen: lower down it would cover the first row of tables,
+    // their prices and the stars dropped there, for all the twenty seconds of the offer.
+    const float SIZE = 112;
+    const float BAR_WIDTH = 108;
+    const float TOP = 208;
 
     public static Node Build()
     {
@@ -165,7 +168,7 @@ public static class HomeBigStomachKingBtnTemplate
                     )
             )
             .Sized(SIZE, SIZE + 40)
-            .Docked(Side.TopRight, -22, -430)
+            .Docked(Side.TopRight, -22, -TOP)
             .Having(btn);
     }
 }

@@ -8,10 +8,16 @@ public static class LeftMenuTemplate
     const float ICON_Y = 18;
     const float NAME_HEIGHT = 52;
 
-    // Seven buttons at most are shown (the shop or the bank, never both); with the exploration time under the last,
-    // they end just above the dish row, which they must not cover.
-    const float GAP = 8;
-    const float TOP = 240;
+    /// <summary>From the screen's left edge, so that the buttons end where the open floor begins.</summary>
+    const float MARGIN = (RestaurantLayout.OpenLeft + RestaurantLayout.ViewHalfWidth) * Stage.PixelsPerUnit - CELL;
+
+    // Seven buttons at most are shown (the shop or the bank, never both); with the exploration time on the rim of the
+    // last, they end above where the dish buttons' price rises fade, which they must not cover.
+    const float GAP = 4;
+    const float TOP = 232;
+
+    /// <summary>How far the exploration time hangs below its button.</summary>
+    const float TIME_DROP = -12;
 
     public static Node Build()
     {
@@ -27,7 +33,7 @@ public static class LeftMenuTemplate
             .With(menu.featureDishRedDotImage = Dot(), menu.featureLockImg = Lock());
         list[LeftMenuButtonCollection.STORY] = Button("menu_story", "story", out menu.storyImg)
             .With(menu.storyRedDotImage = Dot(), menu.storyLockImg = Lock());
-        menu.exploreTime = Kit.Amount("", 24, CELL).Named("ExploreTime").Floating().Docked(Side.Bottom, 0, -26);
+        menu.exploreTime = Kit.Amount("", 24, CELL).Named("ExploreTime").Floating().Docked(Side.Bottom, 0, TIME_DROP);
         list[LeftMenuButtonCollection.EXPLORE] = Button("menu_explore", "explore", out menu.exploreImg)
             .With(menu.exploreRedDotImage = Dot(), menu.exploreLockImg = Lock(), menu.exploreTime);
         int[] order =
@@ -43,7 +49,7 @@ public static class LeftMenuTemplate
         ];
         return Ui.Column(GAP, [.. order.Select(index => list[index]!)])
             .Named("LeftMenu")
-            .Docked(Side.TopLeft, 14, -TOP)
+            .Docked(Side.TopLeft, MARGIN, -TOP)
             .Having(menu);
     }
 

@@ -52,11 +52,11 @@ public static class PraiseTemplate
         return new Node(nameof(PraiseItem))
             .Having(heart)
             .With(
-                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = PINK).Scaled(0.8f),
+                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = PINK).Scaled(0.8f).IgnoringPointer(),
                 Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
                 Sprite.Of(ICON + "heart").Named("Heart").Scaled(0.6f),
                 new Node("Tap")
-                    .Having(new ClickArea { Size = new(0.9f, 0.9f) })
+                    .Having(new ClickArea { Size = new(2 * SceneCollectible.TAP_HALF) })
                     .Having(new ClickMask())
                     .Keep(out heart.clickMask)
             );

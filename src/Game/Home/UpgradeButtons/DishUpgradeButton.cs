@@ -151,7 +151,7 @@ public sealed class DishUpgradeButton : Component
     }
 
     /// <summary>"Price +12" rising over the button: what the level just bought adds to each order.</summary>
-    void ShowPriceText()
+    public void ShowPriceText()
     {
         if (dishConfig == null)
             return;

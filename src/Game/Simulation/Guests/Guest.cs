@@ -310,9 +310,7 @@ public abstract class Guest : GuestBase
             return;
         RemoveWordBubble();
         bubbleItem = bubble;
-        bubble.Node.SetParent(personUI);
-        bubble.Node.Position = Vector2.Zero;
-        bubble.Node.Scale = Vector2.One;
+        bubble.Follow(personUI);
         bubble.onBubbleRemove.AddListener(() => bubbleItem = null);
     }
 

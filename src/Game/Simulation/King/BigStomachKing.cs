@@ -33,6 +33,9 @@ public sealed class BigStomachKing : GuestBase
     const float WORD_LEAN = 0.35f;
 
     const float WORD_GROW_TIME = 0.3f;
+
+    /// <summary>How far toward his table he leans when seated.</summary>
+    const float SEAT_LEAN = 0.55f;
     const float CHEW_X = 0.2f;
     const float BITE_TIME = 0.25f;
     const float CHEW_TIME = 0.33f;
@@ -178,10 +181,33 @@ public sealed class BigStomachKing : GuestBase
     }
 
     /// <summary>Off his seat and out the side of the restaurant his table is nearer to.</summary>
+    /// <summary>
+    /// Down on his seat, facing his table, and leaning over it: his belly reaches past the seat, and the lean keeps
+    /// him clear of the left menu and the screen's edge at the outer seats.
+    /// </summary>
+    public void SitAt(Seat guestSeat)
+    {
+        FlipX(guestSeat.flipX);
+        Node.WorldPosition = guestSeat.guestPos;
+        Lean(guestSeat.flipX ? SEAT_LEAN : -SEAT_LEAN);
+    }
+
+    /// <summary>His body, his crumbs and the crack under him move aside together; his bubble stays over his seat.</summary>
+    void Lean(float x)
+    {
+        foreach (var part in new[] { aniCtrl?.Node, riftEffect.Node })
+        {
+            if (part != null)
+                part.Position = part.Position with { X = x };
+        }
+        eatBambooEffect.Node.Position = eatBambooEffect.Node.Position with { X = x + (flipX ? -CHEW_X : CHEW_X) };
+    }
+
     public void Leave(Action? complete = null)
     {
         var from = seat?.waiterPos ?? position;
         var exit = new Vector2(from.X > 0 ? EXIT_X : -EXIT_X, from.Y);
+        Lean(0);
         FreeSeat();
         ChangeAni(AniEnum.WALK, -1, null);
         MoveTo(
@@ -228,7 +254,8 @@ public sealed class BigStomachKing : GuestBase
     public override void FlipX(bool newFlipX)
     {
         base.FlipX(newFlipX);
-        eatBambooEffect.Node.Position = eatBambooEffect.Node.Position with { X = newFlipX ? -CHEW_X : CHEW_X };
+        var lean = aniCtrl?.Node.Position.X ?? 0;
+        eatBambooEffect.Node.Position = eatBambooEffect.Node.Position with { X = lean + (newFlipX ? -CHEW_X : CHEW_X) };
     }
 
     public override string GetAniName(System.Enum aniFlow) =>
@@ -250,9 +277,10 @@ public sealed class BigStomachKing : GuestBase
     }
 
     /// <summary>One of his lines, in a bubble that grows out beside his head.</summary>
-    public void ShowRandomWord()
+    public void ShowRandomWord() => ShowWord(RandomUtil.RandomElement(BigStomachKingModuleConfig.WORD_TEXT_LIST));
+
+    public void ShowWord(string key)
     {
-        var key = RandomUtil.RandomElement(BigStomachKingModuleConfig.WORD_TEXT_LIST);
         wordContainer.Scale = Vector2.Zero;
         wordContainer.Active = true;
         wordText.SetKeyWithParam(key, null);

@@ -6,7 +6,10 @@ public static class BigStomachKingTemplate
     const string ARMATURE = "king";
     const float MOUTH_HEIGHT = 1.25f;
     const float WORD_HEIGHT = 2.55f;
-    const float BUBBLE_WIDTH = 260;
+
+    /// <summary>Narrow enough that, leaning toward the side he faces, the bubble of a king seated at either side of a
+    /// left table stays clear of the left menu.</summary>
+    const float BUBBLE_WIDTH = 236;
     const float BUBBLE_HEIGHT = 86;
     const float TAIL_DROP = -0.45f;
 

@@ -7,6 +7,7 @@ public sealed record QueuePlan(Vector2 Entry, int Side)
     private const float FirstPlace = 0.62f;
     private const float Gap = 0.58f;
     private const float BoardDistance = 3.08f;
+    private const float CountLift = 1.2f;
 
     /// <summary>Front first.</summary>
     public IReadOnlyList<Vector2> StandPoints { get; } =
@@ -15,8 +16,11 @@ public sealed record QueuePlan(Vector2 Entry, int Side)
     /// <summary>The foot of the board.</summary>
     public Vector2 Board => Entry + new Vector2(Side * BoardDistance, 0.25f);
 
-    /// <summary>The middle of the count on the board.</summary>
-    public Vector2 Count => Board + new Vector2(0, 0.46f);
+    /// <summary>
+    /// The middle of the count, over the middle of the queue above the guests' heads: out from under the left menu
+    /// where the queue runs left, and above where the dish buttons' price rises fade.
+    /// </summary>
+    public Vector2 Count => Middle + new Vector2(0, CountLift);
 
     /// <summary>The two rope barriers, behind the queue and in front of it, by the middle of their feet.</summary>
     public Vector2 UpperBelt => Middle + new Vector2(0, 0.3f);

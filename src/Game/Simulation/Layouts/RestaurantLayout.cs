@@ -14,6 +14,15 @@ public sealed class RestaurantLayout
     /// <summary>The foot of the fence, hedge or kerb between the tables and the street.</summary>
     public const float FenceY = -3.3f;
 
+    /// <summary>Half the width of the floor that the screen shows.</summary>
+    public const float ViewHalfWidth = Stage.Width / 2f * Stage.UnitsPerPixel;
+
+    /// <summary>
+    /// The left menu's buttons reach this far into the floor from the screen's left edge: what the player must see or
+    /// tap on the floor keeps to the right of it.
+    /// </summary>
+    public const float OpenLeft = -2.57f;
+
     /// <summary>Above the big-dish table's foot: its dish and its bar.</summary>
     public const float BigDishLift = 0.68f,
         BigDishBarLift = 0.14f;

@@ -48,6 +48,9 @@ public static class GuestTalkBubbleTemplate
 {
     const float BUBBLE_HEIGHT = 1.62f;
 
+    /// <summary>A little smaller than the order bubble at rest, so that at the top of its pulse it is no wider.</summary>
+    const float REST_SCALE = 0.92f;
+
     public static Node Build()
     {
         var item = new GuestTalkBubble { clickMask = new ClickMask() };
@@ -60,14 +63,18 @@ public static class GuestTalkBubbleTemplate
                     .At(bubble)
                     .Keep(out item.aniTran)
                     .With(
-                        Sprite.Of("texture/ui/bubble").Keep(out item.bgSprite),
-                        Sprite.Of("texture/ui/bubble_tail").At(0, -0.42f),
-                        Sprite
-                            .Of("texture/icon/talk")
-                            .Named("Talk")
-                            .At(0, 0.03f)
-                            .Scaled(0.62f)
-                            .Keep(out item.itemSprite)
+                        new Node("Look")
+                            .Scaled(REST_SCALE)
+                            .With(
+                                Sprite.Of("texture/ui/bubble").Keep(out item.bgSprite),
+                                Sprite.Of("texture/ui/bubble_tail").At(0, -0.42f),
+                                Sprite
+                                    .Of("texture/icon/talk")
+                                    .Named("Talk")
+                                    .At(0, 0.03f)
+                                    .Scaled(0.62f)
+                                    .Keep(out item.itemSprite)
+                            )
                     ),
                 new Node("Tap").At(bubble).Having(new ClickArea { Size = new(0.84f, 0.8f) }).Having(item.clickMask)
             );

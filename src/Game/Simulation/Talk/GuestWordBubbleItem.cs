@@ -14,6 +14,9 @@ public sealed class GuestWordBubbleItem : Component
     const float PADDING_X = 36;
     const float PADDING_Y = 26;
 
+    /// <summary>World units kept between the bubble and the left menu or the screen's edge.</summary>
+    const float EDGE_MARGIN = 0.06f;
+
     public Node bubbleLayout = null!;
     public Label wordText = null!;
     public readonly Signal onBubbleRemove = new();
@@ -67,6 +70,21 @@ public sealed class GuestWordBubbleItem : Component
         wordText.Text = BreakLines(text);
         wordText.Node.LayOut();
         bubbleLayout.Size = wordText.Node.Size + new Vector2(PADDING_X, PADDING_Y);
+        KeepOnFloor();
+    }
+
+    /// <summary>
+    /// Over a guest near the left menu or the screen's right edge, the bubble moves in along the guest's head until it
+    /// shows whole on the open floor.
+    /// </summary>
+    void KeepOnFloor()
+    {
+        var bubble = bubbleLayout.Parent!;
+        var half = bubbleLayout.Size.X * Stage.UnitsPerPixel / 2;
+        var x = Node.WorldPosition.X;
+        var (left, right) = (RestaurantLayout.OpenLeft + EDGE_MARGIN, RestaurantLayout.ViewHalfWidth - EDGE_MARGIN);
+        var shift = Math.Max(left - (x - half), 0) + Math.Min(right - (x + half), 0);
+        bubble.Position = bubble.Position with { X = shift };
     }
 
     /// <summary>
@@ -105,6 +123,15 @@ public sealed class GuestWordBubbleItem : Component
             builder.Append(text[i]);
         }
         return builder.ToString();
+    }
+
+    /// <summary>Rides over a speaker's head.</summary>
+    public void Follow(Node speaker)
+    {
+        Node.SetParent(speaker);
+        Node.Position = Vector2.Zero;
+        Node.Scale = Vector2.One;
+        KeepOnFloor();
     }
 
     public void Remove()

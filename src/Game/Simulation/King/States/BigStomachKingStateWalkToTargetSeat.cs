@@ -16,9 +16,8 @@ public sealed class BigStomachKingStateWalkToTargetSeat(BigStomachKing king)
         if (bigStomachKing.seat is not { } seat)
             return;
         var node = bigStomachKing.Node;
-        bigStomachKing.FlipX(seat.flipX);
+        bigStomachKing.SitAt(seat);
         bigStomachKing.SetSortingOrder(StoreScene.GetSortingOrder(seat.guestPos));
-        node.WorldPosition = seat.guestPos;
         bigStomachKing.riftEffect.Node.SortOrder = StoreScene.GetSortingOrder(seat.guestPos) - 1;
         bigStomachKing.ChangeAni(BigStomachKing.AniEnum.IN, 1, Landed);
         delays.Add(node.After(RIFT_DELAY, Crack));
