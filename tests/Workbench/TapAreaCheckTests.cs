@@ -46,4 +46,29 @@ public sealed class TapAreaCheckTests : StageTest
         else
             Assert.Contains(faults, place => place.EndsWith($"Panel/{missed}", StringComparison.Ordinal));
     }
+
+    /// <summary>A picture on a floor button whose tap area is 1 x 0.5, and whether it lies outside that area.</summary>
+    static readonly Dictionary<string, (Vector2 At, bool Outside)> FloorCases = new()
+    {
+        ["a price inside its button"] = (new(0.2f, 0), false),
+        ["a tail below the bubble"] = (new(0, -0.4f), true),
+        ["a count beside the board"] = (new(0.7f, 0), true),
+    };
+
+    public static TheoryData<string> FloorNames => [.. FloorCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(FloorNames))]
+    public void Every_part_of_a_floor_button_lies_where_it_takes_a_tap(string name)
+    {
+        var (at, outside) = FloorCases[name];
+        var button = Scene.AddChild(new Node("Button"));
+        var tap = button.Add(new ClickArea { Size = new(1, 0.5f) });
+        button.AddChild(Ui.Box(Color.White).Sized(30, 20).Named("Part").At(at));
+        host.Step();
+
+        var faults = TapAreaCheck.FloorFaults("restaurant 1 en", [new("the button", tap, button)]).ToList();
+
+        Assert.Equal(outside ? ["restaurant 1 en Scene/Button/Part"] : [], faults.Select(fault => fault.Place));
+    }
 }

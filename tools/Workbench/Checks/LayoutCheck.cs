@@ -194,7 +194,7 @@ public sealed class LayoutCheck : ICheck
                 (
                     $"the order bubble of seat {seat.SeatId}",
                     new FloorArea(
-                        seat.Guest + new Vector2(0, DemandItemTemplate.BUBBLE_HEIGHT),
+                        seat.Guest + new Vector2(0, DemandItemTemplate.BUBBLE_HEIGHT) + DemandItemTemplate.TAP_OFFSET,
                         DemandItemTemplate.BUBBLE_SIZE
                     )
                 )

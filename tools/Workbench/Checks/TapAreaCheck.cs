@@ -9,11 +9,79 @@ public sealed class TapAreaCheck : ICheck
     public string Name => "tap-areas";
 
     public IEnumerable<Fault> Run() =>
-        ShotWalk.Run(view =>
-            view.Scopes.SelectMany(scope =>
-                Faults(view.Game, scope.Node, $"{view.Place} {scope.Name}", view.Scopes.Select(other => other.Node))
-            )
-        );
+        [
+            .. ShotWalk.Run(view =>
+                view.Scopes.SelectMany(scope =>
+                    Faults(view.Game, scope.Node, $"{view.Place} {scope.Name}", view.Scopes.Select(other => other.Node))
+                )
+            ),
+            .. RestaurantWalk.Run(view =>
+            {
+                var spawned = new List<Node>();
+                var faults = FloorFaults(view.Place, FloorButtons(view, spawned)).ToList();
+                spawned.ForEach(node => node.Destroy());
+                return faults;
+            }),
+        ];
+
+    /// <summary>A place of the floor that takes a tap, and the node whose pictures are its look.</summary>
+    public sealed record FloorButton(string Name, ClickArea Tap, Node Look);
+
+    /// <summary>The parts of each floor button's look that lie outside the place where it takes a tap.</summary>
+    public static IEnumerable<Fault> FloorFaults(string place, IEnumerable<FloorButton> buttons)
+    {
+        foreach (var (name, tap, look) in buttons)
+        {
+            var taken = Area.Around(tap.Offset, tap.Size).Transformed(tap.Node.LocalToWorld);
+            foreach (var part in Shown.Parts(look).Where(part => !ShotWalk.Within(Shown.Of(part), taken)))
+                yield return new(
+                    $"{place} {part.Path}",
+                    $"is drawn as part of {name}, but lies outside where it takes a tap"
+                );
+        }
+    }
+
+    /// <summary>Every kind of button that stands on a restaurant's floor, shown as the game shows it.</summary>
+    static List<FloorButton> FloorButtons(RestaurantView view, List<Node> spawned)
+    {
+        var facade = view.Facade;
+        var buttons = new List<FloorButton>();
+        foreach (var table in facade.tableMgr!.tableList)
+        {
+            if (table.tableUnlockItem is not { } item || !item.Node.ActiveInTree)
+                continue;
+            foreach (var offer in new[] { true, false })
+            {
+                item.AdUnlockShowState(offer);
+                buttons.AddRange(
+                    new[] { item.clickMask, item.clickMask2, item.adClickMask }
+                        .Where(tap => tap.Node.ActiveInTree)
+                        .Select(tap => new FloorButton($"a button of table {table.tableId}", tap, tap.Node))
+                );
+            }
+        }
+        if (facade.guestLineUpMgr is { } queue)
+            buttons.Add(new("the queue", queue.queueClickMask, queue.boardTs));
+        var seat = facade.tableMgr.tableList[0].seatList[0];
+        foreach (var (name, template) in Standing)
+        {
+            var node = facade.orderBubbleHolder.AddChild(template());
+            spawned.Add(node);
+            node.WorldPosition = seat.guestPos;
+            node.LayOut();
+            buttons.Add(new(name, node.GetAllInChildren<ClickArea>().First(), node));
+        }
+        return buttons;
+    }
+
+    /// <summary>What stands over a guest or lies at its feet, built as the pools build them.</summary>
+    static readonly (string Name, Func<Node> Build)[] Standing =
+    [
+        ("the order bubble", DemandItemTemplate.Build),
+        ("the talk bubble", GuestTalkBubbleTemplate.Build),
+        ("a star", HotSellTemplate.Star),
+        ("a heart", PraiseTemplate.Heart),
+    ];
 
     /// <summary>
     /// The parts of the buttons under a scope where a press misses the button. A press that lands in one of the

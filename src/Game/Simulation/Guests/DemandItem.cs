@@ -77,8 +77,11 @@ public static class DemandItemTemplate
 {
     public const float BUBBLE_HEIGHT = 1.62f;
 
-    /// <summary>The part of the bubble that takes taps.</summary>
-    public static readonly Vector2 BUBBLE_SIZE = new(0.84f, 0.8f);
+    /// <summary>The part of the bubble that takes taps: all of it, from its top down to the tip of its tail.</summary>
+    public static readonly Vector2 BUBBLE_SIZE = new(0.84f, 0.95f);
+
+    /// <summary>From the bubble's middle to the middle of the part that takes taps, which reaches down its tail.</summary>
+    public static readonly Vector2 TAP_OFFSET = new(0, -0.075f);
 
     public static Node Build()
     {
@@ -97,7 +100,10 @@ public static class DemandItemTemplate
                 Sprite.Of().Named("Dish").At(bubble + new Vector2(0, 0.03f)).Keep(out item.itemSprite),
                 new Node("Stars").At(bubble + new Vector2(0, -0.26f)).Keep(out item.starHolder),
                 new Node("Star").Hidden().Keep(out item.star),
-                new Node("Tap").At(bubble).Having(new ClickArea { Size = BUBBLE_SIZE }).Keep(out item.clickArea)
+                new Node("Tap")
+                    .At(bubble)
+                    .Having(new ClickArea { Size = BUBBLE_SIZE, Offset = TAP_OFFSET })
+                    .Keep(out item.clickArea)
             );
     }
 }

@@ -27,8 +27,8 @@ public sealed record QueuePlan(Vector2 Entry, int Side)
 
     public Vector2 LowerBelt => Middle + new Vector2(0, -0.14f);
 
-    /// <summary>Covers the queue and its board.</summary>
-    public FloorArea TapArea => FloorArea.Above(Entry + new Vector2(Side * 1.9f, -0.15f), 3.3f, 1.4f);
+    /// <summary>Covers the queue, its board and the count over it.</summary>
+    public FloorArea TapArea => FloorArea.Above(Entry + new Vector2(Side * 1.9f, -0.15f), 3.3f, CountLift + 0.5f);
 
     private Vector2 Middle => (StandPoints[0] + StandPoints[^1]) / 2;
 }

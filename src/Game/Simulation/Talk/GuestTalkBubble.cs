@@ -76,7 +76,12 @@ public static class GuestTalkBubbleTemplate
                                     .Keep(out item.itemSprite)
                             )
                     ),
-                new Node("Tap").At(bubble).Having(new ClickArea { Size = new(0.84f, 0.8f) }).Having(item.clickMask)
+                new Node("Tap")
+                    .At(bubble)
+                    .Having(
+                        new ClickArea { Size = DemandItemTemplate.BUBBLE_SIZE, Offset = DemandItemTemplate.TAP_OFFSET }
+                    )
+                    .Having(item.clickMask)
             );
     }
 }
