@@ -13,9 +13,13 @@ public sealed class LayoutCheck : ICheck
 
     /// <summary>
     /// The column of feature buttons down the left edge, in world units of the 750x1334 view centred on a restaurant:
-    /// 104-pixel cells 14 pixels from the edge, from 240 pixels below the top to the exploration time under the last.
+    /// 104-pixel cells that end where the open floor begins, from 232 pixels below the top to a little below the
+    /// exploration time on the rim of the last.
     /// </summary>
-    public static readonly FloorArea LeftMenu = new(new Vector2(-3.09f, 0.27f), new Vector2(1.04f, 8));
+    public static readonly FloorArea LeftMenu = new(
+        new Vector2(RestaurantLayout.OpenLeft - 0.52f, 0.31f),
+        new Vector2(1.04f, 8.08f)
+    );
 
     /// <summary>A figure's body, which must stay in view; a hand or a stool's rim may pass behind a button.</summary>
     const float BodyHalfWidth = 0.28f,
