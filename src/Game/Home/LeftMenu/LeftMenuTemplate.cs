@@ -17,7 +17,7 @@ public static class LeftMenuTemplate
     const float TOP = 232;
 
     /// <summary>How far the exploration time hangs below its button.</summary>
-    const float TIME_DROP = -12;
+    const float TIME_DROP = -18;
 
     public static Node Build()
     {
