@@ -27,8 +27,11 @@ public sealed class FontSet
     public static FontSet For(string language) =>
         Sets.TryGetValue(language, out var set) ? set : Sets[language] = new(language);
 
-    /// <summary>The shared font of a face, set to a size. It is unhinted, so text scales and moves smoothly.</summary>
-    public static SKFont Font(SKTypeface face, float size)
+    /// <summary>
+    /// The shared font of a face, set to a size and a share of its letters' width. It is unhinted, so text scales and
+    /// moves smoothly.
+    /// </summary>
+    public static SKFont Font(SKTypeface face, float size, float widthShare = 1)
     {
         if (!Fonts.TryGetValue(face, out var font))
             Fonts[face] = font = new(face)
@@ -40,6 +43,7 @@ public sealed class FontSet
                 BaselineSnap = false,
             };
         font.Size = size;
+        font.ScaleX = widthShare;
         return font;
     }
 

@@ -13,6 +13,12 @@ public sealed class Label : Visual
 
     const float DefaultSmallestShare = 0.5f;
 
+    /// <summary>
+    /// The share of their width that letters may be narrowed to when a text at its smallest still does not fit, as a
+    /// name that must stay whole in its button: a little narrower reads better than a word split or cut.
+    /// </summary>
+    public const float Narrowest = 0.85f;
+
     public override bool ShowsPart => !string.IsNullOrWhiteSpace(Text) && base.ShowsPart;
 
     readonly TextLayout layout = new();
@@ -175,6 +181,7 @@ public sealed class Label : Visual
         var style = new TextStyle(FontSize, box)
         {
             MinFontSize = Shrinks ? MinFontSize : FontSize,
+            Narrowest = Shrinks ? Narrowest : 1,
             OutlineWidth = OutlineWidth,
             LineSpacing = LineSpacing,
             Wrap = !SingleLine,

@@ -1,6 +1,9 @@
 namespace Tarnoly.Engine;
 
-/// <summary>Where a line may end: after spaces, and between Chinese or Japanese characters. Korean has spaces.</summary>
+/// <summary>
+/// Where a line may end: after spaces, and between Chinese or Japanese characters. Korean has spaces. A word is never
+/// broken: not a run of Latin letters and digits, hyphens included, nor a run of katakana with its ー and ・.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．：；！？）」』】》〉”’…‥・ー～％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
@@ -14,10 +17,13 @@ static class LineBreaks
             return false;
         if (IsSpace(before))
             return true;
-        if (before == '-')
-            return after is >= 'a' and <= 'z';
+        if (IsKatakana(before) && IsKatakana(after))
+            return false;
         return (IsIdeographic(before) || IsIdeographic(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before);
     }
+
+    static bool IsKatakana(int character) =>
+        character is (>= 0x30a0 and <= 0x30ff) or (>= 0x31f0 and <= 0x31ff) or (>= 0xff66 and <= 0xff9f);
 
     static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 

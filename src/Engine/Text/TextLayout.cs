@@ -14,7 +14,15 @@ public sealed class TextLayout
     /// <summary>From the middle of a line down to its baseline, in ems: it centres capitals, digits and CJK alike.</summary>
     const float BaselineDrop = 0.36f;
 
+    /// <summary>How far letters reach above and below their baseline, in ems: capitals and CJK alike, without accents.</summary>
+    const float LetterTop = 0.8f;
+
+    const float LetterBottom = 0.15f;
+
     const float ShrinkStep = 0.96f;
+
+    /// <summary>How much narrower letters are set at each try, once the text is as small as it may get.</summary>
+    const float NarrowStep = 0.98f;
 
     /// <summary>Halvings of the range of widths tried when lines are made even: enough for a fraction of an em.</summary>
     const int BalanceSteps = 8;
@@ -34,6 +42,12 @@ public sealed class TextLayout
 
     /// <summary>The size after shrinking.</summary>
     public float FontSize { get; private set; }
+
+    /// <summary>
+    /// The share of their own width that the letters are set at: below 1 where a text at its smallest was set narrower
+    /// to keep its words whole and inside its box.
+    /// </summary>
+    public float Narrowing { get; private set; } = 1;
 
     /// <summary>The outline shrinks with the letters.</summary>
     public float OutlineWidth => style.FontSize > 0 ? style.OutlineWidth * FontSize / style.FontSize : 0;
@@ -59,6 +73,12 @@ public sealed class TextLayout
 
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
+    /// <summary>
+    /// Where the letters stand, outline included, in pixels from the top left of the box with y down: what a picture
+    /// beside the text must keep clear of. Empty for no text.
+    /// </summary>
+    public SKRect LetterBounds { get; private set; }
+
     /// <summary>The lines as they are shown.</summary>
     public IEnumerable<string> Lines =>
         lines.Select(line =>
@@ -66,8 +86,11 @@ public sealed class TextLayout
             + (line.IsCut ? "…" : "")
         );
 
-    /// <summary>The width there is for a line, in ems.</summary>
-    float Room => style.Box.X > 0 ? (style.Box.X + Slack - 2 * OutlineWidth) / FontSize : float.PositiveInfinity;
+    /// <summary>The width there is for a line, in ems of the letters as they are set.</summary>
+    float Room => style.Box.X > 0 ? (style.Box.X + Slack - 2 * OutlineWidth) / EmWidth : float.PositiveInfinity;
+
+    /// <summary>The width of an em along the line, in pixels.</summary>
+    float EmWidth => FontSize * Narrowing;
 
     int MaxLines => MaxLinesAt(FontSize);
 
@@ -84,6 +107,7 @@ public sealed class TextLayout
     public void Set(string text, FontSet fonts, in TextStyle textStyle)
     {
         style = textStyle;
+        Narrowing = 1;
         var smallest = Math.Max(1, style.MinFontSize);
         // A box too low for a second line even at the smallest size keeps its text on one.
         wraps = style.Wrap && MaxLinesAt(Math.Min(smallest, style.FontSize)) > 1;
@@ -96,6 +120,12 @@ public sealed class TextLayout
         while ((!Fits || SplitsWord || strands) && FontSize > smallest)
         {
             BreakLines(Math.Max(smallest, FontSize * ShrinkStep));
+            BalanceIfItFits();
+        }
+        while ((!Fits || SplitsWord || strands) && Narrowing > style.Narrowest)
+        {
+            Narrowing = Math.Max(style.Narrowest, Narrowing * NarrowStep);
+            BreakLines(FontSize);
             BalanceIfItFits();
         }
         if (style.Ellipsis && !Fits)
@@ -193,21 +223,34 @@ public sealed class TextLayout
     void PlaceGlyphs()
     {
         glyphs.Clear();
+        LetterBounds = SKRect.Empty;
         var top = (style.Box.Y - lines.Count * LineHeight) * (int)style.VerticalAlign / 2;
         var baseline = top + LineHeight / 2 + BaselineDrop * FontSize;
         foreach (var line in lines)
         {
-            var x = OutlineWidth + (style.Box.X - 2 * OutlineWidth - line.Width * FontSize) * (int)style.Align / 2;
+            var x = OutlineWidth + (style.Box.X - 2 * OutlineWidth - line.Width * EmWidth) * (int)style.Align / 2;
+            if (line.End > line.Start)
+                AddLetterBounds(x, x + line.Width * EmWidth, baseline);
             for (var i = line.Start; i < line.End; i++)
             {
                 var (_, glyph, color) = letters[i];
-                glyphs.Add(new(glyph, new(x + glyph.Inset * FontSize, baseline), color, i));
-                x += glyph.Advance * FontSize;
+                glyphs.Add(new(glyph, new(x + glyph.Inset * EmWidth, baseline), color, i));
+                x += glyph.Advance * EmWidth;
             }
             if (line.IsCut)
                 glyphs.Add(new(ellipsis, new(x, baseline), null, line.End));
             baseline += LineHeight;
         }
+    }
+
+    void AddLetterBounds(float left, float right, float baseline)
+    {
+        var line = SKRect.Inflate(
+            new(left, baseline - LetterTop * FontSize, right, baseline + LetterBottom * FontSize),
+            OutlineWidth,
+            OutlineWidth
+        );
+        LetterBounds = LetterBounds.IsEmpty ? line : SKRect.Union(LetterBounds, line);
     }
 
     float Width(int start, int end)

@@ -65,7 +65,7 @@ public sealed class TextPainter
 
     static void AddRun(TextLayout layout, int start, int end)
     {
-        var font = FontSet.Font(layout.Glyphs[start].Glyph.Face, layout.FontSize);
+        var font = FontSet.Font(layout.Glyphs[start].Glyph.Face, layout.FontSize, layout.Narrowing);
         var run = Builder.AllocateRawPositionedRun(font, end - start);
         for (var i = start; i < end; i++)
         {

@@ -31,6 +31,12 @@ public readonly record struct TextStyle(float FontSize, Vector2 Box = default)
     /// <summary>Whether wrapped lines are made about as long as each other, as in a name or a title, rather than filled one after another as in a paragraph.</summary>
     public bool Balance { get; init; }
 
+    /// <summary>
+    /// How narrow the letters may be set, as a share of their width, when the text does not fit even at its smallest:
+    /// rather that than a word split over two lines. By default they keep their width.
+    /// </summary>
+    public float Narrowest { get; init; } = 1;
+
     public bool Ellipsis { get; init; }
 
     public HorizontalAlign Align { get; init; }

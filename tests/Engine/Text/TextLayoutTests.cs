@@ -23,12 +23,15 @@ public class TextLayoutTests
     [InlineData("烤串真，好吃", "烤串真", "烤串|真，好|吃")]
     [InlineData("烤串「好」", "烤串真", "烤串|「好」")]
     [InlineData("맛있는 꼬치구이", "맛있는 꼬치", "맛있는|꼬치구이")]
+    [InlineData("a well-done steak", "well-done", "a|well-done|steak")]
+    [InlineData("ほめボックス", "ほめボック", "ほめ|ボックス")]
+    [InlineData("焼きマグロ・ステーキ", "焼きマグロ・ステー", "焼き|マグロ・ステーキ")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines.Split('|'), Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true }).Lines);
 
     [Theory]
     [InlineData("fill up the big stomach", "fill up the big", "fill up the|big stomach")]
-    [InlineData("ミッション", "ミッショ", "ミッ|ション")]
+    [InlineData("看板料理", "看板料", "看板|料理")]
     [InlineData("one\ntwo three four", "two three four", "one|two three four")]
     public void Balanced_lines_are_as_even_as_the_breaks_allow(string text, string asWideAs, string lines) =>
         Assert.Equal(
@@ -46,6 +49,35 @@ public class TextLayoutTests
         var largest = Size * Math.Max(share, 0.5f);
         Assert.InRange(layout.FontSize, largest * 0.95f, largest);
         Assert.Equal(overflows, layout.Overflows);
+    }
+
+    /// <summary>
+    /// A text in a box of a share of its width, at its smallest size already, with room for a second line or not: its
+    /// lines, how narrow its letters are set, and whether it still splits a word or leaves its box.
+    /// </summary>
+    [Theory]
+    [InlineData("ミッション", 0.9f, false, "ミッション", 0.9f, false, false)]
+    [InlineData("Check-in", 0.9f, false, "Check-in", 0.9f, false, false)]
+    [InlineData("ミッション", 0.8f, false, "ミッション", 0.85f, false, true)]
+    [InlineData("ミッション", 0.8f, true, "ミッショ|ン", 0.85f, true, false)]
+    [InlineData("Lucky Bag", 0.9f, true, "Lucky|Bag", 1, false, false)]
+    public void A_word_too_wide_at_the_smallest_size_is_set_narrower_before_it_is_split(
+        string text,
+        float share,
+        bool twoLines,
+        string lines,
+        float narrowing,
+        bool splits,
+        bool overflows
+    )
+    {
+        var box = new Vector2(WidthOf(text) * share, Size * (twoLines ? 2.5f : 1.2f));
+        var layout = Lay(text, new(Size, box) { Wrap = true, Narrowest = 0.85f }, "jp");
+
+        Assert.Equal(lines.Split('|'), layout.Lines);
+        Assert.InRange(layout.Narrowing, narrowing - 0.02f, narrowing + 0.001f);
+        Assert.Equal((splits, overflows), (layout.SplitsWord, layout.Overflows));
+        Assert.Equal(overflows, layout.LetterBounds.Right > box.X + 0.1f);
     }
 
     [Fact]

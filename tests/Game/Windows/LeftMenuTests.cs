@@ -67,6 +67,27 @@ public sealed class LeftMenuTests : IDisposable
         Assert.All([.. menu, .. purchases], button => Assert.True(game.CanClick(button), button.Path));
     }
 
+    [Fact]
+    public void A_name_that_takes_a_second_line_pushes_its_picture_up_clear_of_its_letters_and_gives_it_back()
+    {
+        game.Step();
+        var cell = Menu.buttonList[LeftMenuButtonCollection.TASK]!;
+        var (picture, name) = (cell.Find("Icon")!, cell.Find("Amount")!.Require<Label>());
+        var full = picture.Height;
+        foreach (var (text, lines) in new[] { ("Lucky Bag", 2), ("Bag", 1), ("Lucky Bag Lucky", 2) })
+        {
+            name.Text = text;
+            game.Step();
+
+            Assert.Equal(lines, name.Layout.LineCount);
+            var box = name.Node.WorldBounds;
+            var lettersTop = box.Max.Y - name.Layout.LetterBounds.Top * box.Size.Y / name.Node.Height;
+            Assert.True(picture.WorldBounds.Min.Y > lettersTop, $"\"{text}\" runs into the picture");
+            Assert.True(picture.WorldBounds.Max.Y < cell.WorldBounds.Max.Y, $"\"{text}\" pushes it off the cell");
+            Assert.Equal(lines == 1, picture.Height == full);
+        }
+    }
+
     [Theory]
     [InlineData(StoreEnum.OFF)]
     [InlineData(StoreEnum.PLUGIN)]

@@ -38,7 +38,7 @@ public sealed partial class NameCheck : ICheck
                 ["en"] = ["Sign In", "Daily Rewards"],
                 ["zh_CN"] = ["每日签到"],
                 ["zh_TW"] = ["每日簽到"],
-                ["jp"] = ["ログインボーナス"],
+                ["jp"] = ["ログインボーナス", "ログボ"],
                 ["ko"] = ["출석 보상"],
             }
         ),

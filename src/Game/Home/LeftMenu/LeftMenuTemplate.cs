@@ -6,7 +6,15 @@ public static class LeftMenuTemplate
     const float CELL = 104;
     const float ICON = 58;
     const float ICON_Y = 18;
-    const float NAME_HEIGHT = 52;
+    const float NAME_BOTTOM = 4;
+
+    /// <summary>Two lines of the smallest letters fit, so a long name takes two before it shrinks far.</summary>
+    const float NAME_HEIGHT = 48;
+
+    const float NAME_LINE_SPACING = 1.05f;
+
+    /// <summary>Kept clear above a picture pushed up by a long name, and between it and the name's letters.</summary>
+    const float PICTURE_MARGIN = 3;
 
     /// <summary>From the screen's left edge, so that the buttons end where the open floor begins.</summary>
     const float MARGIN = (RestaurantLayout.OpenLeft + RestaurantLayout.ViewHalfWidth) * Stage.PixelsPerUnit - CELL;
@@ -53,17 +61,29 @@ public static class LeftMenuTemplate
             .Having(menu);
     }
 
-    /// <summary>A cell with its picture and its name under it; a long name takes a second line over the picture.</summary>
+    /// <summary>
+    /// A cell with its picture and its name under it. A name too long for one line takes a second, closer set, and the
+    /// picture moves up out of its way.
+    /// </summary>
     static Node Button(string key, string icon, out Node picture)
     {
         var cell = Kit.ItemCell(icon, "", CELL).Named(key);
         picture = cell.Find("Icon")!.Sized(ICON, ICON).At(0, ICON_Y);
-        Kit.Localised(cell.Find("Amount")!, key)
+        var name = Kit.Localised(cell.Find("Amount")!, key)
             .Sized(CELL - 4, NAME_HEIGHT)
-            .Docked(Side.Bottom, 0, 4)
+            .Docked(Side.Bottom, 0, NAME_BOTTOM)
             .TextAligned(HorizontalAlign.Center, VerticalAlign.Bottom)
-            .Tune<Label>(label => label.SingleLine = false);
-        return cell;
+            .Tune<Label>(label => (label.SingleLine, label.LineSpacing) = (false, NAME_LINE_SPACING));
+        return cell.Having(
+            new LeftMenuCell
+            {
+                picture = picture,
+                name = name.Require<Label>(),
+                pictureSize = ICON,
+                pictureY = ICON_Y,
+                margin = PICTURE_MARGIN,
+            }
+        );
     }
 
     static Node Dot() => Kit.RedDot().Floating().Docked(Side.TopRight, -2, -2);

@@ -19,6 +19,26 @@ public static class BottomHudTemplate
     const float CARD_PRICE_WIDTH = 116;
     const float CARD_PRICE_X = 54;
 
+    /// <summary>Inside the card's rim, on its cream face above the base.</summary>
+    const float CARD_RIM = 6;
+    const float CARD_BASE = 10;
+
+    /// <summary>Between a card's parts.</summary>
+    const float CARD_GAP = 4;
+
+    // The portrait stands in the top left corner over the staff's name, whose box runs from the rim to a little short
+    // of the price, so that a long name narrows rather than run under it.
+    const float PORTRAIT = 56;
+    const float PORTRAIT_X = -CARD_WIDTH / 2 + CARD_RIM + PORTRAIT / 2;
+    const float PORTRAIT_Y = CARD_HEIGHT / 2 - CARD_RIM - PORTRAIT / 2;
+    const float CARD_NAME_WIDTH = CARD_WIDTH / 2 - CARD_RIM + CARD_PRICE_X - CARD_PRICE_WIDTH / 2 - CARD_GAP;
+    const float CARD_NAME_X = -CARD_WIDTH / 2 + CARD_RIM + CARD_NAME_WIDTH / 2;
+    const float CARD_NAME_Y = -CARD_HEIGHT / 2 + CARD_BASE + Label.FloorFontSize * 0.65f;
+
+    // What the next upgrade brings runs right of the portrait, above the level's progress.
+    const float CARD_ATTRIBUTE_LEFT = PORTRAIT_X + PORTRAIT / 2 + CARD_GAP;
+    const float CARD_ATTRIBUTE_WIDTH = CARD_WIDTH / 2 - CARD_RIM - CARD_ATTRIBUTE_LEFT;
+
     static readonly Color Outline = Color.Rgb(0x4a2416);
     static readonly Color Cream = Color.Rgb(0xfff4dc);
     static readonly Color Gold = Color.Rgb(0xffd23c);
@@ -141,8 +161,6 @@ public static class BottomHudTemplate
         var card = Ui.Image(UI + "card", CARD_WIDTH, CARD_HEIGHT).Named(name).Having(button);
         button.bgImg = card.Require<Image>();
         button.mainBtn = card.GetOrAdd<Button>();
-        // What the next upgrade brings runs across the top, above the portrait with its name and the price with the
-        // level's progress, so that a long effect in any language keeps a size that reads.
         var track = Ui.Image(UI + "bar_track", CARD_PRICE_WIDTH, 14).Named("LevelProgress").At(CARD_PRICE_X, 10);
         track.With(
             Ui.Image(UI + "bar_gold")
@@ -151,8 +169,13 @@ public static class BottomHudTemplate
                 .Tune<Image>(image => (image.Fill, image.FillAmount) = (FillKind.LeftToRight, 0))
                 .Keep(out button.levelProgressBarCompleteImg)
         );
-        var title = Localised(Label.FloorFontSize, 118).Outlined(Outline, 3).Named("Title").At(-61, -40);
-        var attribute = Localised(24, CARD_WIDTH - 12).Named("Attribute").At(0, 36);
+        var title = Localised(Label.FloorFontSize, CARD_NAME_WIDTH, HorizontalAlign.Left)
+            .Outlined(Outline, 3)
+            .Named("Title")
+            .At(CARD_NAME_X, CARD_NAME_Y);
+        var attribute = Localised(24, CARD_ATTRIBUTE_WIDTH)
+            .Named("Attribute")
+            .At(CARD_ATTRIBUTE_LEFT + CARD_ATTRIBUTE_WIDTH / 2, 34);
         button.titleText = title.Require<LocalizationText>();
         button.attributeText = attribute.Require<LocalizationText>();
         var price = Ui.Image(UI + "button_green", CARD_PRICE_WIDTH, 46).Named("Price").At(CARD_PRICE_X, -28);
@@ -186,7 +209,10 @@ public static class BottomHudTemplate
                 .Named("Flash")
                 .Tinted(Color.Rgb(0x7ed957).WithAlpha(0))
                 .Tune<Image>(image => (button.effectImg, image.Node.IgnoresPointer) = (image, true)),
-            Ui.Image(58, 58).Named("Icon").At(-62, -4).Tune<Image>(image => button.icon = image),
+            Ui.Image(PORTRAIT, PORTRAIT)
+                .Named("Icon")
+                .At(PORTRAIT_X, PORTRAIT_Y)
+                .Tune<Image>(image => button.icon = image),
             title,
             attribute,
             track.Keep(out button.levelProgressBarLayout),

@@ -10,7 +10,7 @@ public static class FeatureDishWindowTemplate
     /// The panels keep their measure of 738 pixels; the page is drawn a little smaller, so that they sit inside the
     /// rim of the window's frame.
     /// </summary>
-    const float PAGE_SCALE = 690f / PAGE_WIDTH;
+    public const float PAGE_SCALE = 690f / PAGE_WIDTH;
 
     const float HEADER_HEIGHT = 120;
 
@@ -263,8 +263,12 @@ public static class FeatureDishItemTemplate
             .Sized(DISH_SIZE, DISH_SIZE)
             .At(0, DISH_Y);
         item.lockedDishImg = locked;
-        // Two lines for a long name, between the dish and its stars.
-        var name = Kit.Localised(Kit.Label("", 26, 200, 58), "").Named("dishNameText").At(0, -57);
+        // Two lines for a long name, between the dish and its stars; the page is drawn smaller, so its letters may not
+        // shrink as far as the floor.
+        var name = Kit.Localised(Kit.Label("", 26, 200, 58), "")
+            .Named("dishNameText")
+            .At(0, -57)
+            .Tune<Label>(label => label.MinFontSize = Label.FloorFontSize / FeatureDishWindowTemplate.PAGE_SCALE);
         item.dishNameText = name.Require<LocalizationText>();
         var slots = Enumerable
             .Range(0, FeatureDishUpgradeWindowTemplate.STAR_SLOTS)
