@@ -24,6 +24,40 @@ public sealed class WindowTextCheckTests : StageTest
             () => Ui.Label("Grillmastersupreme", 28, 90, 200),
             "splits a word over two lines"
         ),
+        ["a katakana word too long for any line"] = (
+            () => Ui.Label("マグロステーキ", 28, 120, 200),
+            "splits a word over two lines"
+        ),
+        ["a hyphenated word too long for any line"] = (
+            () => Ui.Label("Check-in", 28, 60, 200),
+            "splits a word over two lines"
+        ),
+        ["a name that runs into its button's picture"] = (
+            () => Card(200, 120).With(Icon().At(0, 20), Ui.Label("Lucky Bag", 28, 180, 40).At(0, -20)),
+            "\"Lucky Bag\" lies over Icon, a picture of Card"
+        ),
+        ["a name clear of its button's picture"] = (
+            () => Card(200, 120).With(Icon().At(0, 36), Ui.Label("Lucky Bag", 28, 180, 40).At(0, -20)),
+            null
+        ),
+        ["a name under its card's price"] = (
+            () =>
+                Card(240, 110)
+                    .With(
+                        Card(110, 46).Named("Price").OnClick(() => { }).At(60, -28),
+                        Ui.Label("ウェイター", 22, 150, 30).At(-40, -35)
+                    ),
+            "lies over Price, a button of Card"
+        ),
+        ["a price on its pill and a count on its bar"] = (
+            () =>
+                Ui.Column(
+                    10,
+                    Card(120, 46).With(Kit.Amount("6.07t", 28, 100)),
+                    Ui.Group("Progress", Kit.Bar(300, 34, Kit.GOLD, 0.5f), Kit.Amount("3/5", 24, 280)).Sized(300, 34)
+                ),
+            null
+        ),
         ["a text cut short where that is allowed"] = (
             () => Ui.Label(Long, 28, 100, 40).Tune<Label>(label => label.Ellipsis = true),
             null
@@ -54,6 +88,10 @@ public sealed class WindowTextCheckTests : StageTest
         ),
         ["a hidden label"] = (() => Ui.Label("kit_ok", 28, 200, 60).Hidden(), null),
     };
+
+    static Node Card(float width, float height) => Ui.Image("texture/ui/card", width, height).Named("Card");
+
+    static Node Icon() => Ui.Image(Kit.IconPicture("lucky_bag"), 80, 80).Named("Icon");
 
     public static TheoryData<string> Names => [.. Cases.Keys];
 

@@ -83,7 +83,7 @@ public sealed class WindowPlacementCheck : ICheck
     }
 
     /// <summary>Whether the node draws a picture other than a light, or takes taps, and can be seen.</summary>
-    static bool Shows(Node node) =>
+    public static bool Shows(Node node) =>
         node.ActiveInTree
         && node.EffectiveAlpha >= Invisible
         && (HasPicture(node) || node.Get<Button>() is { IsLive: true });

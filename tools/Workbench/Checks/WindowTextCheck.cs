@@ -1,11 +1,13 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Tarnoly.Workbench;
 
 /// <summary>
 /// Opens every window and the home HUD as their shots do, in each language, and reads every visible label as a player
-/// would: no key in place of a text, no character without a glyph, no text that leaves its box or its window.
+/// would: no key in place of a text, no character without a glyph, no text that leaves its box or its window, no word
+/// split over two lines, and no letters over a picture or button of the card or button they are written on.
 /// </summary>
 public sealed partial class WindowTextCheck : ICheck
 {
@@ -13,6 +15,9 @@ public sealed partial class WindowTextCheck : ICheck
 
     /// <summary>In pixels of the view: a label scaled by a rounding is no fault.</summary>
     const float SizeTolerance = 0.1f;
+
+    /// <summary>In pixels of the view: letters whose outline grazes a picture's box do not cover it.</summary>
+    const float OverlapTolerance = 1;
 
     public string Name => "window-texts";
 
@@ -90,7 +95,82 @@ public sealed partial class WindowTextCheck : ICheck
             // A row that a scrolling list cuts off is scrolled, not misplaced; a ribbon or a tag may sit on the rim.
             else if (clip == null && !ShotWalk.Within(rect, bounds) && !ShotWalk.Within(rect, Backing(node, scope)))
                 yield return new(at, $"\"{text}\" reaches out of its window");
+            if (Covered(label, scope, bounds) is var (card, part))
+                yield return new(
+                    at,
+                    $"\"{text}\" lies over {part.Name}, a {(part.Get<Button>() != null ? "button" : "picture")} of {card.Name} that it is not written on"
+                );
         }
+    }
+
+    /// <summary>
+    /// The card or button that a label is written on, and a picture or button of it that the letters run into: not the
+    /// label's own backing, nor a picture laid over the whole of one, as a pill's face is over the pill. A card that
+    /// fills the window is the window, whose parts are placed apart by other means.
+    /// </summary>
+    static (Node Card, Node Part)? Covered(Label label, Node scope, Area bounds)
+    {
+        if (Letters(label) is not { } letters)
+            return null;
+        var under = new List<Node>();
+        Node? card = null;
+        for (var parent = label.Node.Parent; parent != null && parent != scope && card == null; parent = parent.Parent)
+        {
+            under.Add(parent);
+            if (ShotWalk.Draws(parent))
+                card = parent;
+        }
+        if (card == null || ShotWalk.Within(bounds, card.WorldBounds))
+            return null;
+        var parts = card.Subtree()
+            .Skip(1)
+            .Where(part => part != label.Node && WindowPlacementCheck.Shows(part))
+            .ToList();
+        // What is laid over the whole of what the label is written on, as a pill's face is over the pill, is written on.
+        under.AddRange(
+            parts.Where(part => under.Exists(backing => ShotWalk.Within(backing.WorldBounds, part.WorldBounds)))
+        );
+        var tolerance = OverlapTolerance * Stage.UnitsPerPixel;
+        foreach (var part in parts)
+        {
+            if (under.Contains(part) || Lines(part, under))
+                continue;
+            var rect = part.WorldBounds;
+            var overlap = letters.Intersect(rect);
+            if (overlap.Size.X > tolerance && overlap.Size.Y > tolerance)
+                return (card, part);
+        }
+        return null;
+    }
+
+    /// <summary>In pixels of the view: how far in from the edge of what it lines a lining picture may stop.</summary>
+    const float LiningRim = 8;
+
+    /// <summary>Whether a picture lines what the label is written on but for a rim, as a bar's fill lines its track.</summary>
+    static bool Lines(Node part, List<Node> under)
+    {
+        if (part.Parent is not { } parent || !under.Contains(parent))
+            return false;
+        var (outer, rim) = (parent.WorldBounds, new Vector2(LiningRim * Stage.UnitsPerPixel));
+        return ShotWalk.Within(new(outer.Min + rim, outer.Max - rim), part.WorldBounds);
+    }
+
+    /// <summary>Where a label's letters stand in the world, outline aside, or null for none.</summary>
+    static Area? Letters(Label label)
+    {
+        var layout = label.Layout;
+        if (layout.LetterBounds.IsEmpty)
+            return null;
+        // An outline that grazes a picture's edge is drawn in the pictures' own outline colour.
+        var letters = SKRect.Inflate(layout.LetterBounds, -layout.OutlineWidth, -layout.OutlineWidth);
+        var node = label.Node;
+        // Letters are placed with y down from the top left of the box; the node's pixels run up from its pivot.
+        var (left, top) = (-node.Pivot.X * node.Width, (1 - node.Pivot.Y) * node.Height);
+        var pixels = new Area(
+            new(left + letters.Left, top - letters.Bottom),
+            new(left + letters.Right, top - letters.Top)
+        );
+        return pixels.Transformed(node.PixelsToWorld);
     }
 
     /// <summary>The size of the letters on the screen, in pixels of the 750x1334 view, as scales and cameras draw them.</summary>

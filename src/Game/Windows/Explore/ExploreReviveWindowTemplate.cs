@@ -65,8 +65,7 @@ public static class ExploreReviveWindowTemplate
     }
 
     static Node AdButton(string key, string tone, Action onClick) =>
-        Kit.Button(key, tone, onClick, 280)
-            .With(Ui.Image(Kit.IconPicture(RewardAdButtons.AD_ICON), 48, 48).Named("AdIcon").Docked(Side.Left, 22, 3));
+        RewardAdButtons.AdLook(key, tone, onClick, 280, 48, out _);
 
     /// <summary>The haul's inset grows with its rows.</summary>
     public static void FitRows(Node middle, int count)

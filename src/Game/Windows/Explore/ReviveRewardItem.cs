@@ -4,7 +4,9 @@ namespace Ruzo.Scene.Window;
 public sealed class ReviveRewardItem : Tarnoly.Engine.Component
 {
     public static readonly Vector2 MONEY_SIZE = new(100, 69);
-    public static readonly Vector2 DISH_SIZE = new(100, 100);
+
+    /// <summary>Clear of a name of two lines above it and of the amount below it.</summary>
+    public static readonly Vector2 DISH_SIZE = new(88, 88);
 
     public Image? itemImg;
     public LocalizationText? itemName;

@@ -58,7 +58,7 @@ public static class FeatureDishUpgradeWindowTemplate
                 name,
                 Ui.Image("texture/ui/card_gold", CARD_WIDTH, CARD_HEIGHT).Named("bgImg"),
                 Kit.Title("", 32, CARD_WIDTH - 30, 44).Named("dishNameText").Docked(Side.Top, 0, -22),
-                Ui.Image(190, 190).Named("dishImg").At(0, 36),
+                Ui.Image(186, 186).Named("dishImg").At(0, 34),
                 Ui.Row(2, slots).Named("Stars").Docked(Side.Bottom, 0, 82),
                 Ui.Group(
                         "upgradePriceNode",

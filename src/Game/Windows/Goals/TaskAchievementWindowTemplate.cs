@@ -51,7 +51,8 @@ public static class TaskAchievementWindowTemplate
             unselectBgSprite = Picture.Expect("texture/ui/tab_off"),
         };
         node.Add(tag);
-        node.With(Kit.RedDot().Hidden().Docked(Side.TopRight, 4, 4));
+        // Across the corner, clear of a title that fills the tab.
+        node.With(Kit.RedDot().Hidden().Docked(Side.TopRight, 8, 8));
         return node;
     }
 

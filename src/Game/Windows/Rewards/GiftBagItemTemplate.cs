@@ -10,7 +10,8 @@ public static class GiftBagItemTemplate
         var look = Ui.Group(
                 "Look",
                 Ui.Image("texture/ui/card_gold", SIZE, SIZE + 30).Named("bgImage"),
-                Ui.Image(110, 110).Named("iconImage").At(0, 24),
+                // Between the name along the top and the amount along the foot.
+                Ui.Image(96, 96).Named("iconImage"),
                 Kit.RedDot().Named("tagImage").Docked(Side.TopRight, -6, -6).Hidden(),
                 Kit.Title("", 26, SIZE - 20, 36).Named("nameText").Docked(Side.Top, 0, -14),
                 Kit.Amount("", 32, SIZE - 20).Named("numText").Docked(Side.Bottom, 0, 14),

@@ -89,6 +89,19 @@ public sealed class RewardAdButtons
     }
 
     static Node AdLook(string key, string tone, Action onClick, out Node icon) =>
-        Kit.Button(key, tone, onClick, BUTTON_WIDTH)
-            .With(icon = Ui.Image(Kit.IconPicture(AD_ICON), 52, 52).Named("AdIcon").Docked(Side.Left, 22, 3));
+        AdLook(key, tone, onClick, BUTTON_WIDTH, 52, out icon);
+
+    /// <summary>A button that plays an ad: its icon on the left, and its words in the room right of the icon.</summary>
+    public static Node AdLook(string key, string tone, Action onClick, float width, float iconSize, out Node icon)
+    {
+        const float EDGE = 22;
+        const float GAP = 4;
+        var button = Kit.Button(key, tone, onClick, width);
+        var title = button.Find("Title")!;
+        title.Size = new(title.Width - iconSize - GAP, title.Height);
+        title.X += (iconSize + GAP) / 2;
+        return button.With(
+            icon = Ui.Image(Kit.IconPicture(AD_ICON), iconSize, iconSize).Named("AdIcon").Docked(Side.Left, EDGE, 3)
+        );
+    }
 }

@@ -10,6 +10,7 @@ public static class SevenSignInRewardWindowTemplate
     const float DAY_HEIGHT = 184;
     const float GAP = 12;
     const float LAST_DAY_WIDTH = 160;
+    const float ICON_Y = 12;
 
     public static Node Build()
     {
@@ -17,7 +18,7 @@ public static class SevenSignInRewardWindowTemplate
             "sign_in_title",
             window =>
             {
-                var days = Enumerable.Range(0, LEFT_DAYS).Select(_ => Day(DAY_WIDTH, DAY_HEIGHT, 96)).ToList();
+                var days = Enumerable.Range(0, LEFT_DAYS).Select(_ => Day(DAY_WIDTH, DAY_HEIGHT, 78)).ToList();
                 var lastDay = Day(LAST_DAY_WIDTH, DAY_HEIGHT * 2 + GAP, 130).Named("day7RewardItem");
                 var leftBlock = Ui.Grid(3, GAP, days).Named("leftBlock");
                 var button = Kit.Button("kit_collect", Kit.GREEN, window.CloseBtnClick, 300).Named("receiveButton");
@@ -73,7 +74,8 @@ public static class SevenSignInRewardWindowTemplate
                     )
                     .Hidden(),
                 Kit.Title("sign_in_day", 26, width - 24, 34).Named("day").Docked(Side.Top, 0, 8),
-                Ui.Image(iconSize, iconSize).Named("itemImage").At(0, 4),
+                // Between the day along the top and the reward's name above its amount.
+                Ui.Image(iconSize, iconSize).Named("itemImage").At(0, ICON_Y),
                 Kit.Label("", 22, width - 20, 28)
                     .Named("rewardName")
                     .Having(new LocalizationText())

@@ -4,6 +4,10 @@ public static class SignInGetRewardWindowTemplate
 {
     const float ITEM_SIZE = 200;
 
+    /// <summary>The reward's picture stands above the amount written at the card's foot.</summary>
+    const float PICTURE = ITEM_SIZE * 0.68f;
+    const float PICTURE_Y = 16;
+
     public static Node Build()
     {
         var window = new SignInGetRewardWindow();
@@ -44,12 +48,14 @@ public static class SignInGetRewardWindowTemplate
                 Ui.Group(
                         "Card",
                         Ui.Image("texture/ui/card_gold", ITEM_SIZE, ITEM_SIZE),
-                        Ui.Image(ITEM_SIZE * 0.7f, ITEM_SIZE * 0.7f).Named("itemImg"),
-                        Ui.Image("texture/home/coin/cash3", ITEM_SIZE * 0.75f, ITEM_SIZE * 0.75f)
+                        Ui.Image(PICTURE, PICTURE).Named("itemImg").At(0, PICTURE_Y),
+                        Ui.Image("texture/home/coin/cash3", PICTURE, PICTURE)
                             .Named("coinImg")
+                            .At(0, PICTURE_Y)
                             .Hidden(),
-                        Ui.Image("texture/home/diamond/diamond2", ITEM_SIZE * 0.75f, ITEM_SIZE * 0.75f)
+                        Ui.Image("texture/home/diamond/diamond2", PICTURE, PICTURE)
                             .Named("diamondImg")
+                            .At(0, PICTURE_Y)
                             .Hidden(),
                         Kit.Amount("", 34, ITEM_SIZE - 20).Named("number").Docked(Side.Bottom, 0, 8)
                     )
