@@ -12,6 +12,9 @@ public static class GuestTalks
     /// <summary>The last tap on a talk that won something closes the window a second later.</summary>
     const double ClosingSeconds = 5;
 
+    /// <summary>Enough presses of an answer for each window that may come up over the talk as it is pressed.</summary>
+    const int MostPressesOfAnAnswer = 5;
+
     /// <summary>
     /// Each answer the window offers: the button that chooses it and the taps on the dialogue before the reward shows.
     /// </summary>
@@ -97,24 +100,39 @@ public static class GuestTalks
         var (given, button, taps) = Answers.First(each => each.Answer == answer);
         if (!game.CanClick(window.Node.Find(button)!))
             (given, button, taps) = Answers[0];
-        game.PressThrough(window.Node.Find(button)!, random);
-        // The ad answers on a later step.
-        game.Wait(ReadSeconds);
-        for (var tap = 0; tap <= taps; tap++)
+        // A window that comes up over the talk as the answer is pressed takes the press: the answer is pressed again
+        // until the choice is gone. The ad answers on a later step.
+        for (var press = 0; press < MostPressesOfAnAnswer && window.peopleChoosePart.ActiveInTree; press++)
+        {
+            game.PressThrough(window, window.Node.Find(button)!, random);
+            game.Wait(ReadSeconds);
+        }
+        for (var tap = 0; tap <= taps && !Closed(window); tap++)
         {
             game.Wait(ReadSeconds);
-            game.PressThrough(window.maskBtn, random);
+            game.PressThrough(window, window.maskBtn, random);
         }
-        game.WaitUntil(() => window.IsGone || window.isRemoved, ClosingSeconds, "the talk window to close");
+        game.WaitUntil(() => Closed(window), ClosingSeconds, "the talk window to close");
         return given;
     }
 
-    /// <summary>A press on the talk window, after answering whatever window came up over it meanwhile.</summary>
-    static void PressThrough(this Playthrough game, Node node, Random random)
+    static bool Closed(TalkChooseWindow window) => window.IsGone || window.isRemoved;
+
+    /// <summary>
+    /// A press on the talk window, after answering whatever window came up over it meanwhile; none once the talk
+    /// window has gone, or while it stays covered by what is no window.
+    /// </summary>
+    static void PressThrough(this Playthrough game, TalkChooseWindow window, Node node, Random random)
     {
-        for (var step = 0; step < MostStepsToTheGuest && !game.CanClick(node); step++)
-            PlayerSteps.CloseTopWindow(game, random);
-        game.Click(node);
+        for (var step = 0; step < MostStepsToTheGuest && !Closed(window) && !game.CanClick(node); step++)
+        {
+            if (WindowMgr.instance?.showingWindowList is [.., var top] && top != window)
+                PlayerSteps.CloseTopWindow(game, random);
+            else
+                game.Wait(ReadSeconds);
+        }
+        if (!Closed(window) && game.CanClick(node))
+            game.Click(node);
     }
 
     static Node TapOf(Guest guest) => guest.talkItem!.Node.Find("Tap")!;
