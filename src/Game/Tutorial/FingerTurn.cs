@@ -18,6 +18,9 @@ public enum FingerTurn
     /// <summary>The first heart lying in a restaurant.</summary>
     Praise,
 
+    /// <summary>The open button of a locked restaurant whose conditions are met, while it stands in front.</summary>
+    Unlock,
+
     /// <summary>The level-up button of a level-1 player.</summary>
     LevelUp,
 
@@ -35,5 +38,5 @@ public static class FingerTurnHelper
     /// while that restaurant stands in front; the others point at the bars and the menu, which serve every restaurant.
     /// </summary>
     public static bool IsOfRestaurant(this FingerTurn turn) =>
-        turn is FingerTurn.Tip or FingerTurn.Praise or FingerTurn.Hint;
+        turn is FingerTurn.Tip or FingerTurn.Praise or FingerTurn.Unlock or FingerTurn.Hint;
 }

@@ -94,6 +94,23 @@ public sealed class GameTutorial : Component
             due.Appear();
     }
 
+    /// <summary>Takes a finger built outside the overlay, such as a restaurant's own, into the turns it decides.</summary>
+    public void Adopt(TutorialFinger finger, FingerTurn turn)
+    {
+        finger.turn = turn;
+        finger.owner = this;
+        if (!fingers.Contains(finger))
+            fingers.Add(finger);
+    }
+
+    /// <summary>Lets go of an adopted finger, which goes from the screen with it.</summary>
+    public void Release(TutorialFinger finger)
+    {
+        finger.Hide();
+        fingers.Remove(finger);
+        finger.owner = null;
+    }
+
     bool MayShow(TutorialFinger finger)
     {
         if (decidedFor.Lesson)

@@ -58,6 +58,9 @@ public sealed class TutorialFinger : Component
     /// <summary>Taps at a point of the world that its own camera sees.</summary>
     public void Show(Vector2 worldPos) => Ask((worldPos, null, 0));
 
+    /// <summary>Taps at a point of a restaurant that may not be the one in front, and shows only while it is.</summary>
+    public void ShowIn(int scene, Vector2 worldPos) => Ask((worldPos, null, 0), scene);
+
     /// <summary>Glides from one point to the other in that many seconds, then starts again from the first.</summary>
     public void Drag(Vector2 fromWorld, Vector2 toWorld, float seconds) => Ask((fromWorld, toWorld, seconds));
 
@@ -76,10 +79,10 @@ public sealed class TutorialFinger : Component
         owner?.DecideFingers();
     }
 
-    void Ask((Vector2, Vector2?, float) request)
+    void Ask((Vector2, Vector2?, float) request, int? scene = null)
     {
         asked = request;
-        sceneId = owner != null && turn.IsOfRestaurant() ? GameTutorial.FrontSceneId : 0;
+        sceneId = owner != null && turn.IsOfRestaurant() ? scene ?? GameTutorial.FrontSceneId : 0;
         if (owner == null)
             Appear();
         else

@@ -4,7 +4,7 @@ namespace Tarnoly.Workbench;
 /// Plays the moments where coaching and calls crowd the screen, and watches each a few times a second as a player
 /// would (see <see cref="OnTopWatch"/>): a new player's first minutes, the beginner's tutorial, the first fever, the
 /// king's feast, a tip when the camera moves on, the king's call over another restaurant, guests waiting to order, a
-/// table to buy and a collection's reward.
+/// table to buy, a collection's reward and a locked restaurant that may be opened while the first level-up is due.
 /// </summary>
 public sealed class OnTopCheck : ICheck
 {
@@ -27,10 +27,7 @@ public sealed class OnTopCheck : ICheck
         var faults = new List<Fault>();
         try
         {
-            using var game = Playthrough.Start(
-                scenario.Save,
-                new PlayOptions { Language = language, PlayFirstStart = scenario.FirstStart }
-            );
+            using var game = Playthrough.Start(scenario.Save, scenario.Options(language));
             var watcher = new OnTopWatcher(game, SeenSteps);
             scenario.Play(watcher);
             faults.AddRange(

@@ -1,7 +1,23 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>A moment of play that <see cref="OnTopCheck"/> watches, from a save or from a new player's first start.</summary>
-public sealed record OnTopScenario(string Name, PreparedSave? Save, Action<OnTopWatcher> Play, bool FirstStart = true);
+public sealed record OnTopScenario(
+    string Name,
+    PreparedSave? Save,
+    Action<OnTopWatcher> Play,
+    bool FirstStart = true,
+    bool Cheats = false
+)
+{
+    /// <summary>How the moment is started in that language.</summary>
+    public PlayOptions Options(string language) =>
+        new()
+        {
+            Language = language,
+            PlayFirstStart = FirstStart,
+            Production = !Cheats,
+        };
+}
 
 /// <summary>The moments where coaching, calls and rewards crowd the screen.</summary>
 public static class OnTopScenarios
@@ -28,6 +44,7 @@ public static class OnTopScenarios
         new("no guests coming and an empty purse", QuickStaff, NoArrivals),
         new("a table to buy", TableToBuy, watch => watch.Wait(Settle)),
         new("a collection's reward", Saves.BusyFirstRestaurant, CollectionReward),
+        new("an open button and the first level-up", Saves.AfterTutorial, OpenButtonAndLevelUp, Cheats: true),
     ];
 
     /// <summary>The first restaurant with its dish hints done and the coins for its next table.</summary>
@@ -172,6 +189,26 @@ public static class OnTopScenarios
         WindowMgr.instance!.Show<FeatureDishWindow>(1);
         watch.Wait(Settle);
         game.Click(game.FindAll("animRewardBoxBtn").First(game.CanClick));
+        watch.Wait(2 * Settle);
+    }
+
+    /// <summary>
+    /// A player of the first level, whose level-up is due, looks at the second restaurant as it may be opened (by the
+    /// developers' switch, as no such player meets its conditions), so that two restaurants' fingers are asked for.
+    /// </summary>
+    static void OpenButtonAndLevelUp(OnTopWatcher watch)
+    {
+        var game = watch.Game;
+        game.Click(game.Find("CheatButton"));
+        game.Step(3);
+        var cheats = CheatMenu.instance!;
+        game.Click(cheats.buttons["sceneUnlockButton"]);
+        game.Click(cheats.buttons["closeButton"]);
+        // The panel reads its conditions again as when any of them moves.
+        StoreSceneEventHolder.ON_STORE_SCENE_CONDITION_CHANGE.Invoke(SceneUnlockConditionKeyEnum.UNSET, -1);
+        UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e6));
+        watch.Wait(Settle);
+        game.Wheel(Stage.Size / 2, 1);
         watch.Wait(2 * Settle);
     }
 }

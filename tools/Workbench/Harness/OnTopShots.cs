@@ -31,6 +31,11 @@ public sealed class OnTopShots : IShotList
                 () => HomeCtrl.instance!.curSceneId == 2 && GameTutorial.CameraStill
             ),
             Moment(
+                "on-top-open-button",
+                "an open button and the first level-up",
+                () => HomeCtrl.instance!.curSceneId == 2 && GameTutorial.CameraStill
+            ),
+            Moment(
                 "on-top-collection-reward",
                 "a collection's reward",
                 () => WindowMgr.instance!.showingWindowList.OfType<RewardBoxWindow>().Any()
@@ -42,10 +47,7 @@ public sealed class OnTopShots : IShotList
 
     static void Take(OnTopScenario scenario, Func<bool> when, string language, string file)
     {
-        using var game = Playthrough.Start(
-            scenario.Save,
-            new PlayOptions { Language = language, PlayFirstStart = scenario.FirstStart }
-        );
+        using var game = Playthrough.Start(scenario.Save, scenario.Options(language));
         var watch = new OnTopWatcher(game, int.MaxValue);
         double? since = null;
         var taken = false;

@@ -10,11 +10,14 @@ public sealed class StoreSceneUnlockItem : Component
     public const float BUTTON_PUNCH = 0.2f;
     public const float BUTTON_PUNCH_TIME = 1;
 
+    /// <summary>How far right of the button's middle the finger taps, as a share of its width: beside its word.</summary>
+    const float FINGER_SHARE = 0.3f;
+
     public Node conditionHolder = null!;
     public Node contentHolder = null!;
     public Picture? canUnlockSprite;
     public Picture? canNotUnlockSprite;
-    public Node teachHand = null!;
+    public TutorialFinger teachHand = null!;
     public int unlockSceneId;
     public readonly List<StoreSceneConditionItem> conditionItemList = [];
     public readonly List<StoreSceneUnlockContentItem> contentItemList = [];
@@ -40,8 +43,23 @@ public sealed class StoreSceneUnlockItem : Component
         Node.NextStep(PlaceTap);
     }
 
-    /// <summary>The tap is taken in the restaurant's space, where the button has come to lie once laid out.</summary>
-    void PlaceTap() => unlockBtn.Node.WorldPosition = unlockBtnImage.Node.WorldCenter;
+    /// <summary>
+    /// The tap is taken in the restaurant's space, where the button has come to lie once laid out; the finger, which
+    /// waits its turn with the overlay's others, goes there too.
+    /// </summary>
+    void PlaceTap()
+    {
+        unlockBtn.Node.WorldPosition = unlockBtnImage.Node.WorldCenter;
+        if (btnAniState)
+            PointAtButton();
+    }
+
+    void PointAtButton()
+    {
+        var button = unlockBtnImage.Node.WorldBounds;
+        GameTutorial.instance?.Adopt(teachHand, FingerTurn.Unlock);
+        teachHand.ShowIn(unlockSceneId, button.Center + new Vector2(button.Size.X * FINGER_SHARE, 0));
+    }
 
     void InitConditions()
     {
@@ -84,10 +102,13 @@ public sealed class StoreSceneUnlockItem : Component
     {
         var met = StoreSceneSvr.INSTANCE.CheckSceneUnlockCondition(unlockSceneId);
         unlockBtnImage.Picture = met ? canUnlockSprite : canNotUnlockSprite;
-        if (met == btnAniState && teachHand.Active == met)
+        if (met == btnAniState && teachHand.isAsked == met)
             return;
         btnAniState = met;
-        teachHand.Active = met;
+        if (met)
+            PointAtButton();
+        else
+            teachHand.Hide();
         var button = unlockBtnImage.Node;
         button.KillTweens();
         button.Scale = Vector2.One;
@@ -150,10 +171,15 @@ public sealed class StoreSceneUnlockItem : Component
             entry.Remove();
         contentItemList.Clear();
         unlockBtnImage.Node.KillTweens();
+        GameTutorial.instance?.Release(teachHand);
         onMaskRemove.Invoke();
         onMaskRemove.RemoveAllListeners();
         ObjectMgr.instance?.Free(typeof(StoreSceneUnlockItem), Node);
     }
 
-    protected override void OnDestroy() => RemoveEvent();
+    protected override void OnDestroy()
+    {
+        RemoveEvent();
+        GameTutorial.instance?.Release(teachHand);
+    }
 }

@@ -33,7 +33,7 @@ public static class StoreSceneUnlockItemTemplate
         var button = Ui.Image(BUTTON + Kit.GREY, 380, 120)
             .Named("unlockBtn")
             .With(Kit.Title("store_scene_unlock_button", 52, 320, 72).At(0, 4));
-        var hand = Ui.Image(ICON + "finger", 120, 120).Named("teachHand").At(180, -70).Hidden().Having(new Pointing());
+        var hand = TutorialTemplate.FingerParts(Ui.Group("teachHand").Floating(), out item.teachHand);
         var board = Ui.Column(
                 22,
                 Kit.Panel(),
@@ -51,7 +51,6 @@ public static class StoreSceneUnlockItemTemplate
             .With(ribbon);
         item.conditionHolder = board.Find("conditionHolder")!;
         item.contentHolder = board.Find("contentHolder")!;
-        item.teachHand = hand;
         item.unlockBtnImage = button.Require<Image>();
         item.titleText = ribbon.Find("Title")!.Get<LocalizationText>();
         item.unlockBtn = new ClickArea { Size = new Vector2(380, 120) * SCALE * Stage.UnitsPerPixel };
@@ -105,11 +104,4 @@ public static class StoreSceneUnlockItemTemplate
         Kit.Localised(Readable(Ui.Label(Kit.Text(key), 40, LINE_WIDTH, 54)), key).Tinted(Kit.WOOD);
 
     static Node Readable(Node label) => label.Tune<Label>(text => text.MinFontSize = SMALLEST_TEXT);
-
-    /// <summary>The hand taps towards the button.</summary>
-    sealed class Pointing : Component
-    {
-        protected override void OnStart() =>
-            Node.MoveTo(Node.Position + new Vector2(-18, 18), 0.45f, Ease.InOutSine).Looped(yoyo: true);
-    }
 }
