@@ -27,6 +27,9 @@ public sealed class TextLayout
     /// <summary>Halvings of the range of widths tried when lines are made even: enough for a fraction of an em.</summary>
     const int BalanceSteps = 8;
 
+    /// <summary>The most characters a last line may hold and still be too short to stand alone under a wrap.</summary>
+    const int ShortLine = 2;
+
     /// <summary>In pixels: a box made to a text's measure must hold it in spite of rounding.</summary>
     const float Slack = 0.05f;
 
@@ -165,17 +168,21 @@ public sealed class TextLayout
         SplitsWord = strands = false;
         lines.Clear();
         var width = room ?? (wraps ? Room : float.PositiveInfinity);
-        var wrapped = false;
         for (var start = 0; start < letters.Count; )
         {
             var (end, next) = FindBreak(start, width);
             // Spaces at a wrap vanish; those that end the text are wanted by whatever follows it in a row.
             while (next < letters.Count && end > start && LineBreaks.IsSpace(letters[end - 1].Character))
                 end--;
-            lines.Add(new(start, end, Width(start, end)));
             var wrapsHere = next < letters.Count && letters[next - 1].Character != '\n';
-            strands |= style.Balance && (wrapped || wrapsHere) && end - start == 1;
-            (wrapped, start) = (wrapsHere, next);
+            lines.Add(new(start, end, Width(start, end), Wraps: wrapsHere));
+            start = next;
+        }
+        CarryMoreOnLastLine(width);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var wrapped = i > 0 && lines[i - 1].Wraps;
+            strands |= style.Balance && (wrapped || lines[i].Wraps) && lines[i].End - lines[i].Start == 1;
         }
     }
 
@@ -183,20 +190,86 @@ public sealed class TextLayout
     {
         var width = 0f;
         var lastBreak = start;
+        var lastNumberBreak = start;
         for (var i = start; i < letters.Count; i++)
         {
             var character = letters[i].Character;
             if (character == '\n')
                 return (i, i + 1);
-            if (i > start && LineBreaks.Allowed(letters[i - 1].Character, character))
-                lastBreak = i;
+            if (i > start && BreaksAt(i))
+            {
+                if (PartsNumberAt(i))
+                    lastNumberBreak = i;
+                else
+                    lastBreak = i;
+            }
             width += letters[i].Glyph.Advance;
             if (width <= room || i == start || LineBreaks.IsSpace(character))
                 continue;
-            SplitsWord |= lastBreak == start;
-            return lastBreak > start ? (lastBreak, lastBreak) : (i, i);
+            var at =
+                lastBreak > start && KeepsNumber(lastBreak, lastNumberBreak, room)
+                    ? lastBreak
+                    : Math.Max(lastBreak, lastNumberBreak);
+            SplitsWord |= at == start;
+            return at > start ? (at, at) : (i, i);
         }
         return (letters.Count, letters.Count);
+    }
+
+    bool BreaksAt(int i) => LineBreaks.Allowed(letters[i - 1].Character, letters[i].Character);
+
+    bool PartsNumberAt(int i) =>
+        LineBreaks.PartsNumber(i > 1 ? letters[i - 2].Character : ' ', letters[i - 1].Character, letters[i].Character);
+
+    /// <summary>
+    /// Whether a number after the last break, with the word after it, fits on a line of its own: then the line ends
+    /// before the number rather than part the two.
+    /// </summary>
+    bool KeepsNumber(int lastBreak, int numberBreak, float room)
+    {
+        if (numberBreak <= lastBreak)
+            return false;
+        var end = numberBreak + 1;
+        while (end < letters.Count && letters[end].Character != '\n' && !BreaksAt(end))
+            end++;
+        while (end > numberBreak && LineBreaks.IsSpace(letters[end - 1].Character))
+            end--;
+        return Width(lastBreak, end) <= room;
+    }
+
+    /// <summary>
+    /// A wrapped text whose last line holds no more than a character or two takes the end of the line before it
+    /// instead, as long as that line keeps more than the last did.
+    /// </summary>
+    void CarryMoreOnLastLine(float room)
+    {
+        if (lines.Count < 2 || !lines[^2].Wraps || Visible(lines[^1].Start, lines[^1].End) > ShortLine)
+            return;
+        var (previous, last) = (lines[^2], lines[^1]);
+        for (var at = previous.End - 1; at > previous.Start; at--)
+        {
+            if (!BreaksAt(at) || PartsNumberAt(at))
+                continue;
+            if (Width(at, last.End) > room)
+                return;
+            var end = at;
+            while (end > previous.Start && LineBreaks.IsSpace(letters[end - 1].Character))
+                end--;
+            if (Visible(previous.Start, end) <= ShortLine)
+                return;
+            lines[^2] = previous with { End = end, Width = Width(previous.Start, end) };
+            lines[^1] = last with { Start = at, Width = Width(at, last.End) };
+            if (Visible(at, last.End) > ShortLine)
+                return;
+        }
+    }
+
+    int Visible(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += LineBreaks.IsSpace(letters[i].Character) ? 0 : 1;
+        return count;
     }
 
     void CutShort(Glyph mark)
@@ -270,5 +343,5 @@ public sealed class TextLayout
     }
 
     /// <summary>A range of letters and its width in ems.</summary>
-    readonly record struct Line(int Start, int End, float Width, bool IsCut = false);
+    readonly record struct Line(int Start, int End, float Width, bool IsCut = false, bool Wraps = false);
 }

@@ -26,6 +26,21 @@ public class TextLayoutTests
     [InlineData("a well-done steak", "well-done", "a|well-done|steak")]
     [InlineData("ほめボックス", "ほめボック", "ほめ|ボックス")]
     [InlineData("焼きマグロ・ステーキ", "焼きマグロ・ステー", "焼き|マグロ・ステーキ")]
+    [InlineData("一二三ヶ月", "一二三", "一二|三ヶ月")]
+    [InlineData("烤串好吃｡", "烤串好吃", "烤串好|吃｡")]
+    [InlineData("烤串好〔吃〕", "烤串好〔", "烤串好|〔吃〕")]
+    [InlineData(
+        "うちのお客さんが団子を恋しがるわ。",
+        "うちのお客さんが団子を恋しがる",
+        "うちのお客さんが団子を恋しが|るわ。"
+    )]
+    [InlineData("Grill it up and serve it", "Grill it up and serve", "Grill it up and|serve it")]
+    [InlineData(
+        "Click the star! 10 stars start a fever.",
+        "Click the star! 10",
+        "Click the star!|10 stars start a|fever."
+    )]
+    [InlineData("1皿で10秒分の売上", "1皿で10", "1皿で|10秒分|の売上")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines.Split('|'), Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true }).Lines);
 
