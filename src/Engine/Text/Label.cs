@@ -130,6 +130,26 @@ public sealed class Label : Visual
     /// <summary>The text as it is laid out now. That is done only when somebody asks, so an unseen counter is free.</summary>
     public TextLayout Layout => LayOut(Node?.Size ?? default);
 
+    /// <summary>Where its letters stand in the world, outline aside, or null for none.</summary>
+    public Area? LetterArea
+    {
+        get
+        {
+            var layout = Layout;
+            if (layout.LetterBounds.IsEmpty)
+                return null;
+            // An outline that grazes a picture's edge is drawn in the pictures' own outline colour.
+            var letters = SKRect.Inflate(layout.LetterBounds, -layout.OutlineWidth, -layout.OutlineWidth);
+            // Letters are placed with y down from the top left of the box; the node's pixels run up from its pivot.
+            var (left, top) = (-Node.Pivot.X * Node.Width, (1 - Node.Pivot.Y) * Node.Height);
+            var pixels = new Area(
+                new(left + letters.Left, top - letters.Bottom),
+                new(left + letters.Right, top - letters.Top)
+            );
+            return pixels.Transformed(Node.PixelsToWorld);
+        }
+    }
+
     public override SKRect Bounds
     {
         get

@@ -129,10 +129,19 @@ public sealed class GameTutorial : Component
 
     /// <summary>
     /// What a hand whose tip stands at that point of the screen keeps clear of, in screen pixels: the words on show,
-    /// and the bars, the menu and the buttons around the restaurant, but none that the tip itself stands on.
+    /// and the bars, the menu and the buttons around the restaurant, but none that the tip itself stands on; the
+    /// letters of the labels and prices on them count again, so that a hand on a bar still leaves them readable.
     /// </summary>
     public IReadOnlyList<Area> KeepClear(Vector2 tip) =>
-        [.. Words().Concat(Chrome()).Where(area => !area.Contains(tip))];
+        [.. Words().Concat(Chrome()).Concat(HudLabels()).Where(area => !area.Contains(tip))];
+
+    /// <summary>Where the letters of the labels and prices on show on the bars, the menu and the buttons around stand.</summary>
+    public static IEnumerable<Area> HudLabels() =>
+        ChromeParts()
+            .SelectMany(part => part.GetAllInChildren<Label>())
+            .Where(label => label.Node.ActiveInTree && label.Node.Alpha > 0)
+            .Select(label => label.LetterArea is { } letters ? ScreenArea(letters, label.Node) : (Area?)null)
+            .OfType<Area>();
 
     /// <summary>Where the words of the tip or the head tip on show stand, or will once they have slid in.</summary>
     public IEnumerable<Area> Words()
@@ -143,7 +152,10 @@ public sealed class GameTutorial : Component
             yield return words;
     }
 
-    static IEnumerable<Area> Chrome()
+    static IEnumerable<Area> Chrome() => ChromeParts().Select(ScreenArea);
+
+    /// <summary>The bars, the menu and the buttons around the restaurant that are on show.</summary>
+    static IEnumerable<Node> ChromeParts()
     {
         Node?[] parts =
         [
@@ -153,7 +165,7 @@ public sealed class GameTutorial : Component
             HomeBigStomachKingBtn.instance?.Node,
             .. LeftMenuButtonCollection.instance?.buttonList ?? [],
         ];
-        return parts.Where(part => part is { ActiveInTree: true }).Select(part => ScreenArea(part!));
+        return parts.OfType<Node>().Where(part => part.ActiveInTree);
     }
 
     /// <summary>Where a point of the world that a node's camera sees shows on the screen, in screen pixels.</summary>
@@ -161,13 +173,14 @@ public sealed class GameTutorial : Component
         Camera.Seeing(seenWith.EffectiveLayer)?.WorldToScreen(worldPos) ?? worldPos;
 
     /// <summary>Where a node lies on the screen, in screen pixels from the bottom left.</summary>
-    public static Area ScreenArea(Node node)
+    public static Area ScreenArea(Node node) => ScreenArea(node.WorldBounds, node);
+
+    /// <summary>Where an area of the world that a node's camera sees shows on the screen, in screen pixels.</summary>
+    public static Area ScreenArea(Area world, Node seenWith)
     {
-        var camera = Camera.Seeing(node.EffectiveLayer);
-        var bounds = node.WorldBounds;
-        if (camera == null)
-            return bounds;
-        var (a, b) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        if (Camera.Seeing(seenWith.EffectiveLayer) is not { } camera)
+            return world;
+        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

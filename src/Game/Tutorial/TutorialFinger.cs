@@ -9,14 +9,27 @@ public sealed class TutorialFinger : Component
     public const string TAP_ANIMATION = "TutorialFinger";
     const float TAP_SECONDS = 0.45f;
 
-    /// <summary>How far right of and below its tip the hand reaches, in screen pixels, when it faces the usual way.</summary>
-    public const float HAND_REACH = 110;
-
     const float TILT = -18;
     static readonly Vector2 Lifted = new(18, -26);
 
-    /// <summary>The four ways a hand can reach, the usual one first, so that it wins a tie.</summary>
-    static readonly IReadOnlyList<Vector2> Facings = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+    /// <summary>How far a hand reaching straight out lifts off its tip between taps, in pixels.</summary>
+    const float STRAIGHT_LIFT = 30;
+
+    /// <summary>
+    /// The ways a hand can reach from its tip, the usual one first so that it wins a tie: the four slants, then
+    /// straight down, up, right and left for a spot where every slant covers something.
+    /// </summary>
+    static readonly IReadOnlyList<Reach> Reaches =
+    [
+        Slant(1, 1),
+        Slant(-1, 1),
+        Slant(1, -1),
+        Slant(-1, -1),
+        new(new(0, 1), Vector2.One, 0, new(0, -STRAIGHT_LIFT)),
+        new(new(0, -1), new(1, -1), 0, new(0, STRAIGHT_LIFT)),
+        new(new(1, 0), Vector2.One, 90, new(STRAIGHT_LIFT, 0)),
+        new(new(-1, 0), Vector2.One, -90, new(-STRAIGHT_LIFT, 0)),
+    ];
 
     /// <summary>A hand partly off the screen is worse than one over anything it should keep clear of.</summary>
     const float OFF_SCREEN_WEIGHT = 100;
@@ -29,10 +42,15 @@ public sealed class TutorialFinger : Component
     ValueTween? rippleGrowth;
     ValueTween? rippleFading;
 
-    /// <summary>(1, 1) for a hand below and right of its tip, as it mostly is; -1 on an axis mirrors it there.</summary>
-    public Vector2 facing { get; private set; } = Vector2.One;
+    /// <summary>
+    /// Where the hand lies from its tip: (1, 1) below and right, as it mostly is, -1 on an axis mirrors it there, and
+    /// 0 on an axis for a hand reaching straight out along the other.
+    /// </summary>
+    public Vector2 facing => reach.Facing;
 
-    Vector2 lifted => Lifted * facing;
+    Reach reach = Reaches[0];
+
+    Vector2 lifted => reach.Lift;
 
     /// <summary>The animation state it plays, or null while it stands still or is hidden.</summary>
     public string? playing { get; private set; }
@@ -140,24 +158,45 @@ public sealed class TutorialFinger : Component
 
     /// <summary>
     /// The hand reaches away from its tip towards the side that keeps it whole on the screen and off what the overlay
-    /// keeps clear (words on show, the bars and menus) as far as it can; a spot by the screen's right or bottom edge is
-    /// thus pointed at from the other side.
+    /// keeps clear (words on show, the bars and menus and their labels) as far as it can, and where every way covers
+    /// something, the way that covers least; a spot by the screen's right or bottom edge is thus pointed at from the
+    /// other side.
     /// </summary>
     void FaceAwayFromTheEdge()
     {
-        var camera = Camera.Seeing(Node.EffectiveLayer);
-        var tip = camera?.WorldToScreen(Node.WorldPosition) ?? Stage.Size / 2;
-        var clear = owner?.KeepClear(tip) ?? [];
-        facing = Facings.MinBy(way => Covered(HandOn(tip, way), clear));
-        handImage.Scale = facing;
-        handImage.Rotation = TILT * facing.X * facing.Y;
+        var clear = owner?.KeepClear(ScreenTip()) ?? [];
+        Pose(Reaches.MinBy(way => Covered(HandOver(way), clear)));
     }
 
-    /// <summary>Where on the screen the hand lies when its tip is there and it faces that way, in screen pixels.</summary>
-    public static Area HandOn(Vector2 tip, Vector2 way)
+    /// <summary>The screen areas its hand would lie over, tapping, for each way it can reach, the usual way first.</summary>
+    public IReadOnlyList<(Vector2 Facing, Area Hand)> HandWays()
     {
-        var end = tip + new Vector2(way.X, -way.Y) * HAND_REACH;
-        return new(Vector2.Min(tip, end), Vector2.Max(tip, end));
+        var kept = reach;
+        var ways = Reaches.Select(way => (way.Facing, HandOver(way))).ToList();
+        Pose(kept);
+        return ways;
+    }
+
+    Vector2 ScreenTip() => GameTutorial.ScreenPoint(Node.WorldPosition, Node);
+
+    /// <summary>Where on the screen the hand lies over a whole tap when it reaches that way, in screen pixels.</summary>
+    Area HandOver(Reach way)
+    {
+        var (position, scale) = (hand.Position, hand.Scale);
+        Pose(way);
+        hand.Position = Vector2.Zero;
+        var down = GameTutorial.ScreenArea(handImage);
+        hand.Position = way.Lift;
+        var up = GameTutorial.ScreenArea(handImage);
+        (hand.Position, hand.Scale) = (position, scale);
+        return new(Vector2.Min(down.Min, up.Min), Vector2.Max(down.Max, up.Max));
+    }
+
+    void Pose(Reach way)
+    {
+        reach = way;
+        handImage.Scale = way.Scale;
+        handImage.Rotation = way.Rotation;
     }
 
     /// <summary>How much of a hand there is off the screen (which counts most) or over what it should keep clear of.</summary>
@@ -168,13 +207,22 @@ public sealed class TutorialFinger : Component
         return off * OFF_SCREEN_WEIGHT + clear.Sum(area => AreaOf(hand, area));
     }
 
-    static float AreaOf(Area a, Area b)
+    /// <summary>How much of two areas of the screen lie over each other, in square pixels.</summary>
+    public static float AreaOf(Area a, Area b)
     {
         if (!a.Overlaps(b))
             return 0;
         var both = a.Intersect(b).Size;
         return both.X * both.Y;
     }
+
+    static Reach Slant(int x, int y) => new(new(x, y), new(x, y), TILT * x * y, Lifted * new Vector2(x, y));
+
+    /// <summary>
+    /// A way of reaching: where the hand lies from its tip, how its picture is mirrored and turned, and where it is
+    /// lifted between taps.
+    /// </summary>
+    readonly record struct Reach(Vector2 Facing, Vector2 Scale, float Rotation, Vector2 Lift);
 
     void Ripple()
     {

@@ -77,11 +77,12 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Theory]
-    // A spot as shares of the screen from its bottom left corner, and which way the hand then faces.
+    // A spot as shares of the screen from its bottom left corner, and which way the hand then faces; on the bottom
+    // bar, where a slanting hand would cover the bar's labels, it reaches straight out.
     [InlineData(0.5f, 0.5f, 1, 1)]
     [InlineData(0.9f, 0.5f, -1, 1)]
-    [InlineData(0.5f, 0.04f, 1, -1)]
-    [InlineData(0.9f, 0.04f, -1, -1)]
+    [InlineData(0.5f, 0.04f, 1, 0)]
+    [InlineData(0.9f, 0.04f, 0, -1)]
     public void A_finger_keeps_its_whole_hand_on_the_screen_even_by_the_right_and_bottom_edges(
         float across,
         float up,

@@ -33,6 +33,7 @@ public static class OnTopWatch
             .. Many(shown),
             .. shown.SelectMany(finger => Aim(overlay, front, finger)),
             .. shown.SelectMany(OverBars),
+            .. shown.SelectMany(OverLabels),
             .. Words(front, shown),
             .. Away(front),
             .. UnderRewards(),
@@ -113,6 +114,40 @@ public static class OnTopWatch
                 yield return $"the hand of the {shown.Finger.Node.Name} on {shown.Target.Name} lies over {bar.Name}";
         }
     }
+
+    /// <summary>Of a label's letters, this much may lie under a hand before the label no longer reads.</summary>
+    const float OverLabelShare = 0.15f;
+
+    /// <summary>
+    /// A hand leaves the labels and prices of the bars readable, but the one its tip stands on, wherever one of the
+    /// ways it can reach from its tip would.
+    /// </summary>
+    static IEnumerable<string> OverLabels((TutorialFinger Finger, Vector2 Tip, Node? Target) shown)
+    {
+        var labels = GameTutorial.HudLabels().Where(label => !label.Contains(shown.Tip)).ToList();
+        var hand = GameTutorial.ScreenArea(shown.Finger.handImage);
+        var covered = Unreadable(hand, labels).ToList();
+        if (covered.Count == 0)
+            yield break;
+        var words = WordsOnShow().Select(words => GameTutorial.ScreenArea(words.Words)).ToList();
+        var screen = new Area(Vector2.Zero, Stage.Size);
+        var clear = shown
+            .Finger.HandWays()
+            .FirstOrDefault(way =>
+                screen.Contains(way.Hand.Min)
+                && screen.Contains(way.Hand.Max)
+                && !words.Any(area => TutorialFinger.AreaOf(way.Hand, area) > 0)
+                && !Unreadable(way.Hand, labels).Any()
+            );
+        if (clear.Hand == default)
+            yield break;
+        foreach (var label in covered)
+            yield return $"the hand of the {shown.Finger.Node.Name} on {shown.Target?.Name} lies over the letters at "
+                + $"{label}, where reaching {clear.Facing} leaves every label readable";
+    }
+
+    static IEnumerable<Area> Unreadable(Area hand, List<Area> labels) =>
+        labels.Where(label => TutorialFinger.AreaOf(hand, label) > OverLabelShare * label.Size.X * label.Size.Y);
 
     static bool TakesTap(Node node)
     {

@@ -110,7 +110,7 @@ public sealed partial class WindowTextCheck : ICheck
     /// </summary>
     static (Node Card, Node Part)? Covered(Label label, Node scope, Area bounds)
     {
-        if (Letters(label) is not { } letters)
+        if (label.LetterArea is not { } letters)
             return null;
         var under = new List<Node>();
         Node? card = null;
@@ -153,24 +153,6 @@ public sealed partial class WindowTextCheck : ICheck
             return false;
         var (outer, rim) = (parent.WorldBounds, new Vector2(LiningRim * Stage.UnitsPerPixel));
         return ShotWalk.Within(new(outer.Min + rim, outer.Max - rim), part.WorldBounds);
-    }
-
-    /// <summary>Where a label's letters stand in the world, outline aside, or null for none.</summary>
-    static Area? Letters(Label label)
-    {
-        var layout = label.Layout;
-        if (layout.LetterBounds.IsEmpty)
-            return null;
-        // An outline that grazes a picture's edge is drawn in the pictures' own outline colour.
-        var letters = SKRect.Inflate(layout.LetterBounds, -layout.OutlineWidth, -layout.OutlineWidth);
-        var node = label.Node;
-        // Letters are placed with y down from the top left of the box; the node's pixels run up from its pivot.
-        var (left, top) = (-node.Pivot.X * node.Width, (1 - node.Pivot.Y) * node.Height);
-        var pixels = new Area(
-            new(left + letters.Left, top - letters.Bottom),
-            new(left + letters.Right, top - letters.Top)
-        );
-        return pixels.Transformed(node.PixelsToWorld);
     }
 
     /// <summary>The size of the letters on the screen, in pixels of the 750x1334 view, as scales and cameras draw them.</summary>
