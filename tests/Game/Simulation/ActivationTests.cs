@@ -57,6 +57,31 @@ public sealed class ActivationTests : IDisposable
         Assert.NotSame(first, fourth.storeScene);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_grill_held_while_the_wheel_turns_to_another_restaurant_sizzles_once_and_stops_when_let_go(int notch)
+    {
+        bool Sizzling() => game.FindAll("ExtractBgmPlayer").Any();
+        var kitchen = Manager.GetAimSceneInner(3)!.facade!.kitchenMgr!;
+        game.WaitUntil(() => kitchen.chefList.Any(chef => chef.GetIsChefCooking()), 120);
+        var grills = game.FindAll("PressArea").First(game.CanClick);
+        game.Press(grills);
+        Assert.True(Sizzling());
+
+        // The next restaurant's kitchen comes to life under the held press, and this one stands still.
+        game.Wheel(HeadlessHost.ScreenPointOf(grills), notch);
+        game.WaitUntil(() => HomeCtrl.instance!.curSceneId == 3 + notch, 5);
+        game.Wait(1);
+        Assert.True(KitchenMgr.isMouseDown);
+        Assert.True(game.FindAll("ExtractBgmPlayer").Count() <= 1);
+
+        game.Release();
+        game.Wait(0.5);
+        Assert.False(Sizzling());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Restaurants_stand_stacked_and_only_open_ones_come_to_life()
     {

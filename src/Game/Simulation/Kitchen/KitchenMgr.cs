@@ -18,13 +18,18 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
     public readonly List<OrderData> curWaitForServeDishOrder = [];
     int chefFlowEnable = 1;
     bool fullLevel;
-    bool soundPlaying;
 
     /// <summary>Where the feature dishes are made; hidden in a restaurant that has none.</summary>
     public BigDishTable bigDishTable = null!;
 
     /// <summary>Shared by every kitchen: a press held in one counts for all that refresh meanwhile.</summary>
     public static bool isMouseDown { get; private set; }
+
+    /// <summary>
+    /// The kitchen whose fan started the sizzle. It is one sound, as the press is one: a kitchen whose fan starts under
+    /// the same press, as the camera brings it to life, does not start it a second time, and letting go ends it.
+    /// </summary>
+    static KitchenMgr? sizzling;
 
     bool hadSpeedUpBuff => BuffSvr.INSTANCE.CheckChefSpeedUpBuff(GetSceneId());
 
@@ -177,6 +182,8 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
         isMouseDown = false;
         ChefEventHolder.CHEF_STOP_CLICK_TO_SPEED_UP_EVENT.Invoke();
         RefreshAll();
+        // The press has ended, whichever kitchen its sizzle went on in.
+        sizzling?.StopSound();
     }
 
     /// <summary>The sizzle only starts together with the fan.</summary>
@@ -187,9 +194,9 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
             if (fan.isPlaying)
                 return;
             fan.SwitchFan(true);
-            if (audioEnable)
+            if (audioEnable && sizzling == null)
             {
-                soundPlaying = true;
+                sizzling = this;
                 AudioMgr.instance.PlayExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
             }
             return;
@@ -202,9 +209,9 @@ public sealed class KitchenMgr : AbstractStoreSceneComponent
 
     void StopSound()
     {
-        if (!soundPlaying)
+        if (sizzling != this)
             return;
-        soundPlaying = false;
+        sizzling = null;
         AudioMgr.instance?.StopExtractBgm(AudioEffectEnum.CHEF_CLICK_SPEED_UP);
     }
 
