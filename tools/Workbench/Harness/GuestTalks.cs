@@ -12,8 +12,11 @@ public static class GuestTalks
     /// <summary>The last tap on a talk that won something closes the window a second later.</summary>
     const double ClosingSeconds = 5;
 
-    /// <summary>Enough presses of an answer for each window that may come up over the talk as it is pressed.</summary>
-    const int MostPressesOfAnAnswer = 5;
+    /// <summary>
+    /// The presses on the talk that windows coming up over it may take: a window that opens as a press lands takes
+    /// it, and the press is made again once the window is answered.
+    /// </summary>
+    const int MostPressesLost = 5;
 
     /// <summary>
     /// Each answer the window offers: the button that chooses it and the taps on the dialogue before the reward shows.
@@ -100,14 +103,14 @@ public static class GuestTalks
         var (given, button, taps) = Answers.First(each => each.Answer == answer);
         if (!game.CanClick(window.Node.Find(button)!))
             (given, button, taps) = Answers[0];
-        // A window that comes up over the talk as the answer is pressed takes the press: the answer is pressed again
-        // until the choice is gone. The ad answers on a later step.
-        for (var press = 0; press < MostPressesOfAnAnswer && window.peopleChoosePart.ActiveInTree; press++)
+        // The answer is pressed until the choice is gone, and the talk tapped until the window goes: the ad answers
+        // on a later step, and a tap after the last takes no effect.
+        for (var press = 0; press < MostPressesLost && window.peopleChoosePart.ActiveInTree; press++)
         {
             game.PressThrough(window, window.Node.Find(button)!, random);
             game.Wait(ReadSeconds);
         }
-        for (var tap = 0; tap <= taps && !Closed(window); tap++)
+        for (var tap = 0; tap <= taps + MostPressesLost && !Closed(window); tap++)
         {
             game.Wait(ReadSeconds);
             game.PressThrough(window, window.maskBtn, random);
