@@ -21,6 +21,12 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     SKSurface? surface;
 
+    /// <summary>
+    /// Drawn on a worker from the window's first moment: the first picture parsed pays for compiling the parser, some
+    /// third of a second that the start would otherwise wait for, and the window takes the icon once it is there.
+    /// </summary>
+    Task<SKBitmap?>? icon = Task.Run(DrawIcon);
+
     /// <param name="design">The size of the view; the window gets its shape, as large as fits the display.</param>
     /// <param name="exactSize">Makes the window just that size instead.</param>
     public GameWindow(SKSizeI design, bool exactSize = false)
@@ -40,7 +46,6 @@ sealed unsafe class GameWindow : IDisposable
             ?? throw new LaunchException($"Tarnoly needs OpenGL, and this display offers none ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(handle, SmallestHeight * design.Width / design.Height, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        SetIcon();
     }
 
     public GRContext Graphics { get; }
@@ -84,10 +89,14 @@ sealed unsafe class GameWindow : IDisposable
     {
         Graphics.Flush();
         SDL_GL_SwapWindow(handle);
+        if (icon is { IsCompleted: true })
+            SetIcon();
     }
 
     public void Dispose()
     {
+        if (icon is { IsCompletedSuccessfully: true })
+            icon.Result?.Dispose();
         surface?.Dispose();
         Graphics.AbandonContext(releaseResources: true);
         Graphics.Dispose();
@@ -128,25 +137,39 @@ sealed unsafe class GameWindow : IDisposable
         return functions == null ? null : GRContext.CreateGl(functions);
     }
 
-    void SetIcon()
+    static SKBitmap? DrawIcon()
     {
         using var svg = new SKSvg();
         if (ContentFolder.Find("texture/app/icon", ".svg") is not { } file || svg.Load(file) is not { } picture)
-            return;
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
+            return null;
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    /// <summary>Once, from the loop's thread, as SDL asks of everything that touches the window.</summary>
+    void SetIcon()
+    {
+        var drawn = icon!;
+        icon = null;
+        if (drawn.IsFaulted)
         {
-            canvas.Clear();
-            canvas.DrawPicture(picture);
+            Log.Error("The window's icon could not be drawn: {0}", drawn.Exception!.InnerException!.Message);
+            return;
         }
-        var icon = SDL_CreateSurfaceFrom(
+        using var bitmap = drawn.Result;
+        if (bitmap == null)
+            return;
+        var pixels = SDL_CreateSurfaceFrom(
             IconSize,
             IconSize,
             SDL_PIXELFORMAT_RGBA32,
             bitmap.GetPixels(),
             bitmap.RowBytes
         );
-        SDL_SetWindowIcon(handle, icon);
-        SDL_DestroySurface(icon);
+        SDL_SetWindowIcon(handle, pixels);
+        SDL_DestroySurface(pixels);
     }
 }

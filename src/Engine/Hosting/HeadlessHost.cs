@@ -36,12 +36,20 @@ public class HeadlessHost : IDisposable
     /// <summary>Raised after every step the host takes, for what watches a long run.</summary>
     public event Action? Stepped;
 
+    /// <summary>
+    /// The real time spent in the game's own steps, without what drives or watches it, so that a run can tell the
+    /// game's speed from its own.
+    /// </summary>
+    public TimeSpan SteppingTime { get; private set; }
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
             Clock.Advance(StepSpan);
+            var began = System.Diagnostics.Stopwatch.GetTimestamp();
             Stage.Step();
+            SteppingTime += System.Diagnostics.Stopwatch.GetElapsedTime(began);
             Stepped?.Invoke();
         }
     }

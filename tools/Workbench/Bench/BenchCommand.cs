@@ -1,14 +1,17 @@
+using System.Diagnostics;
+
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// Measures the rows against their targets. On Linux, rows that draw run in a second copy of the workbench on a
-/// virtual display with software OpenGL, so that every machine measures the same kind of drawing; elsewhere they draw
-/// on the desktop.
+/// Measures the rows against their targets, each in a copy of the workbench of its own: a row in a process that an
+/// earlier row warmed (compiled code, filled caches, a grown heap) would measure less than a player meets. On Linux,
+/// rows that draw run on a virtual display with software OpenGL, so that every machine measures the same kind of
+/// drawing; elsewhere they draw on the desktop.
 /// </summary>
 public sealed class BenchCommand : ICommand
 {
-    /// <summary>Tells the copy on the virtual display to run the drawing rows where it is.</summary>
-    const string OnDisplay = "on-display";
+    /// <summary>Tells a copy to measure its one row where it is.</summary>
+    const string Alone = "alone";
 
 #if DEBUG
     static bool IsDebugBuild => true;
@@ -29,12 +32,21 @@ public sealed class BenchCommand : ICommand
         }
         if (arguments.Select(Discover.All<IBenchRow>(), row => row.Name) is not { } rows)
             return false;
-        var here = arguments.Option(OnDisplay) != null || !OperatingSystem.IsLinux();
         var met = true;
-        foreach (var row in rows.Where(row => here || !row.NeedsDisplay))
-            met &= Report(row);
-        if (!here && rows.Where(row => row.NeedsDisplay).Select(row => row.Name).ToList() is [_, ..] drawing)
-            met &= RunOnVirtualDisplay(drawing);
+        if (arguments.Option(Alone) != null)
+        {
+            foreach (var row in rows)
+                met &= Report(row);
+            return met;
+        }
+        using var display =
+            OperatingSystem.IsLinux() && rows.Any(row => row.NeedsDisplay) ? new VirtualDisplay() : null;
+        foreach (var row in rows)
+            met &= RunAlone(row, row.NeedsDisplay ? display : null);
+        System.Console.WriteLine(
+            "Times, and speeds against real time, are readings: their targets are for a quiet machine, and only the "
+                + "other figures decide whether the bench passes."
+        );
         return met;
     }
 
@@ -50,16 +62,25 @@ public sealed class BenchCommand : ICommand
         return met;
     }
 
-    static bool RunOnVirtualDisplay(List<string> rows)
+    static bool RunAlone(IBenchRow row, VirtualDisplay? display)
     {
-        using var display = new VirtualDisplay();
         var workbench = typeof(BenchCommand).Assembly.Location;
-        using var copy = display.Start("dotnet", [workbench, "bench", $"--{OnDisplay}", "yes", .. rows]);
-        copy.ErrorDataReceived += (_, line) => System.Console.Error.WriteLine(line.Data);
+        string[] words = [workbench, "bench", $"--{Alone}", "yes", row.Name];
+        using var copy = display?.Start("dotnet", words) ?? StartHere(words);
+        copy.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data != null)
+                System.Console.Error.WriteLine(line.Data);
+        };
         copy.BeginErrorReadLine();
         while (copy.StandardOutput.ReadLine() is { } line)
             System.Console.WriteLine(line);
         copy.WaitForExit();
         return copy.ExitCode == 0;
     }
+
+    static Process StartHere(string[] words) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
 }

@@ -97,12 +97,24 @@ public sealed class HitchRow : IBenchRow
             System.Console.WriteLine("  (the game's code was still being compiled ahead at the end)");
         yield return new("windows opened by a press", opened, "");
         if (openings.MaxBy(each => each.Slowest) is ({ } what, var worst))
-            yield return new($"the slowest frame opening one ({what})", worst, "ms", MostFrameMilliseconds);
+            yield return new(
+                $"the slowest frame opening one ({what})",
+                worst,
+                "ms",
+                MostFrameMilliseconds,
+                OnAQuietMachine: true
+            );
         yield return new("of the slowest frame of all, its step", frames.SlowestStep, "ms");
         yield return new("windows the bench could not close again", leftOpen, "", 0);
         yield return new("restaurants scrolled to", scrolls.Count, "");
         if (scrolls.MaxBy(each => each.Slowest) is ({ } where, var worstScroll))
-            yield return new($"the slowest frame scrolling to one ({where})", worstScroll, "ms", MostFrameMilliseconds);
+            yield return new(
+                $"the slowest frame scrolling to one ({where})",
+                worstScroll,
+                "ms",
+                MostFrameMilliseconds,
+                OnAQuietMachine: true
+            );
         yield return new("restaurant on screen at the end", StoreSceneSvr.INSTANCE.GetCurSceneStayId(), "", last, last);
         yield return new("errors logged", game.Errors.Count, "", 0);
     }

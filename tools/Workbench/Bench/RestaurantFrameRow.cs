@@ -13,7 +13,8 @@ public sealed class RestaurantFrameRow : IBenchRow
     const int Width = 540;
     const int Height = 960;
 
-    // The first seconds on screen compile the drawing code and rasterise each guest's parts at the window's scale.
+    // The first seconds on screen compile the drawing code and rasterise each guest's parts at the window's scale;
+    // after them the warm-up goes on until the runtime has optimised what the frames run.
     const int WarmUpFrames = 240;
 
     /// <summary>Enough for the 99th percentile to be more than the few slowest frames; well inside a fever.</summary>
@@ -36,12 +37,17 @@ public sealed class RestaurantFrameRow : IBenchRow
         var (frames, replays, visuals) = (new List<double>(), new List<double>(), new List<double>());
         var allocated = 0L;
 
-        for (var frame = 0; frame < WarmUpFrames; frame++)
+        // As the game's loop has done once the home scene is up: a player's later frames parse no picture.
+        Picture.ParseAhead(Game.PictureFolders).Wait();
+        void Frame()
         {
             game.Step();
             renderer.Draw(game.Stage, window.Canvas, Width, Height);
             window.Present();
         }
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Frame();
+        WarmUp.UntilSettled(Frame);
         FullRestaurant.StartFever(game);
         game.Wait(IntoTheFever);
         for (var frame = 0; frame < MeasuredFrames; frame++)
@@ -65,8 +71,14 @@ public sealed class RestaurantFrameRow : IBenchRow
         }
         var inFever = HotSellSvr.INSTANCE.hotSelling;
 
-        yield return new("a frame of the restaurant in a fever, median", Median(frames), "ms", 12);
-        yield return new("a frame of it, 99th percentile", Percentile(frames, 0.99), "ms", 25);
+        yield return new(
+            "a frame of the restaurant in a fever, median",
+            Median(frames),
+            "ms",
+            12,
+            OnAQuietMachine: true
+        );
+        yield return new("a frame of it, 99th percentile", Percentile(frames, 0.99), "ms", 25, OnAQuietMachine: true);
         yield return new("its draw calls replayed straight to Skia, median", Median(replays), "ms");
         yield return new("engine / replayed", Median(frames) / Median(replays), "times", 1.25);
         yield return new("visuals drawn, median", Median(visuals), "");

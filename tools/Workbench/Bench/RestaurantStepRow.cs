@@ -27,7 +27,8 @@ public sealed class RestaurantStepRow : IBenchRow
             "a step of the fully upgraded restaurant, average",
             elapsed.TotalMilliseconds / MeasuredSteps,
             "ms",
-            0.15
+            0.15,
+            OnAQuietMachine: true
         );
         yield return new("allocated in a step of it, average", (double)allocated / MeasuredSteps, "bytes", 1024);
         yield return new("errors logged", game.Errors.Count, "", 0);

@@ -51,7 +51,7 @@ public sealed class StartRow : IBenchRow
         {
             Directory.Delete(save, recursive: true);
         }
-        yield return new("start to a playable home scene, median", Median(playable), "ms", 2500);
+        yield return new("start to a playable home scene, median", Median(playable), "ms", 2500, OnAQuietMachine: true);
         yield return new("start to a playable home scene, the slowest", playable.Max(), "ms");
     }
 

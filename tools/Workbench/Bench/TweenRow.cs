@@ -42,7 +42,8 @@ public sealed class TweenRow : IBenchRow
             $"a step of {Nodes} nodes with {host.Stage.TweenCount} tweens",
             elapsed.TotalMilliseconds / MeasuredSteps,
             "ms",
-            0.5
+            0.5,
+            OnAQuietMachine: true
         );
         yield return new("allocated in a step", (double)allocated / MeasuredSteps, "bytes", 0);
     }

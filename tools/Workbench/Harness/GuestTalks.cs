@@ -45,13 +45,18 @@ public static class GuestTalks
 
     public static void TapTalk(this Playthrough game, Guest guest) => game.Click(TapOf(guest));
 
-    /// <summary>A guest of any restaurant whose talk bubble a tap can reach.</summary>
+    /// <summary>
+    /// A guest of any restaurant whose talk bubble a tap can reach. The talks' keeper knows whether any guest asks, at
+    /// most one at a time, so the restaurants are searched only then.
+    /// </summary>
     public static Guest? AskingGuest(this Playthrough game) =>
-        StoreSceneMgr
-            .instance.Node.GetAllInChildren<Guest>()
-            .FirstOrDefault(guest =>
-                guest.Exists() && guest.talkState == GuestTalkStateEnum.WAIT_TALKING && game.CanClick(TapOf(guest))
-            );
+        GuestTalkMgr.instance is not { stateEnum: GuestTalkStateEnum.WAIT_TALKING }
+            ? null
+            : StoreSceneMgr
+                .instance.Node.GetAllInChildren<Guest>()
+                .FirstOrDefault(guest =>
+                    guest.Exists() && guest.talkState == GuestTalkStateEnum.WAIT_TALKING && game.CanClick(TapOf(guest))
+                );
 
     /// <summary>Enough closing presses and notches of the wheel to reach any restaurant from any screen.</summary>
     const int MostStepsToTheGuest = 40;
