@@ -22,7 +22,13 @@ public sealed class PlaceBench : IBenchRow
         var dishes = DishesRecipe.SmallDishes().ToLookup(dish => dish.sceneId, dish => dish.icon);
         WarmUp.UntilSettled(() => Rasterise(Paths(1, dishes[1])));
         var times = PlacesRecipe.All.Select(place => Rasterise(Paths(place.Id, dishes[place.Id]))).ToList();
-        yield return new("rasterise a restaurant's pictures, the slowest", times.Max(), "ms", 250);
+        yield return new(
+            "rasterise a restaurant's pictures, the slowest",
+            times.Max(),
+            "ms",
+            250,
+            OnAQuietMachine: true
+        );
         yield return new("rasterise a restaurant's pictures, on average", times.Average(), "ms");
     }
 
