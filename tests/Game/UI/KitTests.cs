@@ -37,4 +37,26 @@ public sealed class KitTests : IDisposable
         game.Wait(0.4);
         Assert.True(window.IsGone);
     }
+
+    /// <summary>A label alone, and the one label that a badge and a price button hold.</summary>
+    public static TheoryData<string> BoundParts => ["caption", "badge", "price button"];
+
+    [Theory]
+    [MemberData(nameof(BoundParts))]
+    public void A_part_bound_to_a_key_follows_a_language_switch(string kind)
+    {
+        var part = kind switch
+        {
+            "caption" => Kit.Caption("kit_free", 30, 200, 44),
+            "badge" => Kit.Localised(Kit.Badge(""), "kit_free"),
+            _ => Kit.Localised(Kit.PriceButton("play", "", Kit.GOLD, () => { }), "kit_free"),
+        };
+        var label = WindowMgr.instance!.layer1.AddChild(part).GetInChildren<Label>()!;
+        Assert.Equal("Free", label.Text);
+
+        UserSvr.INSTANCE.SwitchLanguage(LanguageEnum.CHINESE_SIMPLIFIED);
+        Assert.Equal("免费", label.Text);
+        UserSvr.INSTANCE.SwitchLanguage(LanguageEnum.ENGLISH);
+        Assert.Equal("Free", label.Text);
+    }
 }

@@ -11,7 +11,7 @@ public static class ShotWalk
 
     public static List<Fault> Run(IEnumerable<string> languages, Func<ShotView, IEnumerable<Fault>> inspect)
     {
-        var shots = Discover.All<IWindowShotList>().SelectMany(list => list.Shots).ToList();
+        var shots = Shots;
         var faults = new List<Fault>();
         foreach (var language in languages)
         {
@@ -21,7 +21,11 @@ public static class ShotWalk
         return faults;
     }
 
-    static List<Fault> Take(Shot shot, string language, Func<ShotView, IEnumerable<Fault>> inspect)
+    /// <summary>The shots of the game's own windows and the HUD.</summary>
+    public static List<Shot> Shots => [.. Discover.All<IWindowShotList>().SelectMany(list => list.Shots)];
+
+    /// <summary>The inspection's faults in one shot and language, and those of the shot itself.</summary>
+    public static List<Fault> Take(Shot shot, string language, Func<ShotView, IEnumerable<Fault>> inspect)
     {
         var faults = new List<Fault>();
         var taken = false;

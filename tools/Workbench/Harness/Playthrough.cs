@@ -33,6 +33,12 @@ public sealed class Playthrough : HeadlessHost
     /// <summary>Set, a capture hands the game to it in place of writing a picture, so a check can walk every shot.</summary>
     public static Action<Playthrough>? CaptureInstead { get; set; }
 
+    /// <summary>
+    /// Set to a text table's code, every start switches to that language once its save is loaded, before the home is
+    /// built, as a player who once chose it in the settings starts; all else is as the options ask, their save too.
+    /// </summary>
+    public static string? LanguageOnLoad { get; set; }
+
     /// <summary>A new player's game, past its first start unless the options say otherwise.</summary>
     public static Playthrough Start(PlayOptions? options = null) => Start(save: null, options);
 
@@ -132,6 +138,8 @@ public sealed class Playthrough : HeadlessHost
         ForgetRun();
         Log.Written.AddListener(OnLog);
         options.Plugins?.Invoke(Stage.World);
+        if (LanguageOnLoad is { } language)
+            SwitchOnLoad(language);
         Game.Start(Stage);
         if (options.Production)
             Log.Threshold = LogLevel.Error;
@@ -143,6 +151,18 @@ public sealed class Playthrough : HeadlessHost
             && TimeFilterSvr.INSTANCE.IsFirstTimePlay()
         )
             this.PlayFirstStart();
+    }
+
+    /// <summary>The save's language is set as the game loads it, and announced by the first switch.</summary>
+    static void SwitchOnLoad(string code)
+    {
+        var language = TextSources.Language(code);
+        void OnLoaded()
+        {
+            LocalizationMgr.SWITCH_LANGUAGE_EVENT.RemoveListener(OnLoaded);
+            UserSvr.INSTANCE.SwitchLanguage(language);
+        }
+        LocalizationMgr.SWITCH_LANGUAGE_EVENT.AddListener(OnLoaded);
     }
 
     void StepToScene(string scene)

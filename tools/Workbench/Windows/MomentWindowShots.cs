@@ -16,20 +16,12 @@ public sealed class MomentWindowShots : IWindowShotList
             new(
                 nameof(GameToast),
                 (language, file) =>
-                    Take(
-                        language,
-                        file,
-                        () => WindowMgr.instance!.ShowNormalToast(Kit.Text("tips_explore_after_hot_sell"), false)
-                    )
+                    Take(language, file, () => WindowMgr.instance!.ShowNormalToast("tips_explore_after_hot_sell", true))
             ),
             new(
                 nameof(GameTipsToast),
                 (language, file) =>
-                    Take(
-                        language,
-                        file,
-                        () => WindowMgr.instance!.ShowTipsToast(Kit.Text(HomeCtrl.NET_ERROR_TIPS), true)
-                    )
+                    Take(language, file, () => WindowMgr.instance!.ShowTipsToast(HomeCtrl.NET_ERROR_TIPS, true))
             ),
             new(
                 nameof(GamePauseWindow),

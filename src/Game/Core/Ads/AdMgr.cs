@@ -134,13 +134,7 @@ public static class AdMgr
                 AdSvr.INSTANCE.PlayAdSuccess();
                 break;
             case AdResultEnum.PLAY_FAILED:
-                WindowMgr.instance?.ShowTipsToast(
-                    LocalizationMgr.INSTANCE.GetLocalizationText(AD_ERROR_TIPS_KEY),
-                    false,
-                    1f,
-                    0.3f,
-                    0.2f
-                );
+                WindowMgr.instance?.ShowTipsToast(AD_ERROR_TIPS_KEY, true, 1f, 0.3f, 0.2f);
                 Resume();
                 break;
             case AdResultEnum.CLOSE:

@@ -90,13 +90,13 @@ public sealed class WindowMgr : Component
 
     public void ShowCoinNotEnoughToast()
     {
-        ShowNormalToast(LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_coin"), false);
+        ShowNormalToast("tips_lack_of_coin", true);
         TryShowLuckyBag();
     }
 
     public void ShowDiamondNotEnoughToast()
     {
-        ShowNormalToast(LocalizationMgr.INSTANCE.GetLocalizationText("tips_lack_of_diamond"), false);
+        ShowNormalToast("tips_lack_of_diamond", true);
         TryShowLuckyBag();
     }
 

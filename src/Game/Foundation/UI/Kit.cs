@@ -159,11 +159,26 @@ public static class Kit
     public static Node Amount(string text, float size, float width) =>
         Ui.Label(text, size, width, size * 1.25f).SingleLine().Outlined(OUTLINE, 4).Tinted(CREAM_TEXT);
 
-    /// <summary>The current language's text of a key.</summary>
+    /// <summary>
+    /// The current language's text of a key, for a text shown once, as a toast's. A label on the screen is bound to its
+    /// key with <see cref="Localised"/> instead, or it keeps the language it was built in.
+    /// </summary>
     public static string Text(string key) => LocalizationMgr.INSTANCE.GetLocalizationText(key);
 
-    /// <summary>Keeps a label in the current language, also across a switch while it is open.</summary>
-    public static Node Localised(Node label, string key) => label.Having(new LocalizationText { key = key });
+    /// <summary>
+    /// Keeps a label in the current language, also across a switch while it is open: the node's own label, or the one
+    /// label that it holds, as a badge or a price button does.
+    /// </summary>
+    public static Node Localised(Node node, string key)
+    {
+        var label = node.Get<Label>() != null ? node : node.Subtree().Single(part => part.Get<Label>() != null);
+        label.Add(new LocalizationText { key = key });
+        return node;
+    }
+
+    /// <summary>Dark text of a key on cream that shrinks to fit its box, in the current language.</summary>
+    public static Node Caption(string key, float size, float width, float height) =>
+        Localised(Label("", size, width, height), key);
 
     /// <summary>
     /// The widest a toast's text runs before it wraps: its lines are counted in characters, and a line of full-width

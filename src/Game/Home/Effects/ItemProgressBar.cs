@@ -17,6 +17,11 @@ public sealed class ItemProgressBar : Component
     Routine? stepping;
     Tween? filling;
 
+    /// <summary>Whether the last step is full and the bar says so in words, which a language switch redraws.</summary>
+    bool full;
+
+    protected override void OnCreate() => Listen(LocalizationMgr.SWITCH_LANGUAGE_EVENT, ShowFull);
+
     public void Init(int curStep, int curNum, List<int>? stepConfigList, int getNum, float time, Action? complete)
     {
         time = Math.Max(time, minAniTime);
@@ -61,7 +66,8 @@ public sealed class ItemProgressBar : Component
             if (curStep >= steps.Count)
             {
                 // The last step is full: whatever remains has nowhere to go.
-                progressValueText.Text = LocalizationMgr.INSTANCE.GetLocalizationText("common_max_level");
+                full = true;
+                ShowFull();
                 await Wait.Seconds(SETTLE);
                 break;
             }
@@ -77,6 +83,15 @@ public sealed class ItemProgressBar : Component
         complete?.Invoke();
     }
 
-    void ShowCount(int num, int need) =>
+    void ShowCount(int num, int need)
+    {
+        full = false;
         progressValueText.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{num} / {need}");
+    }
+
+    void ShowFull()
+    {
+        if (full)
+            progressValueText.Text = LocalizationMgr.INSTANCE.GetLocalizationText("common_max_level");
+    }
 }

@@ -20,7 +20,7 @@ public static class WaiterTipsTemplate
         var head = Ui.Image(Kit.IconPicture("portrait_waiter"), HEAD - 14, HEAD - 14).Named("headImg");
         var text = Kit.Label("", 28, BUBBLE_WIDTH - 44, 84).Having(new LocalizationText()).Named("contentText");
         var adText = Kit.Label("", 26, BUBBLE_WIDTH - 44, 70).Having(new LocalizationText()).Named("contentAdText");
-        var adButton = Kit.PriceButton("play", Kit.Text("kit_free"), Kit.GOLD, () => { }, 190).Named("adBtn");
+        var adButton = Kit.Localised(Kit.PriceButton("play", "", Kit.GOLD, () => { }, 190), "kit_free").Named("adBtn");
         var plain = Bubble("bg", 110);
         var ad = Bubble("adBg", 170);
         var content = Ui.Group(

@@ -224,7 +224,7 @@ public sealed class LeftMenuButtonCollection : Component
         else if (!canExplore)
             ShowToast(Kit.Text("tips_explore_cd").Replace("{0}", ExploreRestTime(), StringComparison.Ordinal));
         else if (HotSellSvr.INSTANCE.hotSelling)
-            ShowToast(Kit.Text("tips_explore_after_hot_sell"));
+            ShowToast("tips_explore_after_hot_sell", needLocation: true);
         else
         {
             exploreRedDotImage.Active = false;
@@ -239,7 +239,9 @@ public sealed class LeftMenuButtonCollection : Component
         ShowToast(LocalizationMgr.INSTANCE.Format(Kit.Text("tips_function_unlock"), Kit.Text(nameKey), sceneId));
     }
 
-    static void ShowToast(string text) => Windows.ShowNormalToast(text, false, 1, 0.3f, 0.2f);
+    /// <summary>A text given by its key follows a language switch while it shows.</summary>
+    static void ShowToast(string text, bool needLocation = false) =>
+        Windows.ShowNormalToast(text, needLocation, 1, 0.3f, 0.2f);
 
     bool IsUnlock(FunctionTypeEnum function) =>
         SceneConfigAccessor.INSTANCE.CheckSceneUnlockFunction(highestLevelSceneId, function);

@@ -26,6 +26,9 @@ public sealed class GuestWordBubbleItem : Component
     Delay? removeCor;
     bool hadInit;
 
+    /// <summary>The dish that a line about one names, kept so that a language switch names the same one.</summary>
+    SmallDishConfig? dish;
+
     public void Init(int sceneId, GuestWordConfig? wordConfig)
     {
         config = wordConfig;
@@ -42,6 +45,7 @@ public sealed class GuestWordBubbleItem : Component
             LocalizationMgr.SWITCH_LANGUAGE_EVENT.AddListener(RefreshUI);
         }
         hadUsed = true;
+        dish = null;
         RefreshUI();
         if (!hadUsed)
             return;
@@ -55,11 +59,7 @@ public sealed class GuestWordBubbleItem : Component
         var text = LocalizationMgr.INSTANCE.GetLocalizationText(config.word);
         if (text.Contains("{0}"))
         {
-            var dishes = DishSvr.INSTANCE.GetAllUnlockSmallDishDataBySceneId(sceneIdx);
-            var dish =
-                dishes.Count == 0
-                    ? null
-                    : DishConfigAccessor.INSTANCE.GetSmallDishConfig(sceneIdx, RandomUtil.RandomElement(dishes).dishId);
+            dish ??= AnyDish();
             if (dish == null)
             {
                 Remove();
@@ -71,6 +71,14 @@ public sealed class GuestWordBubbleItem : Component
         wordText.Node.LayOut();
         bubbleLayout.Size = wordText.Node.Size + new Vector2(PADDING_X, PADDING_Y);
         KeepOnFloor();
+    }
+
+    SmallDishConfig? AnyDish()
+    {
+        var dishes = DishSvr.INSTANCE.GetAllUnlockSmallDishDataBySceneId(sceneIdx);
+        return dishes.Count == 0
+            ? null
+            : DishConfigAccessor.INSTANCE.GetSmallDishConfig(sceneIdx, RandomUtil.RandomElement(dishes).dishId);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public static class BankWindowTemplate
                     24,
                     Ui.Row(
                         10,
-                        Kit.Label(Kit.Text("bank_diamonds"), 30, 220, 44),
+                        Kit.Caption("bank_diamonds", 30, 220, 44),
                         Ui.Image(Kit.IconPicture("diamond"), 52, 52),
                         window.diamondNumber
                     ),

@@ -14,7 +14,7 @@ public static class FeatureDishUnlockWindowTemplate
                         RewardLook.Rays(560),
                         Ui.Image(Kit.IconPicture("feature_dish"), 330, 330).Named("Plate").Faded(0),
                         Ui.Image(300, 300).Named("dishImg"),
-                        Kit.Badge(Kit.Text("reward_new")).Named("NewTag").Docked(Side.TopRight, -120, -150),
+                        Kit.Localised(Kit.Badge(""), "reward_new").Named("NewTag").Docked(Side.TopRight, -120, -150),
                         RewardLook.Sparkles("Sparkles")
                     )
                     .Sized(560, 460),

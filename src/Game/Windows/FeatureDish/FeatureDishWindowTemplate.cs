@@ -282,8 +282,10 @@ public static class FeatureDishItemTemplate
                     .Sized(STAR_SIZE, STAR_SIZE);
             })
             .ToList();
-        var tag = Kit.Badge(Kit.Text("feature_dish_new")).Named("newDishTagImg").Docked(Side.TopLeft, 4, -4).Hidden();
-        tag.Find("Text")!.Add(new LocalizationText { key = "feature_dish_new" });
+        var tag = Kit.Localised(Kit.Badge(""), "feature_dish_new")
+            .Named("newDishTagImg")
+            .Docked(Side.TopLeft, 4, -4)
+            .Hidden();
         item.newDishTagImg = tag;
         var node = Ui.Group(
                 "FeatureDishItem",

@@ -10,12 +10,9 @@ public static class BigStomachKingWindowTemplate
             {
                 window.acceptNoVideoBtn = Kit.Button("king_offer_welcome", Kit.GREEN, window.AcceptNoVideoBtnClick, 300)
                     .Named("AcceptNoVideoBtn");
-                window.acceptVideoBtn = Kit.PriceButton(
-                        "play",
-                        Kit.Text("king_offer_welcome"),
-                        Kit.GOLD,
-                        window.AcceptVideoBtnClick,
-                        300
+                window.acceptVideoBtn = Kit.Localised(
+                        Kit.PriceButton("play", "", Kit.GOLD, window.AcceptVideoBtnClick, 300),
+                        "king_offer_welcome"
                     )
                     .Named("AcceptVideoBtn");
                 window.closeBtn = Kit.Button("king_offer_refuse", Kit.RED, window.CloseBtnClick, 220).Named("CloseBtn");

@@ -18,7 +18,7 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
     public Node? itemTran;
     public Image? iconImage;
     public LocalizationText? nameText;
-    public Label? rewardValueText;
+    public LocalizationText? rewardValueText;
 
     /// <summary>Where the jumps start: the box.</summary>
     public Node? jumpFrom;
@@ -84,12 +84,10 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
                 iconImage.Node.Size = picture.Size;
         }
         nameText?.SetKeyWithParam(nameKey, null);
-        if (rewardValueText != null)
-            rewardValueText.Text = string.Format(
-                CultureInfo.InvariantCulture,
-                LocalizationMgr.INSTANCE.GetLocalizationText("feature_dish_reward_item_price_gain"),
-                config.additionPercent
-            );
+        rewardValueText?.SetKeyWithNonLocalizationParam(
+            "feature_dish_reward_item_price_gain",
+            config.additionPercent.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     public void ShowJumpLeftAni() => Jump(-1);
@@ -153,8 +151,7 @@ public sealed class RewardBoxItem : Tarnoly.Engine.Component, ILeavingItem
             iconImage.Node.Size = size;
         }
         nameText?.SetKeyWithParam(ItemSvr.INSTANCE.GetItemNameKey(config), null);
-        if (rewardValueText != null)
-            rewardValueText.Text = value;
+        rewardValueText?.SetKeyAsText(value);
     }
 
     (Picture?, string) Unknown(AttributeConfig config)

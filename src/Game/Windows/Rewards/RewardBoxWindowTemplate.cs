@@ -80,13 +80,16 @@ public static class RewardBoxWindowTemplate
                 Ui.Image("texture/ui/card_gold", ROW_WIDTH, ROW_HEIGHT),
                 Ui.Image(120, 120).Named("iconImage").At(0, 20),
                 Kit.Title("", 28, ROW_WIDTH - 30, 40).Named("nameText").Docked(Side.Top, 0, -16),
-                Kit.Amount("", 34, ROW_WIDTH - 30).Named("rewardValueText").Docked(Side.Bottom, 0, 18)
+                Kit.Amount("", 34, ROW_WIDTH - 30)
+                    .Having(new LocalizationText())
+                    .Named("rewardValueText")
+                    .Docked(Side.Bottom, 0, 18)
             )
             .Sized(ROW_WIDTH, ROW_HEIGHT);
         row.itemTran = card;
         row.iconImage = card.Find("iconImage")!.Get<Image>();
         row.nameText = card.Find("nameText")!.Get<LocalizationText>();
-        row.rewardValueText = card.Find("rewardValueText")!.Get<Label>();
+        row.rewardValueText = card.Find("rewardValueText")!.Get<LocalizationText>();
         return new Node(nameof(RewardBoxItem)).Sized(ROW_WIDTH, ROW_HEIGHT).Having(row).With(card);
     }
 }

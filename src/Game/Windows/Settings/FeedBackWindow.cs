@@ -27,7 +27,7 @@ public sealed class FeedBackWindow : WindowBase, IHasCloseBtn
     public void CopyBtnClick()
     {
         World.Current.Shell.CopyToClipboard(UserModuleConfig.CONTACT_ACCOUNT);
-        WindowMgr.instance?.ShowNormalToast(Kit.Text("window_feedback_copied"), false);
+        WindowMgr.instance?.ShowNormalToast("window_feedback_copied", true);
     }
 
     public void OnCloseBtnClick() => Close();

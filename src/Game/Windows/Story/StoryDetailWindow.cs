@@ -25,7 +25,7 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
     public Node? closeBtn;
     public Node? clickMaskBtn;
     public Node? titleGroup;
-    public Label? titleText;
+    public LocalizationText? titleText;
     public Node? pageLayout;
     public Node? bossHeadImage;
     public Node? bossNameText;
@@ -45,6 +45,9 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
     public Node? clickTipsText;
 
     Routine? showRoutine;
+
+    /// <summary>How far each part of the post has risen above its laid-out place, kept when a switch lays it out again.</summary>
+    readonly Dictionary<Node, float> risen = [];
 
     public override WindowAniTypeEnum GetWindowAppearAniType() => WindowAniTypeEnum.NONE;
 
@@ -78,8 +81,7 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
             Log.Error("story config {0} == null", storyConfigId);
             return;
         }
-        if (titleText != null)
-            titleText.Text = LocalizationMgr.INSTANCE.GetLocalizationText(storyConfig.title);
+        titleText?.SetKeyWithParam(storyConfig.title, null);
         InitPost(storyConfig);
         InitLikes(storyConfig);
         InitComments(storyConfig);
@@ -121,6 +123,11 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
             if (picture)
                 storyPictureImg.Picture = TextureMgr.instance.GetStoryPictureSpriteByStoryConfig(config);
         }
+        LayOutPost();
+    }
+
+    void LayOutPost()
+    {
         postRightColumn?.LayOut();
         postBlock?.LayOut();
         if (postBlock != null && postRightColumn != null)
@@ -189,6 +196,15 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
         }
         pageLayout?.LayOut();
         showRoutine = Node.Run(ShowAnimFlow());
+        Listen(LocalizationMgr.SWITCH_LANGUAGE_EVENT, OnSwitchLanguage);
+    }
+
+    /// <summary>The post's text has taken other lines: the post is laid out again as it was at the start.</summary>
+    void OnSwitchLanguage()
+    {
+        LayOutPost();
+        foreach (var (node, distance) in risen)
+            node.Y += distance;
     }
 
     async Routine ShowAnimFlow()
@@ -234,10 +250,11 @@ public sealed class StoryDetailWindow : WindowBase, IHasCloseBtn
     }
 
     /// <summary>Fades a part in while it rises from below its place to above it.</summary>
-    static void Rise(Node? node, float distance, float seconds, Ease ease = Ease.OutSine)
+    void Rise(Node? node, float distance, float seconds, Ease ease = Ease.OutSine)
     {
         if (node == null)
             return;
+        risen[node] = distance;
         var y = node.Y;
         node.Y = y - distance;
         node.FadeTo(1, seconds, ease);

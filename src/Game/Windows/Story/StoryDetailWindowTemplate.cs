@@ -18,7 +18,7 @@ public static class StoryDetailWindowTemplate
         var topBar = Ui.Group("TopBar", Kit.Ribbon("story_friend_circle", Kit.GREEN, 440), close)
             .Sized(750, 120)
             .Docked(Side.Top, 0, -20);
-        var title = Kit.Label("", 40, PAGE_WIDTH - 40, 56).Named("titleText");
+        var title = Kit.Localised(Kit.Label("", 40, PAGE_WIDTH - 40, 56), "").Named("titleText");
         var titleGroup = Ui.Column(4, title, Ui.Image("texture/ui/divider", 420, 14)).Named("TitleGroup");
         var post = Post(window);
         var bottom = Bottom(window);
@@ -32,7 +32,7 @@ public static class StoryDetailWindowTemplate
         var scroll = Ui.Scroll(PAGE_WIDTH, 1170, page).Clipping().Named("ScrollView").Docked(Side.Top, 0, -140);
         var mask = Ui.Box(Color.Rgb(0x000000)).Faded(0).Named("clickMaskBtn").Stretch().Blocking();
         (window.topBar, window.closeBtn, window.clickMaskBtn, window.titleGroup) = (topBar, close, mask, titleGroup);
-        (window.titleText, window.pageLayout, window.clickTipsText) = (title.Get<Label>(), page, tips);
+        (window.titleText, window.pageLayout, window.clickTipsText) = (title.Get<LocalizationText>(), page, tips);
         return new Node(nameof(StoryDetailWindow))
             .Stretch()
             .Having(window)

@@ -82,14 +82,21 @@ public sealed class StoryListItem : Tarnoly.Engine.Component
             pureTextContentText?.Node.LayOut();
             return;
         }
-        if (pictureAndTextContentText != null)
-            TextUtil.SetTextWithEllipsis(
-                pictureAndTextContentText,
-                LocalizationMgr.INSTANCE.GetLocalizationText(storyConfig.content)
-            );
+        ShowPictureText();
         if (storyPictureImg != null)
             storyPictureImg.Picture = TextureMgr.instance.GetStoryPictureThumbnailSpriteByStoryConfig(storyConfig);
-        pictureAndTextContentText?.Node.LayOut();
+    }
+
+    /// <summary>The text beside a picture is cut to its box with "…", so it is cut again for each language.</summary>
+    void ShowPictureText()
+    {
+        if (pictureAndTextContentText == null || storyConfig == null || storyConfig.type == StoryTypeEnum.PURE_WORD)
+            return;
+        TextUtil.SetTextWithEllipsis(
+            pictureAndTextContentText,
+            LocalizationMgr.INSTANCE.GetLocalizationText(storyConfig.content)
+        );
+        pictureAndTextContentText.Node.LayOut();
     }
 
     public void SetYearViewActive(bool active)
@@ -131,6 +138,7 @@ public sealed class StoryListItem : Tarnoly.Engine.Component
 
     void OnLanguageSwitch()
     {
+        ShowPictureText();
         if (monthText != null)
             monthText.Node.Y =
                 LocalizationMgr.INSTANCE.CurLanguageEnum == LanguageEnum.ENGLISH ? ENGLISH_MONTH_Y : MONTH_Y;

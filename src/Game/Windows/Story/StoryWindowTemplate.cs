@@ -112,7 +112,7 @@ public static class StoryWindowTemplate
             .Tinted(Kit.GOLD_TEXT)
             .Named("unlockLightImage")
             .Faded(0);
-        var badge = Kit.Badge(Kit.Text("story_new")).Named("NewBadge").Floating().Docked(Side.TopRight, 6, 22);
+        var badge = Kit.Localised(Kit.Badge(""), "story_new").Named("NewBadge").Floating().Docked(Side.TopRight, 6, 22);
         var card = Ui.Group("Card", light, pictureView, pureView, badge).Sized(CARD_WIDTH, CARD_HEIGHT);
         var node = Ui.Column(6, yearView, Ui.Row(10, date, card).Named("Post"))
             .Named("StoryListItem")
