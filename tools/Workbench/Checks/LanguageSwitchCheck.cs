@@ -35,8 +35,18 @@ public sealed class LanguageSwitchCheck : ICheck
         Dictionary<string, LaidOut> fresh = [],
             switched = [];
         var from = SwitchedFrom(language);
-        var faults = ShotWalk.Take(shot, language, view => Read(view.Game, out fresh));
-        Playthrough.LanguageOnLoad = from;
+        var faults = ShotWalk.Take(
+            shot,
+            language,
+            view =>
+            {
+                // As many steps as the switch takes.
+                view.Game.Step();
+                fresh = Read(view.Game);
+                return [];
+            }
+        );
+        Playthrough.SwitchedFrom = from;
         try
         {
             faults.AddRange(
@@ -45,37 +55,33 @@ public sealed class LanguageSwitchCheck : ICheck
                     language,
                     view =>
                     {
-                        UserSvr.INSTANCE.SwitchLanguage(TextSources.Language(language));
-                        return Read(view.Game, out switched);
+                        switched = Read(view.Game);
+                        return [];
                     }
                 )
             );
         }
         finally
         {
-            Playthrough.LanguageOnLoad = null;
+            Playthrough.SwitchedFrom = null;
         }
         var place = $"{shot.Name} {from}->{language}";
         foreach (var (path, want) in fresh)
         {
             if (!switched.Remove(path, out var got))
-                faults.Add(new($"{place} {path}", $"\"{want.Shown}\" of a fresh start is not shown after the switch"));
+                faults.Add(new($"{place} {path}", $"\"{want.Shown}\" of a fresh start has no label after the switch"));
             else if (Differs(got, want) is { } problem)
                 faults.Add(new($"{place} {path}", problem));
         }
         foreach (var (path, got) in switched)
-            faults.Add(new($"{place} {path}", $"\"{got.Shown}\" is shown after the switch and not in a fresh start"));
+            faults.Add(new($"{place} {path}", $"\"{got.Shown}\" after the switch has no label in a fresh start"));
         return faults;
     }
 
-    /// <summary>
-    /// Every visible label on the stage after one more step, in which what a switch made stale is laid out again; its
-    /// path numbered where several share one.
-    /// </summary>
-    static IEnumerable<Fault> Read(Playthrough game, out Dictionary<string, LaidOut> labels)
+    /// <summary>Every label on the stage that has a text, by its path, numbered where several share one.</summary>
+    static Dictionary<string, LaidOut> Read(Playthrough game)
     {
-        game.Step();
-        labels = [];
+        var labels = new Dictionary<string, LaidOut>();
         foreach (var label in game.Stage.Root.GetAllInChildren<Label>())
         {
             var node = label.Node;
@@ -94,7 +100,7 @@ public sealed class LanguageSwitchCheck : ICheck
                 label.IsLive && label.ShowsPart
             );
         }
-        return [];
+        return labels;
     }
 
     /// <summary>A part that waits in a pool is given its text anew when it is taken.</summary>

@@ -18,7 +18,9 @@ public sealed class ShotCommand : ICommand
 {
     public string Verb => "shot";
 
-    public string Usage => "--out DIR [--lang CODE] [NAME...]  draw screens, windows and contact sheets";
+    public string Usage =>
+        "--out DIR [--lang CODE] [--switched-from CODE] [NAME...]  draw screens, windows and contact sheets, "
+        + "optionally played in another language up to a switch to this one";
 
     public bool Run(Arguments arguments)
     {
@@ -29,11 +31,19 @@ public sealed class ShotCommand : ICommand
         }
         Directory.CreateDirectory(folder);
         var shots = arguments.Select(Discover.All<IShotList>().SelectMany(list => list.Shots), shot => shot.Name);
-        foreach (var shot in shots ?? [])
+        Playthrough.SwitchedFrom = arguments.Option("switched-from");
+        try
         {
-            var file = Path.Combine(folder, shot.Name + ".png");
-            shot.Take(arguments.Option("lang") ?? "en", file);
-            System.Console.WriteLine(file);
+            foreach (var shot in shots ?? [])
+            {
+                var file = Path.Combine(folder, shot.Name + ".png");
+                shot.Take(arguments.Option("lang") ?? "en", file);
+                System.Console.WriteLine(file);
+            }
+        }
+        finally
+        {
+            Playthrough.SwitchedFrom = null;
         }
         return shots != null;
     }

@@ -34,10 +34,12 @@ public sealed class Playthrough : HeadlessHost
     public static Action<Playthrough>? CaptureInstead { get; set; }
 
     /// <summary>
-    /// Set to a text table's code, every start switches to that language once its save is loaded, before the home is
-    /// built, as a player who once chose it in the settings starts; all else is as the options ask, their save too.
+    /// Set to a text table's code, every start plays in that language, switched to as its save is loaded, before the
+    /// home is built, as by a player who once chose it in the settings; and a capture first switches to the language
+    /// the options ask for, as the settings do, and takes one step to lay out what changed. The save and all else are
+    /// the options', so the picture differs from a fresh start only by the switch.
     /// </summary>
-    public static string? LanguageOnLoad { get; set; }
+    public static string? SwitchedFrom { get; set; }
 
     /// <summary>A new player's game, past its first start unless the options say otherwise.</summary>
     public static Playthrough Start(PlayOptions? options = null) => Start(save: null, options);
@@ -88,6 +90,11 @@ public sealed class Playthrough : HeadlessHost
     /// <summary>Writes the view as a PNG file, unless <see cref="CaptureInstead"/> takes the game.</summary>
     public new void Capture(string file, float scale = 1)
     {
+        if (SwitchedFrom != null)
+        {
+            UserSvr.INSTANCE.SwitchLanguage(LanguageOf(Stage.World.Language));
+            Step();
+        }
         if (CaptureInstead is { } take)
             take(this);
         else
@@ -111,7 +118,7 @@ public sealed class Playthrough : HeadlessHost
             Seed = seed,
             DataFolder = folder,
             Shell = new RecordingShell(),
-            Language = options.Language == "jp" ? "ja" : options.Language.Replace('_', '-'),
+            Language = SystemTag(options.Language),
             AppVersion = options.Production ? ProductionVersion : DevelopmentVersion,
             Strict = true,
         }
@@ -138,7 +145,7 @@ public sealed class Playthrough : HeadlessHost
         ForgetRun();
         Log.Written.AddListener(OnLog);
         options.Plugins?.Invoke(Stage.World);
-        if (LanguageOnLoad is { } language)
+        if (SwitchedFrom is { } language)
             SwitchOnLoad(language);
         Game.Start(Stage);
         if (options.Production)
@@ -154,9 +161,9 @@ public sealed class Playthrough : HeadlessHost
     }
 
     /// <summary>The save's language is set as the game loads it, and announced by the first switch.</summary>
-    static void SwitchOnLoad(string code)
+    static void SwitchOnLoad(string tag)
     {
-        var language = TextSources.Language(code);
+        var language = LanguageOf(tag);
         void OnLoaded()
         {
             LocalizationMgr.SWITCH_LANGUAGE_EVENT.RemoveListener(OnLoaded);
@@ -164,6 +171,12 @@ public sealed class Playthrough : HeadlessHost
         }
         LocalizationMgr.SWITCH_LANGUAGE_EVENT.AddListener(OnLoaded);
     }
+
+    /// <param name="language">A system language tag, or one of the text table's codes.</param>
+    static string SystemTag(string language) => language == "jp" ? "ja" : language.Replace('_', '-');
+
+    static LanguageEnum LanguageOf(string tag) =>
+        LanguageEnumUtil.GetValidLanguage(LanguageEnumUtil.ParseFromSystemLanguage(SystemTag(tag)));
 
     void StepToScene(string scene)
     {

@@ -10,10 +10,6 @@ public static class TextSources
 {
     public static readonly string[] Codes = ["en", "zh_CN", "zh_TW", "jp", "ko"];
 
-    /// <summary>The language of a code.</summary>
-    public static LanguageEnum Language(string code) =>
-        LanguageEnumUtil.VALID_LANGUAGE_LIST.First(language => LanguageEnumUtil.GetString(language) == code);
-
     public sealed record Row(string Place, string Key, string[] Texts);
 
     public static IEnumerable<Row> Read() =>

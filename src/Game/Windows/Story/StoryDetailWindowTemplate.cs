@@ -18,7 +18,7 @@ public static class StoryDetailWindowTemplate
         var topBar = Ui.Group("TopBar", Kit.Ribbon("story_friend_circle", Kit.GREEN, 440), close)
             .Sized(750, 120)
             .Docked(Side.Top, 0, -20);
-        var title = Kit.Localised(Kit.Label("", 40, PAGE_WIDTH - 40, 56), "").Named("titleText");
+        var title = Kit.Label("", 40, PAGE_WIDTH - 40, 56).Having(new LocalizationText()).Named("titleText");
         var titleGroup = Ui.Column(4, title, Ui.Image("texture/ui/divider", 420, 14)).Named("TitleGroup");
         var post = Post(window);
         var bottom = Bottom(window);
