@@ -257,6 +257,18 @@ public sealed class ContentCheckTests : IDisposable
             "language.json",
             "goal_serve in jp has other placeholders"
         ),
+        ["a stray brace"] = new(
+            "language",
+            t => t["scene_condition_user_level"]!["en"] = "Reach player level {1} {or more}",
+            "language.json",
+            "scene_condition_user_level in en cannot be filled"
+        ),
+        ["a product line with a stray brace"] = new(
+            "product",
+            t => t[1]!["descList"]!["vipTime"] = "VIP {0h",
+            "product.json row 2",
+            "vipTime cannot be filled"
+        ),
         ["a count that reads \"1 guests\""] = new(
             "language",
             t => t["goal_serve"]!["en"] = "Serve {0} guests",

@@ -38,7 +38,10 @@ public static class Log
     {
         if (level < Threshold || Written.ListenerCount == 0)
             return;
+        // A log line's format is the code's own, never a table's text.
+#pragma warning disable RS0030
         var message = values.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, values);
+#pragma warning restore RS0030
         Written.Invoke(new(level, message, ""));
     }
 }

@@ -9,7 +9,11 @@ public sealed class LocalizationTests : IDisposable
           "pair": {"en": "{0} and {1}", "jp": "{0}と{1}", "ko": "{0}와 {1}"},
           "serve": {"en": "Serve {0:# guest/# guests}", "jp": "{0}人をもてなす", "ko": "손님 {0}명"},
           "posted": {"en": "{0:month} {1}", "jp": "{0:month}{1}日", "ko": "{0:month} {1}일"},
-          "date_month_6": {"en": "June", "jp": "6月", "ko": "6월"}
+          "date_month_6": {"en": "June", "jp": "6月", "ko": "6월"},
+          "offer": {"en": "{0:minutes} of earnings", "jp": "{0:minutes}ぶん", "ko": "{0:minutes} 동안"},
+          "time_span_minutes": {"en": "{0:# minute/# minutes}", "jp": "{0}分", "ko": "{0}분"},
+          "time_span_hours": {"en": "{0:# hour/# hours}", "jp": "{0}時間", "ko": "{0}시간"},
+          "scene_condition_user_level": {"en": "Reach player level {1} {or more}", "jp": "レベル{2}"}
         }
         """;
 
@@ -69,6 +73,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(LanguageEnum.ENGLISH, "posted", "6", "June 21")]
     [InlineData(LanguageEnum.JAPANESE, "posted", "6", "6月21日")]
     [InlineData(LanguageEnum.KOREAN, "posted", "6", "6월 21일")]
+    [InlineData(LanguageEnum.ENGLISH, "offer", "1", "1 minute of earnings")]
+    [InlineData(LanguageEnum.ENGLISH, "offer", "90", "90 minutes of earnings")]
+    [InlineData(LanguageEnum.ENGLISH, "offer", "60", "1 hour of earnings")]
+    [InlineData(LanguageEnum.ENGLISH, "offer", "120", "2 hours of earnings")]
+    [InlineData(LanguageEnum.JAPANESE, "offer", "120", "2時間ぶん")]
     public void A_count_chooses_its_words_and_a_month_its_name_by_the_language(
         LanguageEnum language,
         string key,
@@ -97,9 +106,7 @@ public sealed class LocalizationTests : IDisposable
         LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.ENGLISH);
         Assert.Equal(
             ["Serve 1 guest", "Serve 3 guests"],
-            new object[] { 1, 3 }.Select(count =>
-                LocalizationMgr.INSTANCE.Format(LocalizationMgr.INSTANCE.GetLocalizationText("serve"), count)
-            )
+            new object[] { 1, 3 }.Select(count => LocalizationMgr.INSTANCE.FormatText("serve", count))
         );
     }
 
@@ -118,6 +125,31 @@ public sealed class LocalizationTests : IDisposable
                 entry.Level == LogLevel.Warning
                 && entry.Message.StartsWith("UpdateText Failed", StringComparison.Ordinal)
             )
+        );
+    }
+
+    [Fact]
+    public void A_text_that_cannot_take_its_parameters_gives_way_to_the_shipped_one_or_else_shows_as_it_stands()
+    {
+        var texts = LocalizationMgr.INSTANCE;
+        logged.Clear();
+
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal("Reach player level 8", texts.FormatText("scene_condition_user_level", 1, 8));
+            Assert.Equal("{0} and {1}", texts.FormatText("pair", "salt"));
+            Assert.Equal(
+                ("VIP 24h", "VIP {0}h {"),
+                (texts.FormatLiteral("VIP {0}h", 24), texts.FormatLiteral("VIP {0}h {", 24))
+            );
+        }
+        texts.SwitchLanguage(LanguageEnum.JAPANESE);
+        Assert.Equal("プレイヤーレベル8に到達", texts.FormatText("scene_condition_user_level", 1, 8));
+
+        Assert.Equal(4, logged.Count(entry => entry.Level == LogLevel.Error));
+        Assert.All(
+            logged.Where(entry => entry.Level == LogLevel.Error),
+            entry => Assert.Contains("can't be formatted", entry.Message)
         );
     }
 

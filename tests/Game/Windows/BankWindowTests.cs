@@ -29,7 +29,7 @@ public sealed class BankWindowTests : IDisposable
         Assert.Equal(BankConfigAccessor.INSTANCE.GetAllBankCoinConfig()[row], offer);
         Assert.Equal(sold, item.buyBtn.Get<KitButton>()!.affordable);
         var minutes = (offer.earnCoinProfitTimeMs / 60000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal(LocalizationMgr.INSTANCE.Format(Kit.Text(offer.name), minutes), item.desc.Get<Label>()!.Text);
+        Assert.Equal(LocalizationMgr.INSTANCE.FormatText(offer.name, minutes), item.desc.Get<Label>()!.Text);
         var (coins, worth) = (UserSvr.INSTANCE.GetCoin(), BankSvr.INSTANCE.GetOfferCoin(offer));
 
         game.Click(item.buyBtn);

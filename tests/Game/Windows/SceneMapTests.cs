@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tarnoly.Tests;
 
 /// <summary>The map of the chain, browsed from the title bar and walked by an unlock; and the panel of a locked
@@ -155,5 +157,35 @@ public sealed class SceneMapTests : IDisposable
             totalProgress = total,
         };
         Assert.Equal(shown, StoreSceneConditionItem.Describe(condition, progress, finished));
+    }
+
+    [Fact]
+    public void Restaurants_build_their_panels_in_the_shipped_words_where_a_downloaded_text_is_broken()
+    {
+        Start(Saves.ThreeRestaurants);
+        var table = JObject.Parse(ContentFolder.ReadText(ResConfigPathConfig.LANGUAGE)!);
+        table["scene_condition_user_level"]!["en"] = "Reach player level {1} {or more}";
+        table["scene_condition_chef_number"]!["en"] = "{0:# chef/# chefs at the grills";
+        table["scene_condition_user_level"]!["zh_CN"] = "玩家等级达到{2}级";
+        LocalStorageMgr.INSTANCE.SaveStr(ResConfigPathConfig.LANGUAGE, table.ToString());
+        game.Restart();
+        HomeCameraMgr.instance.GoToStoreScene(3, 0, null);
+        game.Wait(0.5);
+
+        string[] Lines() =>
+            [
+                .. Panels()
+                    .Single(shown => shown.unlockSceneId == 4)
+                    .conditionItemList.Select(line => line.contentText.Text),
+            ];
+        Assert.Equal(4, Lines().Length);
+        Assert.StartsWith("Reach player level 24 (", Lines()[0]);
+        Assert.StartsWith("4 chefs at the grills (", Lines()[3]);
+
+        UserSvr.INSTANCE.SwitchLanguage(LanguageEnum.CHINESE_SIMPLIFIED);
+        game.Step();
+        Assert.StartsWith("玩家等级达到24级 (", Lines()[0]);
+        Assert.Equal(3, game.Errors.Count(error => error.Contains("can't be formatted", StringComparison.Ordinal)));
+        Assert.Equal(3, game.Errors.Count);
     }
 }

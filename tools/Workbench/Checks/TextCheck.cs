@@ -1,8 +1,12 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tarnoly.Workbench;
 
-/// <summary>Every text in all five languages with the same placeholders, and every key that a table names.</summary>
+/// <summary>
+/// Every text in all five languages with the same placeholders, each text one that takes its parameters, and every key
+/// that a table names.
+/// </summary>
 public sealed partial class TextCheck : ICheck
 {
     readonly Func<CheckedContent> open;
@@ -19,7 +23,7 @@ public sealed partial class TextCheck : ICheck
         var content = open();
         if (content.Texts is not { } texts)
             return content.Unreadable;
-        return [.. Sources(), .. Languages(texts), .. Named(content, texts)];
+        return [.. Sources(), .. Languages(texts), .. Formats(texts), .. Lines(content), .. Named(content, texts)];
     }
 
     /// <summary>The placeholders of a text, in order of number, each once, with or without forms: "{0}", "{1}".</summary>
@@ -56,6 +60,48 @@ public sealed partial class TextCheck : ICheck
                 else if (!Placeholders(text).SequenceEqual(Placeholders(english)))
                     yield return new(place, $"{key} in {code} has other placeholders than in English");
             }
+        }
+    }
+
+    // The game falls back from a text that cannot take its parameters, but a shipped text has nothing to fall back on.
+    static IEnumerable<Fault> Formats(Dictionary<string, Dictionary<string, string>> texts)
+    {
+        var place = $"{ResConfigPathConfig.LANGUAGE}.json";
+        foreach (var language in LanguageEnumUtil.VALID_LANGUAGE_LIST)
+        {
+            var code = LanguageEnumUtil.GetString(language);
+            var format = new TextFormat(language, key => texts.GetValueOrDefault(key)?.GetValueOrDefault(code) ?? "");
+            foreach (var (key, byLanguage) in texts)
+            {
+                if (byLanguage.GetValueOrDefault(code) is { } text && Problem(format, text) is { } problem)
+                    yield return new(place, $"{key} in {code} {problem}");
+            }
+        }
+    }
+
+    /// <summary>What keeps a text from taking as many parameters as it names, if anything: a stray brace.</summary>
+    public static string? Problem(TextFormat format, string text)
+    {
+        if (!text.Contains('{') && !text.Contains('}'))
+            return null;
+        var count = Placeholders(text)
+            .Select(name => int.Parse(name[1..^1], CultureInfo.InvariantCulture) + 1)
+            .DefaultIfEmpty(0)
+            .Max();
+        return format.TryFormat(text, [.. Enumerable.Repeat<object?>("1", count)], out _, out var error)
+            ? null
+            : $"cannot be filled: {error}";
+    }
+
+    // A product's VIP line is a format of its own, not a key.
+    static IEnumerable<Fault> Lines(CheckedContent content)
+    {
+        var format = new TextFormat(LanguageEnum.ENGLISH, key => key);
+        var vip = ProductConfig.GetKeyByEnum(ProductDescEnum.VIP_TIME);
+        foreach (var (index, product) in (content.Products ?? []).Index())
+        {
+            if (product.descList.GetValueOrDefault(vip) is { } line && Problem(format, line) is { } problem)
+                yield return new(CheckedContent.Place(ResConfigPathConfig.PRODUCT, index), $"{vip} {problem}");
         }
     }
 

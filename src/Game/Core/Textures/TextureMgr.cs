@@ -199,8 +199,11 @@ public sealed class TextureMgr : Component
 
     Picture? Load(string path) => load(path);
 
+    // The patterns are this file's own constants, never a table's text.
+#pragma warning disable RS0030
     static string Fill(string pattern, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, pattern, values);
+#pragma warning restore RS0030
 
     static Picture? Invalid(string format, object value)
     {

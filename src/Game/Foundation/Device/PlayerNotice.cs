@@ -18,5 +18,5 @@ public static class PlayerNotice
     }
 
     static string Compose(string key, object[] values) =>
-        string.Format(LocalizationMgr.INSTANCE.GetBuiltInText(key), values);
+        LocalizationMgr.INSTANCE.FormatLiteral(LocalizationMgr.INSTANCE.GetBuiltInText(key), values);
 }

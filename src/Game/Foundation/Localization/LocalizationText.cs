@@ -99,16 +99,14 @@ public sealed class LocalizationText : Component
             text.Text = value;
             return;
         }
-        try
+        if (LocalizationMgr.INSTANCE.TryFormat(value, paramList, out var formatted, out var error))
         {
-            text.Text = LocalizationMgr.INSTANCE.Format(value, paramList);
+            text.Text = formatted;
+            return;
         }
-        catch (FormatException exception)
-        {
-            Log.Warning("UpdateText Failed... err={0}, key={1}", exception.Message, key);
-            Log.Warning("UpdateText Failed... value={0}, param={1}", value, JsonUtil.ToString(paramList));
-            text.Text = value;
-        }
+        Log.Warning("UpdateText Failed... err={0}, key={1}", error, key);
+        Log.Warning("UpdateText Failed... value={0}, param={1}", value, JsonUtil.ToString(paramList));
+        text.Text = value;
     }
 
     static List<LocalizationParam> Params(string[] parameters, bool needLocalization) =>

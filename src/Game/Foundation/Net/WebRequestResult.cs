@@ -17,14 +17,7 @@ public class WebRequestResult(Action<string>? successAction, Action<int, string>
     public string ErrMsg { get; private set; } = "";
 
     public override string ToString() =>
-        string.Format(
-            "{{Done={0}, Success={1}, Content={2}, HttpCode={3}, ErrMsg={4}}}",
-            Done,
-            Success,
-            Content,
-            HttpCode,
-            ErrMsg
-        );
+        $"{{Done={Done}, Success={Success}, Content={Content}, HttpCode={HttpCode}, ErrMsg={ErrMsg}}}";
 
     public virtual void OnSuccess(string content)
     {

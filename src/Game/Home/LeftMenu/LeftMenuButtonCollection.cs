@@ -236,7 +236,7 @@ public sealed class LeftMenuButtonCollection : Component
     static void ShowLockedToast(FunctionTypeEnum function, string nameKey)
     {
         var sceneId = SceneConfigAccessor.INSTANCE.GetUnlockFunctionLowestLevelSceneConfig(function)?.id ?? 0;
-        ShowToast(LocalizationMgr.INSTANCE.Format(Kit.Text("tips_function_unlock"), Kit.Text(nameKey), sceneId));
+        ShowToast(LocalizationMgr.INSTANCE.FormatText("tips_function_unlock", Kit.Text(nameKey), sceneId));
     }
 
     /// <summary>A text given by its key follows a language switch while it shows.</summary>

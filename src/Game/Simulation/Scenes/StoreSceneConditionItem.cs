@@ -6,8 +6,7 @@ namespace Ruzo.Simulation;
 /// progress still to make in a warm red.</summary>
 public sealed class StoreSceneConditionItem : Component
 {
-    public const string PROGRESS_FINISHED = " ({0}/{1})";
-    public const string PROGRESS_UNFINISHED = " (<color=#ff6a5f>{0}</color>/{1})";
+    const string UNFINISHED_COLOR = "ff6a5f";
 
     public Color normalColor = Color.Rgb(0x4a2416);
     public Color finishColor = Color.Rgb(0x3f8f2a);
@@ -62,12 +61,19 @@ public sealed class StoreSceneConditionItem : Component
     /// <summary>The condition's text with its number and level, and its progress when it has one.</summary>
     public static string Describe(SceneUnlockConditionConfig condition, int progress, bool finished)
     {
-        var texts = LocalizationMgr.INSTANCE;
-        var text = texts.Format(texts.GetLocalizationText(condition.description), condition.number, condition.level);
+        var text = LocalizationMgr.INSTANCE.FormatText(condition.description, condition.number, condition.level);
         if (condition.totalProgress <= 0)
             return text;
-        var format = finished ? PROGRESS_FINISHED : PROGRESS_UNFINISHED;
-        return text + string.Format(CultureInfo.InvariantCulture, format, progress, condition.totalProgress);
+        var total = condition.totalProgress;
+        return text
+            + (
+                finished
+                    ? string.Create(CultureInfo.InvariantCulture, $" ({progress}/{total})")
+                    : string.Create(
+                        CultureInfo.InvariantCulture,
+                        $" (<color=#{UNFINISHED_COLOR}>{progress}</color>/{total})"
+                    )
+            );
     }
 
     public void Remove()

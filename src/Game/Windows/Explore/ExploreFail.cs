@@ -37,10 +37,9 @@ public sealed class ExploreFail : Tarnoly.Engine.Component
     {
         await Wait.Seconds(START_DELAY);
         if (reviveTimeText != null)
-            reviveTimeText.Text = string.Format(
+            reviveTimeText.Text = string.Create(
                 CultureInfo.InvariantCulture,
-                "(0/{0})",
-                ExploreConfigAccessor.INSTANCE.GetMaxReviveNum()
+                $"(0/{ExploreConfigAccessor.INSTANCE.GetMaxReviveNum()})"
             );
         if (canvasGroup != null)
             canvasGroup.Alpha = 1;

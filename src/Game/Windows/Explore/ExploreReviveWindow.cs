@@ -52,11 +52,9 @@ public sealed class ExploreReviveWindow : Tarnoly.Engine.Component
         if (middleImg != null)
             ExploreReviveWindowTemplate.FitRows(middleImg, list.Count);
         if (reviveTime != null)
-            reviveTime.Text = string.Format(
+            reviveTime.Text = string.Create(
                 CultureInfo.InvariantCulture,
-                "({0}/{1})",
-                ExploreSvr.INSTANCE.GetRestReviveNum(),
-                ExploreConfigAccessor.INSTANCE.GetMaxReviveNum()
+                $"({ExploreSvr.INSTANCE.GetRestReviveNum()}/{ExploreConfigAccessor.INSTANCE.GetMaxReviveNum()})"
             );
         Node.Run(Enter());
     }

@@ -53,7 +53,7 @@ public sealed class FeatureDishDetailWindow : WindowBase, IHasCloseBtn
             if (upgradeProgressBarImg != null)
                 upgradeProgressBarImg.FillAmount = need > 0 ? Math.Min((float)number / need, 1) : 1;
             if (upgradeProgressText != null)
-                upgradeProgressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", number, need);
+                upgradeProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"{number}/{need}");
             upgradePriceText?.SetKeyWithNonLocalizationParam(
                 "feature_dish_next_star_price",
                 Seconds(featureDishConfig.GetProfitSecond(star + 1))

@@ -80,7 +80,7 @@ static class ShopBag
         if (timeItem != null)
             timeItem.Active = !super;
         if (!super && vipTime != null)
-            vipTime.Text = string.Format(
+            vipTime.Text = LocalizationMgr.INSTANCE.FormatLiteral(
                 desc.GetValueOrDefault(ProductConfig.GetKeyByEnum(ProductDescEnum.VIP_TIME)) ?? "{0}",
                 config.GetTimeByHour()
             );

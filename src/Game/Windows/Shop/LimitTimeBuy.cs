@@ -78,6 +78,6 @@ public sealed class LimitTimeBuy : Tarnoly.Engine.Component
     {
         var text = desc.GetValueOrDefault(ProductConfig.GetKeyByEnum(format)) ?? "";
         var value = desc.GetValueOrDefault(ProductConfig.GetKeyByEnum(number)) ?? "";
-        return text.Contains("{0}") ? string.Format(text, value) : text;
+        return text.Contains("{0}") ? LocalizationMgr.INSTANCE.FormatLiteral(text, value) : text;
     }
 }

@@ -51,7 +51,10 @@ public sealed class VipRewarItem : BaseRewardItem
             case ItemTypeEnum.VIP:
                 nameText?.SetKeyAsText("VIP");
                 if (numText != null)
-                    numText.Text = string.Format("{0}hVIP", config.validityTimeMs / 3_600_000);
+                    numText.Text = string.Create(
+                        System.Globalization.CultureInfo.InvariantCulture,
+                        $"{config.validityTimeMs / 3_600_000}hVIP"
+                    );
                 SetIcon(vipSprite);
                 Resize(119, 99);
                 break;

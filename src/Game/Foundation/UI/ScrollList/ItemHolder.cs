@@ -15,7 +15,7 @@ public class ItemHolder<T>(T data, float width, float height, Node parentTransfo
     public ItemRender<T>? render;
     public Vector2 pos;
 
-    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "{0}", data);
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{data}");
 
     public virtual float GetWidth() => width;
 
