@@ -299,6 +299,42 @@ public sealed class ContentCheckTests : IDisposable
             "language.json",
             "date_month_6 is not written"
         ),
+        ["a half-width mark in Chinese"] = new(
+            "language",
+            t => t["scene_upgrade_title"]!["zh_CN"] = "大获成功!",
+            "language.json",
+            "scene_upgrade_title in zh_CN uses \"!\", where the language writes full-width marks"
+        ),
+        ["a half-width colon in Japanese, beside a time that keeps its own"] = new(
+            "language",
+            t => t["store_scene_unlock_conditions"]!["jp"] = "12:30までに達成しよう:",
+            "language.json",
+            "store_scene_unlock_conditions in jp uses \":\""
+        ),
+        ["a full-width mark in Korean"] = new(
+            "language",
+            t => t["scene_upgrade_title"]!["ko"] = "대성공！",
+            "language.json",
+            "scene_upgrade_title in ko uses \"！\", where the language writes half-width marks"
+        ),
+        ["a tap on a desktop"] = new(
+            "language",
+            t => t["reward_tap_to_continue"]!["jp"] = "タップして次へ",
+            "language.json",
+            "reward_tap_to_continue in jp says \"タップ\""
+        ),
+        ["a numbered star"] = new(
+            "language",
+            t => t["collect_goal"]!["en"] = "Collect {0:# special/# specials} at star {1} or higher",
+            "language.json",
+            "collect_goal in en numbers a star in \"star {1}\""
+        ),
+        ["minutes that may make hours"] = new(
+            "language",
+            t => t["bank_offer_minutes"]!["zh_CN"] = "{0}分钟的收益",
+            "language.json",
+            "bank_offer_minutes in zh_CN counts \"{0}分钟\""
+        ),
         ["a title that names a thing otherwise than its button"] = new(
             "language",
             t => t["task_window_title"]!["en"] = "Goals",

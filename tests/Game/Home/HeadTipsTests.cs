@@ -127,15 +127,20 @@ public sealed class HeadTipsTests : IDisposable
     }
 
     [Theory]
-    // Guests waiting at the door, seats half empty for five seconds: is the tip to bring more in due?
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(30, false)]
-    public void The_guest_tip_is_due_only_when_seats_stand_empty_and_nobody_waits_at_the_door(int waiting, bool due)
+    // Seats half empty for a while, with guests waiting at the door or not: is the tip to bring more in due?
+    [InlineData(0, GuestMgr.GUEST_TIP_LOW_MS - 1000, false)]
+    [InlineData(0, GuestMgr.GUEST_TIP_LOW_MS, true)]
+    [InlineData(30, GuestMgr.GUEST_TIP_LOW_MS - 1000, false)]
+    [InlineData(30, GuestMgr.GUEST_TIP_LOW_MS, true)]
+    public void The_guest_tip_is_due_once_seats_have_stood_half_empty_for_five_seconds(
+        int waiting,
+        float lowMs,
+        bool due
+    )
     {
         var front = HomeCtrl.instance!.curFacade!;
         front.guestLineUpMgr!.curLineUpGuestNum = waiting;
-        front.guestMgr!.guestLowTimeMs = GuestMgr.GUEST_TIP_LOW_MS;
+        front.guestMgr!.guestLowTimeMs = lowMs;
         Assert.Equal(due, front.guestMgr.CheckShowGuestUpgradeTips());
     }
 

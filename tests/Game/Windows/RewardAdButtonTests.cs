@@ -96,7 +96,7 @@ public sealed class RewardAdButtonTests : IDisposable
         game.Click("cannotClickAdButton");
         game.Step();
         var toast = game.Stage.Root.GetAllInChildren<GameToast>().Single();
-        Assert.StartsWith(Kit.Text("tips_ad_limit") + "(0/", toast.msgStr.Replace('\n', ' '));
+        Assert.StartsWith(Kit.Text("tips_ad_limit") + " (0/", toast.msgStr.Replace('\n', ' '));
         Assert.Equal(0, window.paid);
         Assert.False(window.Node.IsGone);
     }

@@ -48,6 +48,34 @@ public sealed class SettingsWindowTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("escape")]
+    [InlineData("beside")]
+    public void The_language_list_closes_by_its_button_the_back_key_or_a_click_beside_it_and_leaves_the_page_open(
+        string way
+    )
+    {
+        var window = Open();
+        game.Click("languageBtn");
+        game.Wait(0.2);
+        Assert.True(window.languagePart!.Active);
+
+        if (way == "button")
+            game.Click(window.languagePart.Find("CloseButton")!);
+        else if (way == "escape")
+            game.Escape();
+        else
+            game.ClickAt(new Vector2(20, Stage.Height / 2f));
+        game.Wait(0.5);
+
+        Assert.False(window.languagePart.Active);
+        Assert.False(window.isRemoved);
+        game.Escape();
+        game.Wait(0.5);
+        Assert.True(window.isRemoved);
+    }
+
     [Fact]
     public void A_confirmed_reset_closes_the_game_and_the_next_start_is_a_new_game()
     {

@@ -4,7 +4,9 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// How the texts put numbers into words: a count chooses the form of the words it governs by its language's rule, with
-/// as many forms as the language has; a unit after a number is written out; a month placeholder has its names.
+/// as many forms as the language has; a unit after a number is written out; minutes that may make whole hours say so;
+/// a star is counted, not numbered; a month placeholder has its names. And how they read on a desktop in their script:
+/// the player clicks, and each language sets the marks its readers expect.
 /// </summary>
 public sealed partial class WordingCheck : ICheck
 {
@@ -44,7 +46,7 @@ public sealed partial class WordingCheck : ICheck
         {
             var format = match.Groups["format"].Value;
             var given = format.Split(TextFormat.FORM_SEPARATOR).Length;
-            if (format == TextFormat.MONTH)
+            if (format is TextFormat.MONTH or TextFormat.MINUTES)
                 continue;
             if (given == 1)
                 yield return $"gives {match.Value} a format that is neither forms nor a month";
@@ -60,6 +62,30 @@ public sealed partial class WordingCheck : ICheck
         }
         foreach (var match in Unit().Matches(text).Cast<Match>())
             yield return $"abbreviates a unit in \"{match.Value}\": write it out";
+        if (Minutes().Match(text) is { Success: true } minutes && minutes.Value != text)
+            yield return $"counts \"{minutes.Value}\", which reads \"120 minutes\" for two hours: write {{0:{TextFormat.MINUTES}}}";
+        if (language == LanguageEnum.ENGLISH && NumberedStar().Match(text) is { Success: true } star)
+            yield return $"numbers a star in \"{star.Value}\": count them, \"{{1:# star/# stars}}\"";
+        if (TouchWord().Match(text) is { Success: true } touch)
+            yield return $"says \"{touch.Value}\": on a desktop the player clicks";
+        foreach (var problem in Marks(text, language))
+            yield return problem;
+    }
+
+    /// <summary>
+    /// Chinese and Japanese set full-width marks beside their characters, Korean the half-width ones it shares with
+    /// English; a colon or comma between two digits (12:30, 1,000) is part of the number.
+    /// </summary>
+    static IEnumerable<string> Marks(string text, LanguageEnum language)
+    {
+        var words = Markup().Replace(Formatted().Replace(Placeholder().Replace(text, "0"), "0"), "");
+        if (language == LanguageEnum.ENGLISH)
+            yield break;
+        var korean = language == LanguageEnum.KOREAN;
+        var marks = (korean ? FullWidthMark() : HalfWidthMark()).Matches(words);
+        var written = korean ? "half-width marks" : "full-width marks";
+        foreach (var mark in marks.Select(match => match.Value).Distinct())
+            yield return $"uses \"{mark}\", where the language writes {written}";
     }
 
     static IEnumerable<Fault> MonthNames(Dictionary<string, Dictionary<string, string>> texts, string place)
@@ -76,6 +102,30 @@ public sealed partial class WordingCheck : ICheck
 
     [GeneratedRegex(@"\{\d+:(?<format>[^{}]*)\}")]
     private static partial Regex Formatted();
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+
+    /// <summary>A colour or other tag of the label's markup: "&lt;color=#e1531b&gt;".</summary>
+    [GeneratedRegex("<[^<>]*>")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"[!?;()]|(?<!\d)[:,]|[:,](?!\d)")]
+    private static partial Regex HalfWidthMark();
+
+    [GeneratedRegex("[！？；（）：，]")]
+    private static partial Regex FullWidthMark();
+
+    /// <summary>A count of minutes in its words: "{0:# minute/# minutes}", "{0}分钟", "{0}분".</summary>
+    [GeneratedRegex(@"\{\d+:#\s?minutes?/#\s?minutes\}|\{\d+\}\s?(分钟|分鐘|分|분)")]
+    private static partial Regex Minutes();
+
+    [GeneratedRegex(@"\bstars?\s+(\d+|\{\d+\})", RegexOptions.IgnoreCase)]
+    private static partial Regex NumberedStar();
+
+    /// <summary>The words of a touch screen: "tap", タップ, 탭 or 터치, 轻触.</summary>
+    [GeneratedRegex(@"\b(tap|taps|tapped|tapping|touch)\b|タップ|タッチ|탭|터치|轻触|輕觸", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWord();
 
     /// <summary>
     /// A plain placeholder followed by a word in the plural, which would read "1 guests"; words such as "bonus", "glass"

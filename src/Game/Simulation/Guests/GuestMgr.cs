@@ -215,12 +215,10 @@ public sealed class GuestMgr : AbstractStoreSceneComponent
     }
 
     /// <summary>
-    /// Seats have stood half empty for a while and nobody waits at the door: only then do more arrivals fill them.
-    /// Guests waiting outside while seats are empty wait for something else (a table to clear, the king's table), and
-    /// a tip to bring more in would send the player to buy what changes nothing.
+    /// Most seats have stood without a guest for a while, whether or not anyone waits at the door: the tip's words say
+    /// only that and what brings guests sooner, so they hold either way.
     /// </summary>
-    public bool CheckShowGuestUpgradeTips() =>
-        guestLowTimeMs >= GUEST_TIP_LOW_MS && facade?.guestLineUpMgr is not { curLineUpGuestNum: > 0 };
+    public bool CheckShowGuestUpgradeTips() => guestLowTimeMs >= GUEST_TIP_LOW_MS;
 
     /// <summary>No guest may turn angry during the fever; when it ends, all may again.</summary>
     public void HotSellState(bool state)

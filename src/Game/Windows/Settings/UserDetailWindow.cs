@@ -252,8 +252,14 @@ public sealed class UserDetailWindow : WindowBase, IHasCloseBtn
         (versionBtnClickCount, lastVersionNameClickTimestamp) = (0, 0);
     }
 
+    /// <summary>The back key closes the language list first when it is open over the page, as its own button does.</summary>
     public void OnCloseBtnClick()
     {
+        if (languagePart is { Active: true })
+        {
+            CloseLanguagePart();
+            return;
+        }
         RemoveNewEvent();
         Close();
         AdMgr.HideBannerAd(BANNER_AD);

@@ -197,6 +197,7 @@ public static class UserDetailWindowTemplate
                 Ui.Column(14, Kit.Panel(), Ui.Space(400, 30), Ui.Column(14, buttons))
                     .Padded(new Padding(40, 60, 40, 40))
                     .With(Kit.RimRibbon("window_user_language", Kit.BLUE, 380, above: 54))
+                    .With(Kit.CloseButton(window.CloseLanguagePart).Floating().Docked(Side.TopRight, 18, 22))
             )
             .Hidden();
     }

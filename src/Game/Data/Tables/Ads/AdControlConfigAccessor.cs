@@ -34,8 +34,13 @@ public sealed class AdControlConfigAccessor : AbstractConfigAccessor
     public string GetFullScreenMediaType() =>
         string.IsNullOrEmpty(adControlConfig.fullScreenAdMediaType) ? "Video" : adControlConfig.fullScreenAdMediaType;
 
+    /// <summary>The limit's words and its count, set as each language sets a count after words.</summary>
     public string GetNotWatchAdCountTip() =>
-        $"{LocalizationMgr.INSTANCE.GetLocalizationText("tips_ad_limit")}(0/{GetMaxDailyTotalWatchAdCount()})";
+        LocalizationMgr.INSTANCE.FormatText(
+            "tips_ad_limit_count",
+            LocalizationMgr.INSTANCE.GetLocalizationText("tips_ad_limit"),
+            GetMaxDailyTotalWatchAdCount()
+        );
 
     static bool IsOn(Dictionary<string, bool>? switches, string placement) =>
         switches?.GetValueOrDefault(placement) ?? false;
