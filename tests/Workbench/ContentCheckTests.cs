@@ -317,6 +317,12 @@ public sealed class ContentCheckTests : IDisposable
             "language.json",
             "scene_upgrade_title in ko uses \"！\", where the language writes half-width marks"
         ),
+        ["a count glued to its words"] = new(
+            "language",
+            t => t["tips_ad_limit_count"]!["en"] = "{0}(0/{1})",
+            "language.json",
+            "tips_ad_limit_count in en sets \"}(\" without a space"
+        ),
         ["a tap on a desktop"] = new(
             "language",
             t => t["reward_tap_to_continue"]!["jp"] = "タップして次へ",

@@ -38,7 +38,7 @@ public sealed partial class WordingCheck : ICheck
         return [.. faults, .. MonthNames(texts, place)];
     }
 
-    /// <summary>What is wrong with the way one text of a language words its numbers.</summary>
+    /// <summary>What is wrong with the way one text of a language words its numbers, its clicks and its marks.</summary>
     public static IEnumerable<string> Problems(string text, LanguageEnum language)
     {
         var forms = PluralRule.FormCount(language);
@@ -49,7 +49,7 @@ public sealed partial class WordingCheck : ICheck
             if (format is TextFormat.MONTH or TextFormat.MINUTES)
                 continue;
             if (given == 1)
-                yield return $"gives {match.Value} a format that is neither forms nor a month";
+                yield return $"gives {match.Value} a format that is neither forms, a month nor minutes";
             else if (forms == 1)
                 yield return $"gives {match.Value} forms, but a count has one form in this language";
             else if (given != forms)
@@ -74,13 +74,19 @@ public sealed partial class WordingCheck : ICheck
 
     /// <summary>
     /// Chinese and Japanese set full-width marks beside their characters, Korean the half-width ones it shares with
-    /// English; a colon or comma between two digits (12:30, 1,000) is part of the number.
+    /// English; a colon or comma between two digits (12:30, 1,000) is part of the number. English puts a space before
+    /// a bracket.
     /// </summary>
     static IEnumerable<string> Marks(string text, LanguageEnum language)
     {
         var words = Markup().Replace(Formatted().Replace(Placeholder().Replace(text, "0"), "0"), "");
         if (language == LanguageEnum.ENGLISH)
+        {
+            // Korean keeps its "이(가)" for a particle that follows a name, so only English is held to the space.
+            foreach (var glued in GluedBracket().Matches(text).Cast<Match>())
+                yield return $"sets \"{glued.Value}\" without a space before the bracket";
             yield break;
+        }
         var korean = language == LanguageEnum.KOREAN;
         var marks = (korean ? FullWidthMark() : HalfWidthMark()).Matches(words);
         var written = korean ? "half-width marks" : "full-width marks";
@@ -112,6 +118,9 @@ public sealed partial class WordingCheck : ICheck
 
     [GeneratedRegex(@"[!?;()]|(?<!\d)[:,]|[:,](?!\d)")]
     private static partial Regex HalfWidthMark();
+
+    [GeneratedRegex(@"[\p{L}\d}]\(")]
+    private static partial Regex GluedBracket();
 
     [GeneratedRegex("[！？；（）：，]")]
     private static partial Regex FullWidthMark();
