@@ -31,7 +31,8 @@ public sealed class SavingTests : ServiceTest
         TurnRotation(1);
         Assert.DoesNotContain(MainSvr.SVR_LIST, service => service.saveMark);
 
-        UserSvr.INSTANCE.IncreaseCoin(5, CoinIncreaseReasonEnum.CHEAT);
+        // The restaurants' takings are no claim's reward: they wait for the wallet's turn.
+        UserSvr.INSTANCE.IncreaseCoin(5, CoinIncreaseReasonEnum.UNLOCK_SCENE_EARNING);
         TutorialSvr.INSTANCE.FinishSoftTutorial(TutorialPositionEnum.UPGRADE_TABLE);
         TurnRotation(1);
         Assert.True(UserSvr.INSTANCE.saveMark && TutorialSvr.INSTANCE.saveMark);

@@ -60,6 +60,8 @@ public sealed class AdControlSvr() : DailyRecordSvr<AdControlTotalData>(StorageK
         data.rewardAdCount[rewardAdName] = TodayCount(rewardAdName) + 1;
         AdControlEventHolder.AD_REWARD_COUNT_CHANGE.Invoke();
         MarkSave();
+        // What the ad paid is marked in its own record, a free table or a chef's hurry as much as coins.
+        MainSvr.INSTANCE.WriteTogether();
     }
 
     public bool CheckCanShowBannerAd(string name) => Table.CheckCanShowBannerAd(name);

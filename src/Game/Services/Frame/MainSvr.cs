@@ -12,7 +12,7 @@ public sealed class MainSvr
 
     int curSaveSvrIndex = -1;
     long lastCheckpoint;
-    bool spentSinceCheckpoint;
+    bool mustWriteTogether;
 
     MainSvr() => saveChanged = () => changed.TrueForAll(static service => service.RealSave());
 
@@ -41,17 +41,22 @@ public sealed class MainSvr
         hasInit = true;
     }
 
-    /// <summary>Writes every changed record, all or none, so that a purchase is never stored without its price.</summary>
-    public void SaveAll()
+    /// <summary>
+    /// Writes every changed record, all or none, so that a purchase is never stored without its price nor a claim
+    /// without its reward. False when something changed is still unwritten.
+    /// </summary>
+    public bool SaveAll()
     {
         changed.Clear();
         foreach (var service in SVR_LIST)
             if (service.saveMark)
                 changed.Add(service);
         if (!hasInit || changed.Count == 0)
-            return;
-        if (LocalStorageMgr.INSTANCE.SaveTogether(saveChanged))
-            changed.ForEach(static service => service.ResetSaveMark());
+            return true;
+        if (!LocalStorageMgr.INSTANCE.SaveTogether(saveChanged))
+            return false;
+        changed.ForEach(static service => service.ResetSaveMark());
+        return true;
     }
 
     // The order matters: a new game opens restaurant 1 while StoreSceneSvr loads, which touches those above it.
@@ -90,10 +95,11 @@ public sealed class MainSvr
     static TimeProvider Clock => World.Current.Clock;
 
     /// <summary>
-    /// A spend is half of a purchase: the wallet and what it bought are marked in the same call, and the next trigger
-    /// writes them together, so that a sudden end never keeps the price without the goods.
+    /// Called by the wallet, the item grants and the ad counter, whose changes are each half of a change that marks
+    /// another record in the same call: a price and its goods, a reward and the claim, the day or the ad that paid
+    /// it. The next trigger writes every marked record together, so that a sudden end keeps both halves or neither.
     /// </summary>
-    public void NoteSpent() => spentSinceCheckpoint = true;
+    public void WriteTogether() => mustWriteTogether = true;
 
     /// <summary>
     /// One record per trigger, in turn. The time record says how recent the save is, so it is written only with every
@@ -111,14 +117,15 @@ public sealed class MainSvr
 
     // Measured on the steady clock, so that a wall clock set back cannot hold saving up.
     bool IsCheckpointDue() =>
-        spentSinceCheckpoint
+        mustWriteTogether
         || Clock.GetElapsedTime(lastCheckpoint).TotalMilliseconds >= SvrModuleConfig.SVR_SAVE_MOST_WAIT_MS;
 
+    // Until a checkpoint lands, the halves stay out of the one-record turns that could store one without the other.
     void Checkpoint()
     {
         lastCheckpoint = Clock.GetTimestamp();
-        spentSinceCheckpoint = false;
         TimeFilterSvr.INSTANCE.MarkSeenRunning();
-        SaveAll();
+        if (SaveAll())
+            mustWriteTogether = false;
     }
 }

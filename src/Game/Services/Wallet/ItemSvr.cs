@@ -14,6 +14,8 @@ public sealed class ItemSvr
         CoinIncreaseReasonEnum reasonEnum = CoinIncreaseReasonEnum.UNKNOWN
     )
     {
+        // Stars, praise, specials and VIP time are not in the wallet, and are as much the half of a claim.
+        MainSvr.INSTANCE.WriteTogether();
         switch (itemConfig.type)
         {
             case ItemTypeEnum.COIN:

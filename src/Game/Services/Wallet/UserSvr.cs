@@ -39,8 +39,21 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (increaseTotalEarn)
             data.totalEarnCoin += coin;
         ChangeCoin(coin);
+        if (!IsTakings(reason))
+            MainSvr.INSTANCE.WriteTogether();
         return true;
     }
+
+    /// <summary>
+    /// What the restaurants take from their guests comes with no mark elsewhere and flows all the time, so it waits for
+    /// the wallet's turn. Every other gain is a reward of something that was marked with it.
+    /// </summary>
+    static bool IsTakings(CoinIncreaseReasonEnum reason) =>
+        reason
+            is CoinIncreaseReasonEnum.FINISH_NORMAL_GUEST_ORDER
+                or CoinIncreaseReasonEnum.FINISH_BIG_STOMACH_KING_ORDER
+                or CoinIncreaseReasonEnum.HOT_SELL_EARNING
+                or CoinIncreaseReasonEnum.UNLOCK_SCENE_EARNING;
 
     public bool ReduceCoin(int coin, CoinReduceReasonEnum reason) => ReduceCoin(new BigNumber(coin), reason);
 
@@ -51,7 +64,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (coin < 0 || coin > data.coin)
             return false;
         ChangeCoin(BigNumber.ZERO - coin);
-        MainSvr.INSTANCE.NoteSpent();
+        MainSvr.INSTANCE.WriteTogether();
         return true;
     }
 
@@ -60,6 +73,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (diamond <= 0)
             return false;
         ChangeDiamond(diamond);
+        MainSvr.INSTANCE.WriteTogether();
         return true;
     }
 
@@ -68,7 +82,7 @@ public sealed class UserSvr() : RecordSvr<UserData>(StorageKeyConfig.USER)
         if (diamond <= 0 || diamond > data.diamond)
             return false;
         ChangeDiamond(-diamond);
-        MainSvr.INSTANCE.NoteSpent();
+        MainSvr.INSTANCE.WriteTogether();
         return true;
     }
 
