@@ -68,6 +68,35 @@ public sealed class HeartMeterTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_whose_show_is_cut_short_by_a_quit_or_a_kill_keeps_its_rewards(bool killed)
+    {
+        PraiseSvr.INSTANCE.IncreaseProgress(1);
+        var diamonds = UserSvr.INSTANCE.GetDiamond();
+        game.Click(PraiseTemplate.METER);
+        var box = Praise.lastBox;
+        Assert.NotEmpty(box);
+        // Mid-show: the box is open, its rewards still jumping out.
+        game.Wait(0.5);
+        Assert.Single(WindowMgr.instance!.showingWindowList.OfType<GiftBagWindow>());
+        if (killed)
+            game.Kill();
+        else
+            game.Restart();
+
+        Assert.Equal(1, PraiseSvr.INSTANCE.GetTodayOpenCount());
+        Assert.Equal(
+            diamonds + box.Where(item => item.type == ItemTypeEnum.DIAMOND).Sum(item => item.number.GetIntValue()),
+            UserSvr.INSTANCE.GetDiamond()
+        );
+        Assert.All(
+            box.Where(item => item.type == ItemTypeEnum.FEATURE_DISH),
+            dish => Assert.True(DishSvr.INSTANCE.GetFeatureDishData(dish.id)!.unlock)
+        );
+    }
+
     [Fact]
     public void At_the_days_limit_the_meter_says_so_and_no_hearts_come_until_the_next_day()
     {

@@ -48,7 +48,11 @@ public sealed class ClaimKillRun(IReadOnlyList<ClaimStep> steps)
     }
 
     /// <summary>A claim that stores no change proves nothing: the scenario has gone stale.</summary>
-    void CheckItChanged(ClaimStep claim, IReadOnlyDictionary<string, string> before, IReadOnlyDictionary<string, string> after)
+    void CheckItChanged(
+        ClaimStep claim,
+        IReadOnlyDictionary<string, string> before,
+        IReadOnlyDictionary<string, string> after
+    )
     {
         if (!Differing(before, after).Any())
             Faults.Add($"{claim.Name}: the claim stored no change");
@@ -81,7 +85,9 @@ public sealed class ClaimKillRun(IReadOnlyList<ClaimStep> steps)
             if (IsHalf(killed, before, after))
                 Faults.Add(Describe(steps[claim], $"killed after {landed} of its {rows} rows", before, killed, after));
             else if (IsHalf(retried, before, after))
-                Faults.Add(Describe(steps[claim], $"a row written after {landed} and a refusal", before, retried, after));
+                Faults.Add(
+                    Describe(steps[claim], $"a row written after {landed} and a refusal", before, retried, after)
+                );
         }
     }
 
@@ -106,8 +112,10 @@ public sealed class ClaimKillRun(IReadOnlyList<ClaimStep> steps)
             + $"[{string.Join(", ", saved)}] but not in [{string.Join(", ", unsaved)}]";
     }
 
-    static IEnumerable<string> Differing(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
-        one.Keys.Union(other.Keys).Where(key => Value(one, key) != Value(other, key)).Order(StringComparer.Ordinal);
+    static IEnumerable<string> Differing(
+        IReadOnlyDictionary<string, string> one,
+        IReadOnlyDictionary<string, string> other
+    ) => one.Keys.Union(other.Keys).Where(key => Value(one, key) != Value(other, key)).Order(StringComparer.Ordinal);
 
     static string? Value(IReadOnlyDictionary<string, string> rows, string key) => rows.GetValueOrDefault(key);
 }

@@ -18,23 +18,41 @@ public static class ClaimSorts
             ClaimStep.Ready("a task done", _ => Finish(OpenTask())),
             ClaimStep.Claim("a task's reward", _ => Must(Goals.ReceiveTaskReward(FinishedTask().id))),
             ClaimStep.Ready("an achievement reached", _ => Finish(OpenAchievement())),
-            ClaimStep.Claim("an achievement's reward", _ => Must(Goals.ReceiveAchievementReward(ReachedAchievement().id))),
+            ClaimStep.Claim(
+                "an achievement's reward",
+                _ => Must(Goals.ReceiveAchievementReward(ReachedAchievement().id))
+            ),
             ClaimStep.Ready("a task done and left", _ => Finish(OpenTask())),
             ClaimStep.Claim("the next day, which pays the tasks left and draws new ones", NextDay),
             ClaimStep.Claim("the check-in of the second day", _ => Must(SignIn.ReceiveSignInReward() != null)),
             ClaimStep.Ready("a specials goal reached", _ => ReachSpecialsGoal()),
-            ClaimStep.Claim("a specials goal's reward", _ => Must(Collect.ReceiveFeatureDishCollectReward(ReachedGoal().id))),
+            ClaimStep.Claim(
+                "a specials goal's reward",
+                _ => Must(Collect.ReceiveFeatureDishCollectReward(ReachedGoal().id))
+            ),
             ClaimStep.Ready("an exploration run", _ => Explore()),
-            ClaimStep.Claim("the exploration haul", _ => Must(ExploreSvr.INSTANCE.FinishExplore(isDoubleReward: false))),
+            ClaimStep.Claim(
+                "the exploration haul",
+                _ => Must(ExploreSvr.INSTANCE.FinishExplore(isDoubleReward: false))
+            ),
             ClaimStep.Ready("the praise meter full", _ => Must(Praise.IncreaseProgress(int.MaxValue / 2))),
             ClaimStep.Claim("the praise box", _ => OpenPraiseBox()),
-            ClaimStep.Claim("the lucky bag", _ => AfterAd(LuckyBagSvr.AD_PLACEMENT, LuckyBagSvr.INSTANCE.ReceiveDiamond)),
-            ClaimStep.Claim("a talk answered with the ad", _ => AfterAd(AdRewardAnalysisEvent.GUEST_TALK_REWARD, TalkAd)),
+            ClaimStep.Claim(
+                "the lucky bag",
+                _ => AfterAd(LuckyBagSvr.AD_PLACEMENT, LuckyBagSvr.INSTANCE.ReceiveDiamond)
+            ),
+            ClaimStep.Claim(
+                "a talk answered with the ad",
+                _ => AfterAd(AdRewardAnalysisEvent.GUEST_TALK_REWARD, TalkAd)
+            ),
             ClaimStep.Claim("a talk's discount", _ => Must(GuestTalkSvr.INSTANCE.Discount().talkSuccess)),
             ClaimStep.Claim("a free table", _ => AfterAd(AdRewardAnalysisEvent.UNLOCK_TABLE, FreeTable)),
             ClaimStep.Ready("experience for a level", _ => User.IncreaseExp(new(1e12))),
             ClaimStep.Claim("a level-up and its coins", _ => Must(User.UpgradeLevel())),
-            ClaimStep.Claim("the level-up coins doubled", _ => AfterAd(AdRewardAnalysisEvent.DOUBLE_LEVEL_UP_COIN, LevelUpAgain)),
+            ClaimStep.Claim(
+                "the level-up coins doubled",
+                _ => AfterAd(AdRewardAnalysisEvent.DOUBLE_LEVEL_UP_COIN, LevelUpAgain)
+            ),
             ClaimStep.Claim("a purchase", _ => Must(TradeOrderSvr.INSTANCE.FinishTradeOrder(Order(), null))),
         ];
 
@@ -48,7 +66,10 @@ public static class ClaimSorts
 
     static UserSvr User => UserSvr.INSTANCE;
 
-    static void Must(bool done, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    static void Must(
+        bool done,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = ""
+    )
     {
         if (!done)
             throw new InvalidOperationException($"The claim run could not do {what}");
@@ -65,10 +86,14 @@ public static class ClaimSorts
             .First(entry =>
                 entry.StateEqualTo(UNFINISHED)
                 && entry.conditionKey
-                    is not (TaskAchievementConditionKeyEnum.UNLOCK_SCENE or TaskAchievementConditionKeyEnum.UNLOCK_SMALL_DISH)
+                    is not (
+                        TaskAchievementConditionKeyEnum.UNLOCK_SCENE
+                        or TaskAchievementConditionKeyEnum.UNLOCK_SMALL_DISH
+                    )
             );
 
-    static TaskAchievementData ReachedAchievement() => Goals.GetAllAchievementData().First(entry => entry.StateEqualTo(FINISH));
+    static TaskAchievementData ReachedAchievement() =>
+        Goals.GetAllAchievementData().First(entry => entry.StateEqualTo(FINISH));
 
     static void Finish(TaskAchievementData entry)
     {
@@ -105,11 +130,15 @@ public static class ClaimSorts
         Must(explore.GetCurRewardList().Count > 0);
     }
 
-    /// <summary>As the meter's button and the gift box do between them.</summary>
+    /// <summary>As the meter's button does: the box opened, its rewards drawn, and the gift bag's credit as it opens.</summary>
     static void OpenPraiseBox()
     {
         Must(Praise.TryOpenPraiseBox());
-        ItemSvr.INSTANCE.IncreaseMultipleItem(Praise.GetBoxReward(), invokeEvent: false, CoinIncreaseReasonEnum.PRAISE_BOX);
+        ItemSvr.INSTANCE.IncreaseMultipleItem(
+            Praise.GetBoxReward(),
+            invokeEvent: false,
+            CoinIncreaseReasonEnum.PRAISE_BOX
+        );
     }
 
     /// <summary>As a rewarded ad ends: the ad is counted and its reward paid.</summary>

@@ -20,7 +20,9 @@ public sealed class SurviveCommand : ICommand
         var seeds = int.TryParse(arguments.Option("seeds"), out var s) ? s : (int?)null;
         var runs = new Dictionary<string, Func<bool>>
         {
-            ["kills"] = () => new KillRun(count ?? FullKills, seed, KillRun.MostLost).Run(System.Console.Out),
+            ["kills"] = () =>
+                new ClaimKillRun(ClaimSorts.All).Run(System.Console.Out)
+                & new KillRun(count ?? FullKills, seed, KillRun.MostLost).Run(System.Console.Out),
             ["abuse"] = () => new AbuseRun().Run(System.Console.Out),
             ["clock"] = () => new ClockRun().Run(System.Console.Out),
             ["day"] = () =>

@@ -153,9 +153,14 @@ public sealed class PraiseMgr : Component
         FeatureDishWindowQueueMgr.ResetFeatureDish();
         var items = PraiseSvr.INSTANCE.GetBoxReward();
         lastBox = items;
-        var window = WindowMgr.instance?.Show<GiftBagWindow>(1);
-        window?.InitAsPraiseAward([.. items], PraiseSvr.INSTANCE.GetTodayOpenCount());
-        window?.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish());
+        // The gift bag credits the box as it opens; without one the box is credited all the same.
+        if (WindowMgr.instance?.Show<GiftBagWindow>(1) is not { } window)
+        {
+            ItemSvr.INSTANCE.IncreaseMultipleItem(items, true, CoinIncreaseReasonEnum.PRAISE_BOX);
+            return;
+        }
+        window.InitAsPraiseAward([.. items], PraiseSvr.INSTANCE.GetTodayOpenCount());
+        window.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish());
     }
 
     /// <summary>The rewards of the box opened last, as the gift bag presents them.</summary>

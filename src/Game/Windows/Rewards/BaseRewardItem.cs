@@ -23,7 +23,15 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
     public RewardShowStateEnum showState;
     public Vector2 effectPos;
 
-    public void Init(ItemConfig? itemConfig)
+    /// <summary>
+    /// A feature dish as the reward finds it, before or after the credit as its window credits: the unlock and the
+    /// stars that the show tells are the steps from here.
+    /// </summary>
+    public FeatureDishData? dishShownFrom;
+
+    /// <param name="shownFrom">The dish before the reward, for a window that credits before its show; the dish as it
+    /// stands otherwise.</param>
+    public void Init(ItemConfig? itemConfig, FeatureDishData? shownFrom = null)
     {
         if (itemConfig == null)
         {
@@ -31,6 +39,8 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
             return;
         }
         config = itemConfig;
+        dishShownFrom =
+            itemConfig.type == ItemTypeEnum.FEATURE_DISH ? shownFrom ?? DishAsItStands(itemConfig.id) : null;
         showState = RewardShowStateEnum.PREPARE;
         tran = Node;
         tran.Scale = Vector2.Zero;
@@ -61,7 +71,7 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
 
     async Routine FeatureDishChain(ItemConfig item)
     {
-        var dishData = DishSvr.INSTANCE.GetFeatureDishData(item.id);
+        var dishData = dishShownFrom;
         var dishConfig = DishConfigAccessor.INSTANCE.GetFeatureDishConfigByDishId(item.id);
         if (dishData == null || dishConfig == null)
             return;
@@ -112,6 +122,18 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
             await Removal(upgrade);
         }
     }
+
+    /// <summary>A copy, which the credit of this very reward will not change.</summary>
+    public static FeatureDishData? DishAsItStands(int dishId) =>
+        DishSvr.INSTANCE.GetFeatureDishData(dishId) is { } dish
+            ? new()
+            {
+                id = dish.id,
+                star = dish.star,
+                number = dish.number,
+                unlock = dish.unlock,
+            }
+            : null;
 
     static Routine Removal(WindowBase window) =>
         window.isRemoved ? Wait.Until(() => true) : Wait.For(done => window.onWindowRemove.AddListener(_ => done()));

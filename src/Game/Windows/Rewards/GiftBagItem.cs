@@ -35,7 +35,7 @@ public sealed class GiftBagItem : BaseRewardItem
             (ItemTypeEnum.DIAMOND, >= 0) => TextureMgr.instance.GetDiamondSprite(boxOpenTime),
             _ => TextureMgr.instance.GetItemSprite(item),
         };
-        if (item.type == ItemTypeEnum.FEATURE_DISH && DishSvr.INSTANCE.GetFeatureDishData(item.id) is { } dish)
+        if (dishShownFrom is { } dish)
         {
             if (bgImage != null)
                 bgImage.Picture = TextureMgr.instance.GetSpecialSprite(

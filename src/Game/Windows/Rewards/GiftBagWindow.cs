@@ -3,8 +3,9 @@ using Ruzo.Scene.Window.RewardBox;
 namespace Ruzo.Scene.Window;
 
 /// <summary>
-/// The praise box: its rewards jump out of the gift box one by one, a tap shows the rest at once, and they are credited
-/// once when the show ends.
+/// The praise box: its rewards jump out of the gift box one by one and a tap shows the rest at once. They are credited as
+/// the window opens, in the same moment as the box that holds them, so that no quit or kill during the show keeps the
+/// box opened and loses what was in it; the show tells the dishes as they were before.
 /// </summary>
 public sealed class GiftBagWindow : WindowBase
 {
@@ -27,6 +28,7 @@ public sealed class GiftBagWindow : WindowBase
     public int praiseBoxCount;
     public Routine? aniCor;
 
+    readonly Dictionary<int, FeatureDishData?> dishesBefore = [];
     bool shown;
 
     /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
@@ -106,6 +108,10 @@ public sealed class GiftBagWindow : WindowBase
     void Start(List<ItemConfig> configList)
     {
         showConfigList = configList;
+        dishesBefore.Clear();
+        foreach (var item in configList.Where(item => item.type == ItemTypeEnum.FEATURE_DISH))
+            dishesBefore.TryAdd(item.id, BaseRewardItem.DishAsItStands(item.id));
+        ItemSvr.INSTANCE.IncreaseMultipleItem(configList, true, CoinIncreaseReasonEnum.PRAISE_BOX);
         showState = RewardShowEnum.PREPARE;
         ShowAni();
     }
@@ -187,13 +193,12 @@ public sealed class GiftBagWindow : WindowBase
         ShowEnd();
     }
 
-    /// <summary>Runs once, however the show reaches its end: the rewards are credited here.</summary>
+    /// <summary>Runs once, however the show reaches its end.</summary>
     void ShowEnd()
     {
         if (shown)
             return;
         shown = true;
-        ItemSvr.INSTANCE.IncreaseMultipleItem(showConfigList, true, CoinIncreaseReasonEnum.PRAISE_BOX);
         if (shineLight != null)
         {
             shineLight.Alpha = 0;
@@ -234,7 +239,7 @@ public sealed class GiftBagWindow : WindowBase
             item.boxOpenTime = -1;
             if (isPraiseBox)
                 item.SetAsPraiseAward(praiseBoxCount);
-            item.Init(config);
+            item.Init(config, dishesBefore.GetValueOrDefault(config.id));
             showItemList.Add(item);
         }
     }
