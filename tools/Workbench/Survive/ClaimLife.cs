@@ -13,12 +13,7 @@ public sealed class ClaimLife : IDisposable
 
     public ClaimLife()
     {
-        LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
-        NativeStorageMgr.INSTANCE.Init();
-        MainConfigAccessor.INSTANCE.Init();
-        MainSvr.INSTANCE.Init();
-        MainSvr.INSTANCE.PostInit();
-        Flush();
+        Start();
         Killer = new WriteKiller();
         Log.Written.AddListener(NoteRefusal);
     }
@@ -26,6 +21,15 @@ public sealed class ClaimLife : IDisposable
     public WriteKiller Killer { get; }
 
     public ManualClock Clock => box.Clock;
+
+    /// <summary>Quits in order and starts again after that long.</summary>
+    public void Restart(TimeSpan away)
+    {
+        MainSvr.INSTANCE.SaveAll();
+        Clock.Now += away;
+        box.Restart();
+        Start();
+    }
 
     /// <summary>Turns the save until nothing waits.</summary>
     public void Flush()
@@ -66,6 +70,16 @@ public sealed class ClaimLife : IDisposable
         Log.Written.RemoveListener(NoteRefusal);
         Killer.Dispose();
         box.Dispose();
+    }
+
+    void Start()
+    {
+        LocalStorageMgr.INSTANCE.Init(UserModuleConfig.DEFAULT_USER_ID);
+        NativeStorageMgr.INSTANCE.Init();
+        MainConfigAccessor.INSTANCE.Init();
+        MainSvr.INSTANCE.Init();
+        MainSvr.INSTANCE.PostInit();
+        Flush();
     }
 
     static int FlushTriggers => 2 * MainSvr.SVR_LIST.Count + 2;

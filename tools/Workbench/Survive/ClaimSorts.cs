@@ -54,6 +54,8 @@ public static class ClaimSorts
                 _ => AfterAd(AdRewardAnalysisEvent.DOUBLE_LEVEL_UP_COIN, LevelUpAgain)
             ),
             ClaimStep.Claim("a purchase", _ => Must(TradeOrderSvr.INSTANCE.FinishTradeOrder(Order(), null))),
+            ClaimStep.Ready("a night away", life => life.Restart(TimeSpan.FromHours(8))),
+            ClaimStep.Claim("the welcome back", _ => WelcomeBack()),
         ];
 
     static SignInSvr SignIn => SignInSvr.INSTANCE;
@@ -157,6 +159,15 @@ public static class ClaimSorts
         var coins = UserConfigAccessor.INSTANCE.GetUserLevelConfig(User.GetLevel() - 1)!.coin;
         User.IncreaseExp(coins);
         return User.IncreaseCoin(coins, CoinIncreaseReasonEnum.LEVEL_UP_REWARD);
+    }
+
+    /// <summary>As the welcome back's collect button does.</summary>
+    static void WelcomeBack()
+    {
+        var absence = OfflineEarningComputeSvrForLogin.INSTANCE;
+        var owed = absence.GetOfflineEarning();
+        Must(owed > 0);
+        OfflineEarningSvr.INSTANCE.AcceptOfflineEarning(absence, owed);
     }
 
     static TradeOrderData Order()
