@@ -117,7 +117,7 @@ public sealed class OnTopWatchTests : IDisposable
     /// <summary>A spot of the first restaurant's floor that nothing covers.</summary>
     Vector2 EmptyFloor()
     {
-        var spot = GameTutorial.ScreenPoint(Front.tableMgr!.GetTablePosForTutorialUnlockTable(), Front.Node);
+        var spot = ScreenGeometry.ScreenPoint(Front.tableMgr!.GetTablePosForTutorialUnlockTable(), Front.Node);
         for (var y = spot.Y; y > 0; y -= 10)
             if (game.TargetAt(new(Stage.Width / 2f, y)) == null)
                 return new(Stage.Width / 2f, y);

@@ -61,19 +61,6 @@ public sealed class GameTutorial : Component
 
     Vector2 canvasSize => canvasRT.Size;
 
-    /// <summary>The restaurant on the screen, or -1 before the restaurants are up.</summary>
-    public static int FrontSceneId => HomeCtrl.instance?.curSceneId ?? -1;
-
-    /// <summary>Whether the camera stands at the restaurant in front rather than moving between two.</summary>
-    public static bool CameraStill => !HomeCameraMgr.instance.Exists() || HomeCameraMgr.instance.isAtScene;
-
-    /// <summary>Whether a window stands over the home screen, which then is not in front.</summary>
-    public static bool WindowInFront =>
-        WindowMgr.instance?.showingWindowList.Exists(window => !window.isClosing && !window.isRemoved) == true;
-
-    /// <summary>Whether that restaurant stands on the screen with the camera still at it and no window over it.</summary>
-    public static bool IsInFront(int sceneId) => sceneId == FrontSceneId && CameraStill && !WindowInFront;
-
     bool lessonRuns => hardTutorial.Active || curTutorial != null;
 
     /// <summary>
@@ -83,7 +70,7 @@ public sealed class GameTutorial : Component
     /// </summary>
     public void DecideFingers()
     {
-        decidedFor = (FrontSceneId, CameraStill, WindowInFront, lessonRuns);
+        decidedFor = (HomeFront.SceneId, HomeFront.CameraStill, HomeFront.WindowInFront, lessonRuns);
         var due = fingers
             .Where(finger => finger.isAsked && MayShow(finger))
             .OrderBy(finger => finger.turn)
@@ -117,71 +104,14 @@ public sealed class GameTutorial : Component
             return finger.turn == FingerTurn.Lesson;
         if (decidedFor.Window)
             return false;
-        return finger.sceneId == 0 || IsInFront(finger.sceneId);
+        return finger.sceneId == 0 || HomeFront.IsInFront(finger.sceneId);
     }
 
     /// <summary>The fingers' turns change with the restaurant in front, the camera's moves and the lessons.</summary>
     protected override void OnStep()
     {
-        if (decidedFor != (FrontSceneId, CameraStill, WindowInFront, lessonRuns))
+        if (decidedFor != (HomeFront.SceneId, HomeFront.CameraStill, HomeFront.WindowInFront, lessonRuns))
             DecideFingers();
-    }
-
-    /// <summary>
-    /// What a hand whose tip stands at that point of the screen keeps clear of, in screen pixels: the words on show,
-    /// and the bars, the menu and the buttons around the restaurant, but none that the tip itself stands on; the
-    /// letters of the labels and prices on them count again, so that a hand on a bar still leaves them readable.
-    /// </summary>
-    public IReadOnlyList<Area> KeepClear(Vector2 tip) =>
-        [.. Words().Concat(Chrome()).Concat(HudLabels()).Where(area => !area.Contains(tip))];
-
-    /// <summary>Where the letters of the labels and prices on show on the bars, the menu and the buttons around stand.</summary>
-    public static IEnumerable<Area> HudLabels() =>
-        ChromeParts()
-            .SelectMany(part => part.GetAllInChildren<Label>())
-            .Where(label => label.Node.ActiveInTree && label.Node.Alpha > 0)
-            .Select(label => label.LetterArea is { } letters ? ScreenArea(letters, label.Node) : (Area?)null)
-            .OfType<Area>();
-
-    /// <summary>Where the words of the tip or the head tip on show stand, or will once they have slid in.</summary>
-    public IEnumerable<Area> Words()
-    {
-        if (gameTutorialTips1.Node.ActiveInTree || gameTutorialTips1.isPending)
-            yield return ScreenArea(gameTutorialTips1.Node);
-        if (WaiterTips.instance is { isShowing: true } tips && tips.WordsArea() is { } words)
-            yield return words;
-    }
-
-    static IEnumerable<Area> Chrome() => ChromeParts().Select(ScreenArea);
-
-    /// <summary>The bars, the menu and the buttons around the restaurant that are on show.</summary>
-    static IEnumerable<Node> ChromeParts()
-    {
-        Node?[] parts =
-        [
-            TopUserBar.instance?.Node,
-            DishUpgradeButtonCollection.instance?.Node,
-            BottomUpgradeBottomCollection.instance?.Node,
-            HomeBigStomachKingBtn.instance?.Node,
-            .. LeftMenuButtonCollection.instance?.buttonList ?? [],
-        ];
-        return parts.OfType<Node>().Where(part => part.ActiveInTree);
-    }
-
-    /// <summary>Where a point of the world that a node's camera sees shows on the screen, in screen pixels.</summary>
-    public static Vector2 ScreenPoint(Vector2 worldPos, Node seenWith) =>
-        Camera.Seeing(seenWith.EffectiveLayer)?.WorldToScreen(worldPos) ?? worldPos;
-
-    /// <summary>Where a node lies on the screen, in screen pixels from the bottom left.</summary>
-    public static Area ScreenArea(Node node) => ScreenArea(node.WorldBounds, node);
-
-    /// <summary>Where an area of the world that a node's camera sees shows on the screen, in screen pixels.</summary>
-    public static Area ScreenArea(Area world, Node seenWith)
-    {
-        if (Camera.Seeing(seenWith.EffectiveLayer) is not { } camera)
-            return world;
-        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>A point of the restaurants' world, as a point of the HUD's world where the overlay stands.</summary>

@@ -100,7 +100,7 @@ public sealed class TutorialFinger : Component
     void Ask((Vector2, Vector2?, float) request, int? scene = null)
     {
         asked = request;
-        sceneId = owner != null && turn.IsOfRestaurant() ? scene ?? GameTutorial.FrontSceneId : 0;
+        sceneId = owner != null && turn.IsOfRestaurant() ? scene ?? HomeFront.SceneId : 0;
         if (owner == null)
             Appear();
         else
@@ -164,7 +164,7 @@ public sealed class TutorialFinger : Component
     /// </summary>
     void FaceAwayFromTheEdge()
     {
-        var clear = owner?.KeepClear(ScreenTip()) ?? [];
+        var clear = owner != null ? HomeChrome.KeepClear(ScreenTip()) : [];
         Pose(Reaches.MinBy(way => Covered(HandOver(way), clear)));
     }
 
@@ -177,7 +177,7 @@ public sealed class TutorialFinger : Component
         return ways;
     }
 
-    Vector2 ScreenTip() => GameTutorial.ScreenPoint(Node.WorldPosition, Node);
+    Vector2 ScreenTip() => ScreenGeometry.ScreenPoint(Node.WorldPosition, Node);
 
     /// <summary>Where on the screen the hand lies over a whole tap when it reaches that way, in screen pixels.</summary>
     Area HandOver(Reach way)
@@ -185,9 +185,9 @@ public sealed class TutorialFinger : Component
         var (position, scale) = (hand.Position, hand.Scale);
         Pose(way);
         hand.Position = Vector2.Zero;
-        var down = GameTutorial.ScreenArea(handImage);
+        var down = ScreenGeometry.ScreenArea(handImage);
         hand.Position = way.Lift;
-        var up = GameTutorial.ScreenArea(handImage);
+        var up = ScreenGeometry.ScreenArea(handImage);
         (hand.Position, hand.Scale) = (position, scale);
         return new(Vector2.Min(down.Min, up.Min), Vector2.Max(down.Max, up.Max));
     }
@@ -203,17 +203,8 @@ public sealed class TutorialFinger : Component
     static float Covered(Area hand, IReadOnlyList<Area> clear)
     {
         var screen = new Area(Vector2.Zero, Stage.Size);
-        var off = hand.Size.X * hand.Size.Y - AreaOf(hand, screen);
-        return off * OFF_SCREEN_WEIGHT + clear.Sum(area => AreaOf(hand, area));
-    }
-
-    /// <summary>How much of two areas of the screen lie over each other, in square pixels.</summary>
-    public static float AreaOf(Area a, Area b)
-    {
-        if (!a.Overlaps(b))
-            return 0;
-        var both = a.Intersect(b).Size;
-        return both.X * both.Y;
+        var off = hand.Size.X * hand.Size.Y - ScreenGeometry.AreaOf(hand, screen);
+        return off * OFF_SCREEN_WEIGHT + clear.Sum(area => ScreenGeometry.AreaOf(hand, area));
     }
 
     static Reach Slant(int x, int y) => new(new(x, y), new(x, y), TILT * x * y, Lifted * new Vector2(x, y));

@@ -122,7 +122,7 @@ public sealed class HeadTipsTests : IDisposable
         Panel.MakeWayFor(spot);
         game.Wait(0.5);
         Assert.Equal(rises, Panel.Node.Y > home);
-        var parts = new[] { Panel.bg!, Panel.head! }.Select(GameTutorial.ScreenArea);
+        var parts = new[] { Panel.bg!, Panel.head! }.Select(ScreenGeometry.ScreenArea);
         Assert.DoesNotContain(parts, part => part.Contains(spot));
     }
 

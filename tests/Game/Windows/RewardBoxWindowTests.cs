@@ -41,7 +41,7 @@ public sealed class RewardBoxWindowTests : IDisposable
         var screen = new Area(Vector2.Zero, Stage.Size);
         var place = page.Node.Position;
         var box = OpenBox(Reward());
-        Assert.False(GameTutorial.ScreenArea(page.Node).Overlaps(screen));
+        Assert.False(ScreenGeometry.ScreenArea(page.Node).Overlaps(screen));
         Assert.True(WindowMgr.instance.IsOutOfSight(page));
 
         box.Remove();

@@ -49,7 +49,7 @@ public static class OnTopWatch
         var windows = WindowLayers().ToList();
         foreach (var finger in game.Stage.Root.GetAllInChildren<TutorialFinger>().Where(f => f.Node.ActiveInTree))
         {
-            var tip = GameTutorial.ScreenPoint(finger.Node.WorldPosition, finger.Node);
+            var tip = ScreenGeometry.ScreenPoint(finger.Node.WorldPosition, finger.Node);
             var target = game.TargetAt(tip);
             var covered = windows.Any(layer => target?.IsWithin(layer) == true && !finger.Node.IsWithin(layer));
             if (!covered)
@@ -96,7 +96,7 @@ public static class OnTopWatch
     {
         if (shown.Target?.GetInParents<StoreSceneFacade>() == null)
             yield break;
-        var hand = GameTutorial.ScreenArea(shown.Finger.handImage);
+        var hand = ScreenGeometry.ScreenArea(shown.Finger.handImage);
         Node?[] bars =
         [
             TopUserBar.instance?.Node,
@@ -106,7 +106,7 @@ public static class OnTopWatch
         ];
         foreach (var bar in bars.OfType<Node>().Where(bar => bar.ActiveInTree))
         {
-            var area = GameTutorial.ScreenArea(bar);
+            var area = ScreenGeometry.ScreenArea(bar);
             if (!hand.Overlaps(area))
                 continue;
             var both = hand.Intersect(area).Size;
@@ -124,19 +124,19 @@ public static class OnTopWatch
     /// </summary>
     static IEnumerable<string> OverLabels((TutorialFinger Finger, Vector2 Tip, Node? Target) shown)
     {
-        var labels = GameTutorial.HudLabels().Where(label => !label.Contains(shown.Tip)).ToList();
-        var hand = GameTutorial.ScreenArea(shown.Finger.handImage);
+        var labels = HomeChrome.HudLabels().Where(label => !label.Contains(shown.Tip)).ToList();
+        var hand = ScreenGeometry.ScreenArea(shown.Finger.handImage);
         var covered = Unreadable(hand, labels).ToList();
         if (covered.Count == 0)
             yield break;
-        var words = WordsOnShow().Select(words => GameTutorial.ScreenArea(words.Words)).ToList();
+        var words = WordsOnShow().Select(words => ScreenGeometry.ScreenArea(words.Words)).ToList();
         var screen = new Area(Vector2.Zero, Stage.Size);
         var clear = shown
             .Finger.HandWays()
             .FirstOrDefault(way =>
                 screen.Contains(way.Hand.Min)
                 && screen.Contains(way.Hand.Max)
-                && !words.Any(area => TutorialFinger.AreaOf(way.Hand, area) > 0)
+                && !words.Any(area => ScreenGeometry.AreaOf(way.Hand, area) > 0)
                 && !Unreadable(way.Hand, labels).Any()
             );
         if (clear.Hand == default)
@@ -147,7 +147,7 @@ public static class OnTopWatch
     }
 
     static IEnumerable<Area> Unreadable(Area hand, List<Area> labels) =>
-        labels.Where(label => TutorialFinger.AreaOf(hand, label) > OverLabelShare * label.Size.X * label.Size.Y);
+        labels.Where(label => ScreenGeometry.AreaOf(hand, label) > OverLabelShare * label.Size.X * label.Size.Y);
 
     static bool TakesTap(Node node)
     {
@@ -165,10 +165,10 @@ public static class OnTopWatch
     {
         foreach (var (words, key) in WordsOnShow())
         {
-            var area = GameTutorial.ScreenArea(words);
+            var area = ScreenGeometry.ScreenArea(words);
             foreach (var (finger, _, _) in shown)
             {
-                var hand = GameTutorial.ScreenArea(finger.handImage);
+                var hand = ScreenGeometry.ScreenArea(finger.handImage);
                 var both = hand.Intersect(area).Size;
                 if (hand.Overlaps(area) && both.X > Graze && both.Y > Graze)
                     yield return $"the {finger.Node.Name} lies over the words of \"{key}\"";
@@ -226,7 +226,7 @@ public static class OnTopWatch
         if (
             WaiterTips.instance is { isShowing: true } tips
             && !WaiterHeadTipsEnumHelper.CheckIsAdTips(tips.tipType)
-            && (tips.sceneId != here || !GameTutorial.CameraStill)
+            && (tips.sceneId != here || !HomeFront.CameraStill)
         )
             yield return $"a tip about restaurant {tips.sceneId} shows over restaurant {here}";
         var king = SpecialGuestMgr.INSTANCE.curSceneId;
@@ -241,7 +241,7 @@ public static class OnTopWatch
         var alone = windows.FindLastIndex(window => window.showsAlone);
         var screen = new Area(Vector2.Zero, Stage.Size);
         foreach (var under in windows.Take(Math.Max(alone, 0)))
-            if (GameTutorial.ScreenArea(under.Node).Overlaps(screen))
+            if (ScreenGeometry.ScreenArea(under.Node).Overlaps(screen))
                 yield return $"{under.GetType().Name} shows under {windows[alone].GetType().Name}, which shows alone";
     }
 }

@@ -28,12 +28,12 @@ public sealed class OnTopShots : IShotList
             Moment(
                 "on-top-moved-on",
                 "a tip as the camera moves on",
-                () => HomeCtrl.instance!.curSceneId == 2 && GameTutorial.CameraStill
+                () => HomeCtrl.instance!.curSceneId == 2 && HomeFront.CameraStill
             ),
             Moment(
                 "on-top-open-button",
                 "an open button and the first level-up",
-                () => HomeCtrl.instance!.curSceneId == 2 && GameTutorial.CameraStill
+                () => HomeCtrl.instance!.curSceneId == 2 && HomeFront.CameraStill
             ),
             Moment(
                 "on-top-collection-reward",

@@ -128,7 +128,7 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
     /// </summary>
     static bool CanShowOverScene()
     {
-        if (!GameTutorial.IsInFront(GameTutorial.FrontSceneId))
+        if (!HomeFront.IsInFront(HomeFront.SceneId))
             return false;
         if (HomeBigStomachKingBtn.instance is { isShowing: true })
         {
@@ -253,7 +253,7 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
     {
         if (position is not { } at || GameTutorial.instance is not { } overlay)
             return;
-        Panel?.MakeWayFor(GameTutorial.ScreenPoint(at, overlay.softTutorialFingerAnimator.Node));
+        Panel?.MakeWayFor(ScreenGeometry.ScreenPoint(at, overlay.softTutorialFingerAnimator.Node));
         overlay.PlaySoftTutorialFingerForTip(at);
     }
 

@@ -79,7 +79,7 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     public void ShowTips(string msg, float offsetY, bool needLocation, WaiterHeadTipsEnum type)
     {
         tipType = type;
-        sceneId = GameTutorial.FrontSceneId;
+        sceneId = HomeFront.SceneId;
         SetAdLook(false);
         hideDelay?.Cancel();
         hideDelay = RefreshMgr.instance.DelayDo(WaiterHeadTipsModuleConfig.TIPS_AUTO_HIDE_TIME, HideTips);
@@ -152,7 +152,7 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     }
 
     /// <summary>Where the bubble with the words stands on the screen once the panel has slid in, in screen pixels.</summary>
-    public Area? WordsArea() => Bubble is { } bubble ? SlidIn(() => GameTutorial.ScreenArea(bubble)) : null;
+    public Area? WordsArea() => Bubble is { } bubble ? SlidIn(() => ScreenGeometry.ScreenArea(bubble)) : null;
 
     Node? Bubble => adBg is { Active: true } ? adBg : bg;
 
@@ -162,7 +162,7 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     /// </summary>
     public void MakeWayFor(Vector2 screenPoint)
     {
-        var parts = SlidIn(() => new[] { Bubble, head }.OfType<Node>().Select(GameTutorial.ScreenArea).ToList());
+        var parts = SlidIn(() => new[] { Bubble, head }.OfType<Node>().Select(ScreenGeometry.ScreenArea).ToList());
         var near = new Vector2(MAKE_WAY_MARGIN);
         if (!parts.Any(part => new Area(part.Min - near, part.Max + near).Contains(screenPoint)))
             return;
@@ -213,7 +213,7 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     /// </summary>
     protected override void OnStep()
     {
-        if (isShowing && !WaiterHeadTipsEnumHelper.CheckIsAdTips(tipType) && !GameTutorial.IsInFront(sceneId))
+        if (isShowing && !WaiterHeadTipsEnumHelper.CheckIsAdTips(tipType) && !HomeFront.IsInFront(sceneId))
             HideTips();
     }
 

@@ -117,7 +117,7 @@ public sealed class HomeBigStomachKingBtn : Component
     protected override void OnStep()
     {
         if (bubble != null)
-            bubble.Active = GameTutorial.IsInFront(SpecialGuestMgr.INSTANCE.curSceneId);
+            bubble.Active = HomeFront.IsInFront(SpecialGuestMgr.INSTANCE.curSceneId);
     }
 
     protected override void OnCreate() => instance = this;
