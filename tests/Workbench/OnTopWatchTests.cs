@@ -27,11 +27,12 @@ public sealed class OnTopWatchTests : IDisposable
     static Vector2 OfScreen(Vector2 screen) =>
         Camera.Seeing(Overlay.softTutorialFingerAnimator.Node.EffectiveLayer)!.ScreenToWorld(screen);
 
-    /// <summary>A finger shown as if no overlay decided its turn or the side its hand reaches to.</summary>
+    /// <summary>A finger shown as if no overlay decided its turn, and its tip kept where it was put.</summary>
     static void Unruled(TutorialFinger finger, Vector2 worldPos)
     {
         finger.owner = null;
         finger.Show(worldPos);
+        finger.MoveTo(worldPos);
     }
 
     void ShowTip(string key, WaiterHeadTipsEnum type)
@@ -73,6 +74,19 @@ public sealed class OnTopWatchTests : IDisposable
                 );
             },
             "name ChefUpgrade and the finger stands on"
+        ),
+        ["a hand over the words it points at"] = (
+            test =>
+            {
+                // The queue's count comes under a hand placed off it.
+                var queue = Front.guestLineUpMgr!;
+                Overlay.PlaySoftTutorialFingerClickAnim(ToOverlay(queue.GetTapPosition()));
+                test.game.Wait(0.2);
+                var hand = ScreenGeometry.ScreenArea(Overlay.softTutorialFingerAnimator.handImage).Center;
+                var count = queue.numText.Node;
+                count.WorldPosition = Camera.Seeing(count.EffectiveLayer)!.ScreenToWorld(hand);
+            },
+            "leaves every label readable"
         ),
         ["a hand over the bars"] = (
             _ =>

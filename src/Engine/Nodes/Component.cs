@@ -49,6 +49,7 @@ public abstract class Component
             Enabled = false;
             Dispose();
             Node.ComponentList.Remove(this);
+            Node.TreeChanged();
         });
 
     /// <summary>Listens to a signal for as long as this component lives.</summary>

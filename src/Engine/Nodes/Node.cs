@@ -56,6 +56,12 @@ public sealed partial class Node(string name = "")
 
     public string Path => Parent?.Parent == null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>
+    /// Counts the changes of what the subtree is made of: a node or a component added below or taken away, at any
+    /// depth. What is read off a subtree's parts can be kept until it moves.
+    /// </summary>
+    public int TreeVersion { get; private set; }
+
     /// <summary>How often the node has gone inactive; what was started before the last time has ended.</summary>
     internal int Deactivations { get; private set; }
 
@@ -85,6 +91,7 @@ public sealed partial class Node(string name = "")
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        parent.TreeChanged();
         parent.Layout?.Invalidate();
         InvalidateTransform();
         ApplyStretch();
@@ -105,6 +112,7 @@ public sealed partial class Node(string name = "")
         where T : Component
     {
         components.Add(component);
+        TreeChanged();
         component.AttachTo(this);
         if (IsOnStage)
         {
@@ -200,9 +208,16 @@ public sealed partial class Node(string name = "")
         IsOnStage = false;
     }
 
+    internal void TreeChanged()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.TreeVersion++;
+    }
+
     void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.TreeChanged();
         Parent?.Layout?.Invalidate();
         Parent = null;
     }

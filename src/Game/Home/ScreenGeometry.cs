@@ -19,6 +19,25 @@ public static class ScreenGeometry
         return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
+    /// <summary>Where the letters of a label on show stand on the screen, or null for a label hidden or empty.</summary>
+    public static Area? ScreenLetters(Label label) =>
+        label.Node is { ActiveInTree: true, Alpha: > 0 } node && label.LetterArea is { } letters
+            ? ScreenArea(letters, node)
+            : null;
+
+    /// <summary>Adds where the letters on show below a node stand on the screen.</summary>
+    public static void AddLetters(Node root, List<Area> into)
+    {
+        if (!root.ActiveInTree)
+            return;
+        // Counted loops: an interface's enumerator would be made anew at every node.
+        for (var i = 0; i < root.Components.Count; i++)
+            if (root.Components[i] is Label label && ScreenLetters(label) is { } letters)
+                into.Add(letters);
+        for (var i = 0; i < root.Children.Count; i++)
+            AddLetters(root.Children[i], into);
+    }
+
     /// <summary>How much of two areas of the screen lie over each other, in square pixels.</summary>
     public static float AreaOf(Area a, Area b)
     {

@@ -71,12 +71,13 @@ public sealed class GameTutorial : Component
     public void DecideFingers()
     {
         decidedFor = (HomeFront.SceneId, HomeFront.CameraStill, HomeFront.WindowInFront, lessonRuns);
-        var due = fingers
-            .Where(finger => finger.isAsked && MayShow(finger))
-            .OrderBy(finger => finger.turn)
-            .FirstOrDefault();
-        foreach (var finger in fingers.Where(finger => finger != due && finger.isShown))
-            finger.Vanish();
+        TutorialFinger? due = null;
+        foreach (var finger in fingers)
+            if (finger.isAsked && MayShow(finger) && (due == null || finger.turn < due.turn))
+                due = finger;
+        foreach (var finger in fingers)
+            if (finger != due && finger.isShown)
+                finger.Vanish();
         if (due is { isShown: false })
             due.Appear();
     }

@@ -34,6 +34,15 @@ public sealed class TutorialFinger : Component
     /// <summary>A hand partly off the screen is worse than one over anything it should keep clear of.</summary>
     const float OFF_SCREEN_WEIGHT = 100;
 
+    /// <summary>Of a label's letters, this much may lie under a hand and the label still reads.</summary>
+    const float READABLE_SHARE = 0.15f;
+
+    /// <summary>
+    /// A label that no longer reads weighs as ten times its letters, so that a hand lies over a picture of a bar
+    /// rather than over the words of a button.
+    /// </summary>
+    const float UNREADABLE_WEIGHT = 10;
+
     public Node hand = null!;
     public Node handImage = null!;
     public Node ripple = null!;
@@ -92,6 +101,9 @@ public sealed class TutorialFinger : Component
 
     public void Hide()
     {
+        // Told to go again when gone, as when each heart goes: nothing the overlay decides by has changed.
+        if (asked == null && !isShown)
+            return;
         asked = null;
         Vanish();
         owner?.DecideFingers();
@@ -119,11 +131,42 @@ public sealed class TutorialFinger : Component
         Stop();
         Node.Active = true;
         Node.WorldPosition = from;
-        FaceAwayFromTheEdge();
+        Place();
         if (to is { } end)
             Glide(end, seconds);
         else
             Tap();
+    }
+
+    /// <summary>Where it was asked to tap, in its parent's space, and where that space stood when it was placed.</summary>
+    (Vector2 Position, Matrix3x2 Frame) placedAt;
+
+    /// <summary>Where its parent stood at the last step, to see when what it is drawn on has come to rest.</summary>
+    Matrix3x2 lastFrame;
+
+    Matrix3x2 Frame => Node.Parent?.LocalToWorld ?? Matrix3x2.Identity;
+
+    void Place()
+    {
+        placedAt = (Node.Position, Frame);
+        FaceAwayFromTheEdge();
+    }
+
+    /// <summary>
+    /// A hand shown on a window that still opens was placed against what was still moving: once that has come to rest,
+    /// it is placed again, before the words it leaves readable have moved under it.
+    /// </summary>
+    protected override void OnStep()
+    {
+        var frame = Frame;
+        var resting = frame == lastFrame;
+        lastFrame = frame;
+        if (!resting || playing != TAP_ANIMATION || frame == placedAt.Frame)
+            return;
+        Stop();
+        Node.Position = placedAt.Position;
+        Place();
+        Tap();
     }
 
     /// <summary>Leaves the screen and keeps what it was asked for, until its turn comes again.</summary>
@@ -160,21 +203,135 @@ public sealed class TutorialFinger : Component
     /// The hand reaches away from its tip towards the side that keeps it whole on the screen and off what the overlay
     /// keeps clear (words on show, the bars and menus and their labels) as far as it can, and where every way covers
     /// something, the way that covers least; a spot by the screen's right or bottom edge is thus pointed at from the
-    /// other side.
+    /// other side. The words written on what it points at count too: where its tip would hide them, the tip moves to
+    /// another point of the same button or area, off them.
     /// </summary>
     void FaceAwayFromTheEdge()
     {
-        var clear = owner != null ? HomeChrome.KeepClear(ScreenTip()) : [];
-        Pose(Reaches.MinBy(way => Covered(HandOver(way), clear)));
+        var asked = ScreenTip();
+        var target = Gather(asked);
+        var hands = HandsAt(asked);
+        for (var tries = 0; tries < tips.Count; tries++)
+        {
+            var (tip, way, cost) = (-1, 0, float.MaxValue);
+            for (var t = 0; t < tips.Count; t++)
+            {
+                if (float.IsNaN(tips[t].X))
+                    continue;
+                var moved = Vector2.Distance(tips[t], asked) * MOVE_WEIGHT;
+                for (var w = 0; w < hands.Length; w++)
+                {
+                    var weight = Covered(Shifted(hands[w], tips[t] - asked), tips[t]) + moved;
+                    if (weight < cost)
+                        (tip, way, cost) = (t, w, weight);
+                }
+            }
+            if (tip == 0 || target.IsAt(tips[tip]))
+            {
+                Pose(Reaches[way]);
+                if (tip > 0)
+                    MoveTipTo(tips[tip]);
+                return;
+            }
+            // Something else takes a press there, as a badge over the button: the tip stays off it.
+            tips[tip] = new(float.NaN);
+        }
+        Pose(Reaches[0]);
     }
 
-    /// <summary>The screen areas its hand would lie over, tapping, for each way it can reach, the usual way first.</summary>
-    public IReadOnlyList<(Vector2 Facing, Area Hand)> HandWays()
+    /// <summary>How much a tip's move off the point it was asked for weighs, per pixel, so that a tie keeps it there.</summary>
+    const float MOVE_WEIGHT = 1;
+
+    /// <summary>
+    /// Of a target's width and height, where else a tip may stand on it to leave its words readable: more across
+    /// than up, as buttons are wide, and never near the top or bottom, where a button's picture often has its shadow.
+    /// </summary>
+    static readonly IReadOnlyList<float> Across = [0.1f, 0.2f, 0.35f, 0.5f, 0.65f, 0.8f, 0.9f];
+
+    static readonly IReadOnlyList<float> Up = [0.25f, 0.5f, 0.75f];
+
+    /// <summary>In screen pixels: how far a tip moved off the words keeps from their letters.</summary>
+    const float LETTER_MARGIN = 4;
+
+    readonly List<Area> clear = [];
+    readonly List<Area> letters = [];
+    readonly List<Area> own = [];
+    readonly List<Vector2> tips = [];
+
+    /// <summary>
+    /// Finds what a press at the tip lands on and gathers what the hand weighs: what the overlay keeps clear, the
+    /// letters on the bars and on the target, and the points of the target where the tip may stand, the asked one first.
+    /// </summary>
+    TapTarget Gather(Vector2 asked)
     {
-        var kept = reach;
-        var ways = Reaches.Select(way => (way.Facing, HandOver(way))).ToList();
+        clear.Clear();
+        letters.Clear();
+        tips.Clear();
+        tips.Add(asked);
+        if (owner != null)
+        {
+            HomeChrome.AddKeepClear(clear);
+            HomeChrome.AddLabels(letters);
+        }
+        var target = TapTarget.At(asked);
+        own.Clear();
+        target.AddLetters(own);
+        foreach (var written in own)
+            if (!letters.Contains(written))
+                letters.Add(written);
+        if (own.Count > 0 && target.ScreenArea is { } area)
+            foreach (var y in Up)
+            foreach (var x in Across)
+                AddTipIfOffLetters(area.Min + area.Size * new Vector2(x, y));
+        return target;
+    }
+
+    void AddTipIfOffLetters(Vector2 tip)
+    {
+        var margin = new Vector2(LETTER_MARGIN);
+        foreach (var written in own)
+            if (new Area(written.Min - margin, written.Max + margin).Contains(tip))
+                return;
+        tips.Add(tip);
+    }
+
+    /// <summary>
+    /// The screen areas its hand would lie over, tapping, for each point of what it points at where its tip may stand
+    /// (the asked one first) and each way it can reach from there (the usual way first).
+    /// </summary>
+    public IReadOnlyList<(Vector2 Tip, Vector2 Facing, Area Hand)> HandWays()
+    {
+        var (kept, at) = (reach, Node.Position);
+        Node.Position = placedAt.Position;
+        var tip = ScreenTip();
+        var target = Gather(tip);
+        var hands = HandsAt(tip);
+        var ways = new List<(Vector2, Vector2, Area)>();
+        foreach (var other in tips.Where(other => other == tip || target.IsAt(other)))
+            for (var w = 0; w < hands.Length; w++)
+                ways.Add((other, Reaches[w].Facing, Shifted(hands[w], other - tip)));
+        Node.Position = at;
         Pose(kept);
         return ways;
+    }
+
+    readonly Area[] hands = new Area[Reaches.Count];
+
+    /// <summary>Where the hand lies on the screen for each way it can reach, its tip where it stands.</summary>
+    Area[] HandsAt(Vector2 tip)
+    {
+        for (var w = 0; w < hands.Length; w++)
+            hands[w] = HandOver(Reaches[w]);
+        return hands;
+    }
+
+    static Area Shifted(Area area, Vector2 by) => new(area.Min + by, area.Max + by);
+
+    /// <summary>Puts the fingertip at that point of the screen.</summary>
+    void MoveTipTo(Vector2 screen)
+    {
+        if (Camera.Seeing(Node.EffectiveLayer) is { } camera)
+            Node.WorldPosition = camera.ScreenToWorld(screen);
     }
 
     Vector2 ScreenTip() => ScreenGeometry.ScreenPoint(Node.WorldPosition, Node);
@@ -199,12 +356,24 @@ public sealed class TutorialFinger : Component
         handImage.Rotation = way.Rotation;
     }
 
-    /// <summary>How much of a hand there is off the screen (which counts most) or over what it should keep clear of.</summary>
-    static float Covered(Area hand, IReadOnlyList<Area> clear)
+    /// <summary>
+    /// How much of a hand there is off the screen (which counts most), over what it should keep clear of but what its
+    /// tip stands on, and over letters, of which those it leaves unreadable count many times.
+    /// </summary>
+    float Covered(Area hand, Vector2 tip)
     {
         var screen = new Area(Vector2.Zero, Stage.Size);
-        var off = hand.Size.X * hand.Size.Y - ScreenGeometry.AreaOf(hand, screen);
-        return off * OFF_SCREEN_WEIGHT + clear.Sum(area => ScreenGeometry.AreaOf(hand, area));
+        var weight = (hand.Size.X * hand.Size.Y - ScreenGeometry.AreaOf(hand, screen)) * OFF_SCREEN_WEIGHT;
+        foreach (var area in clear)
+            if (!area.Contains(tip))
+                weight += ScreenGeometry.AreaOf(hand, area);
+        foreach (var area in letters)
+        {
+            var over = ScreenGeometry.AreaOf(hand, area);
+            var all = area.Size.X * area.Size.Y;
+            weight += over > READABLE_SHARE * all ? UNREADABLE_WEIGHT * all : over;
+        }
+        return weight;
     }
 
     static Reach Slant(int x, int y) => new(new(x, y), new(x, y), TILT * x * y, Lifted * new Vector2(x, y));

@@ -96,7 +96,10 @@ public sealed class TutorialOverlayTests : IDisposable
             var spot = Stage.Size * new Vector2(across, up);
             finger.Show(camera.ScreenToWorld(spot));
             game.Wait(0.6);
-            Assert.True(Vector2.Distance(spot, game.FingerPoint(finger)) < 0.01f);
+            // On the floor the tip stays where it was asked to; on a card it may move off the card's words.
+            var (target, tip) = (TapTarget.At(spot), game.FingerPoint(finger));
+            Assert.Equal(target, TapTarget.At(tip));
+            Assert.True(!target.IsNothing || Vector2.Distance(spot, tip) < 0.01f);
             var hand = finger.handImage.WorldBounds;
             Assert.True(
                 camera.View.Contains(hand.Min) && camera.View.Contains(hand.Max),

@@ -10,6 +10,9 @@ public sealed class RestaurantStepRow : IBenchRow
 {
     const int MeasuredSteps = 60 * 60;
 
+    /// <summary>A step of steady play makes this little garbage, so that collections seldom hold up a frame.</summary>
+    const double AllocatedBytesAtMost = 400;
+
     public string Name => "restaurant-step";
 
     public bool NeedsDisplay => false;
@@ -30,7 +33,12 @@ public sealed class RestaurantStepRow : IBenchRow
             0.15,
             OnAQuietMachine: true
         );
-        yield return new("allocated in a step of it, average", (double)allocated / MeasuredSteps, "bytes", 1024);
+        yield return new(
+            "allocated in a step of it, average",
+            (double)allocated / MeasuredSteps,
+            "bytes",
+            AllocatedBytesAtMost
+        );
         yield return new("errors logged", game.Errors.Count, "", 0);
     }
 }

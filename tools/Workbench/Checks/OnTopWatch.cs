@@ -119,12 +119,12 @@ public static class OnTopWatch
     const float OverLabelShare = 0.15f;
 
     /// <summary>
-    /// A hand leaves the labels and prices of the bars readable, but the one its tip stands on, wherever one of the
-    /// ways it can reach from its tip would.
+    /// A hand leaves the labels and prices of the bars and the words of what it points at readable, wherever another
+    /// point of that thing for its tip, or another way to reach from there, would.
     /// </summary>
     static IEnumerable<string> OverLabels((TutorialFinger Finger, Vector2 Tip, Node? Target) shown)
     {
-        var labels = HomeChrome.HudLabels().Where(label => !label.Contains(shown.Tip)).ToList();
+        var labels = Letters(shown.Tip);
         var hand = ScreenGeometry.ScreenArea(shown.Finger.handImage);
         var covered = Unreadable(hand, labels).ToList();
         if (covered.Count == 0)
@@ -143,7 +143,24 @@ public static class OnTopWatch
             yield break;
         foreach (var label in covered)
             yield return $"the hand of the {shown.Finger.Node.Name} on {shown.Target?.Name} lies over the letters at "
-                + $"{label}, where reaching {clear.Facing} leaves every label readable";
+                + $"{label}, where its tip at {clear.Tip} reaching {clear.Facing} leaves every label readable";
+    }
+
+    /// <summary>
+    /// The letters on show, read afresh: those of the bars, the menu and the buttons around while no window covers
+    /// them, and those written on what a press at the tip lands on.
+    /// </summary>
+    static List<Area> Letters(Vector2 tip)
+    {
+        var letters = new List<Area>();
+        if (!HomeFront.WindowInFront)
+        {
+            var parts = new List<Node>();
+            HomeChrome.AddParts(parts);
+            parts.ForEach(part => ScreenGeometry.AddLetters(part, letters));
+        }
+        TapTarget.At(tip).AddLetters(letters);
+        return [.. letters.Distinct()];
     }
 
     static IEnumerable<Area> Unreadable(Area hand, List<Area> labels) =>
