@@ -250,8 +250,8 @@ public sealed class TutorialFinger : Component
 
     static readonly IReadOnlyList<float> Up = [0.25f, 0.5f, 0.75f];
 
-    /// <summary>In screen pixels: how far a tip moved off the words keeps from their letters.</summary>
-    const float LETTER_MARGIN = 4;
+    /// <summary>In screen pixels: how far a tip moved off the words keeps from their letters, the fingertip's width.</summary>
+    const float LETTER_MARGIN = 12;
 
     readonly List<Area> clear = [];
     readonly List<Area> letters = [];

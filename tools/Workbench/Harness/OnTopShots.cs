@@ -2,7 +2,7 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// The moments of the on-top check, each taken when what it shows has settled: one finger where two crowded, the
-/// table hint on its price, a tip's finger on what its words name and off them, the king's call and a tip gone from
+/// table hint on its price, the first fever's finger off the meter's words, a tip's finger on what its words name and off them, the king's call and a tip gone from
 /// another restaurant, and a collection's reward alone on the screen.
 /// </summary>
 public sealed class OnTopShots : IShotList
@@ -22,6 +22,7 @@ public sealed class OnTopShots : IShotList
                 () => Overlay.firstLevelUpTipsFingerAnimator.isShown && Overlay.softTutorialFingerAnimator.isAsked
             ),
             Moment("on-top-table", "a table to buy", () => Overlay.softTutorialFingerAnimator.isShown),
+            Moment("on-top-fever", "the first fever", () => SoftTutorial.instance!.hotSellFinger.isShown),
             Moment("on-top-order-tip", "guests waiting to order", () => TipUp("waiter_tips_guest_order")),
             Moment("on-top-queue-tip", "no guests coming and an empty purse", () => TipUp("waiter_tips_line_up")),
             Moment("on-top-king-away", "the king's call over a locked restaurant", () => KingVisit.Offering),

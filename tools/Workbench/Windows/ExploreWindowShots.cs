@@ -6,6 +6,7 @@ public sealed class ExploreWindowShots : IWindowShotList
     public IEnumerable<Shot> Shots =>
         [
             new(nameof(GoExploreWindow), TakeOffer),
+            new($"{nameof(GoExploreWindow)}-first", TakeFirstOffer),
             new(nameof(ExploreWindow), TakeBoard),
             new(nameof(ExploreShow), TakeTitle),
             new(nameof(DishList), TakeDishList),
@@ -27,10 +28,23 @@ public sealed class ExploreWindowShots : IWindowShotList
     static void TakeOffer(string language, string file)
     {
         using var game = Start(language);
+        TakeOffer(game, file);
+    }
+
+    static void TakeOffer(Playthrough game, string file)
+    {
         game.Wait(0.5);
         game.Click("menu_explore");
         game.Wait(0.8);
         game.Capture(file);
+    }
+
+    /// <summary>The first trip's offer, which has to be taken, with the finger on its button.</summary>
+    static void TakeFirstOffer(string language, string file)
+    {
+        using var game = Start(language);
+        ExploreTutorial.instance!.needExploreTutorial = true;
+        TakeOffer(game, file);
     }
 
     /// <summary>Opens the board and waits out its opening.</summary>
