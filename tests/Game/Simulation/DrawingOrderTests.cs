@@ -77,10 +77,14 @@ public sealed class DrawingOrderTests
         game.WaitUntil(() => king.curState == BigStomachKingStateEnum.WALK_TO_TARGET_SEAT, 90);
         AssertInFrontOfTheKitchen(king.aniCtrl!.Node, king.facade, "the king");
 
-        // His amounts spring up from above his belly; no other payer sits that near, his table being his alone.
+        // His amounts spring up from above his belly, in a column of their own: his table is his alone, and the payers
+        // at the next table sit across the aisle.
         var over = king.position + new Vector2(0, BigStomachKing.COIN_HEIGHT);
         int Amounts() =>
-            game.FindAll(nameof(OrderGetCoinEffect)).Count(node => Vector2.Distance(node.WorldPosition, over) < 1.2f);
+            game.FindAll(nameof(OrderGetCoinEffect))
+                .Count(node =>
+                    MathF.Abs(node.WorldPosition.X - over.X) < 0.3f && MathF.Abs(node.WorldPosition.Y - over.Y) < 1.2f
+                );
         var most = 0;
         game.WaitUntil(
             () =>

@@ -2,7 +2,7 @@ namespace Tarnoly.Workbench;
 
 /// <summary>
 /// In every restaurant and language, what the player is meant to see or tap on the floor stays clear of the HUD: the
-/// places where stars and hearts may land, the guests' bubbles, the king and his bubble at any seat, the queue's count,
+/// places where stars and hearts may land, the seated guests and their bubbles, the king and his bubble at any seat, the queue's count,
 /// the amounts that float up, and the tables' buttons lie under no part of the left menu, the bars or the king's
 /// button; and no button, count or floating amount lies over another.
 /// </summary>
@@ -50,6 +50,9 @@ public sealed class ClearViewCheck : ICheck
 
         /// <summary>The seated king or what goes with him, who never sits while his call waits at the door.</summary>
         public bool King { get; init; }
+
+        /// <summary>What moves where it stands, as a seated guest bobs and stamps, and takes all the room it moves through.</summary>
+        public bool Sweeps { get; init; }
     }
 
     /// <summary>The part of the HUD that calls the king in, shown only while he waits for a seat.</summary>
@@ -119,9 +122,11 @@ public sealed class ClearViewCheck : ICheck
         var things = new List<Thing>();
         var seats = view.Facade.tableMgr!.tableList.SelectMany(table => table.seatList).ToList();
         var word = WidestWord(view.Id);
+        var guests = GuestConfigAccessor.INSTANCE.GetAllUnlockGuestInfoConfigNumber(view.Id);
         foreach (var seat in seats)
         {
             var at = $"seat {seat.seatId}";
+            things.Add(Seated($"the guests seated at {at}", view, seat, guests, spawned));
             things.Add(Drop($"where a star may land from {at}", view, seat, HotSellTemplate.Star(), spawned));
             things.Add(Drop($"where a heart may land from {at}", view, seat, PraiseTemplate.Heart(), spawned));
             things.Add(Bubble($"the order bubble of {at}", view, seat, DemandItemTemplate.Build(), spawned));
@@ -157,7 +162,7 @@ public sealed class ClearViewCheck : ICheck
                     continue;
                 }
                 // An amount takes all the room it passes through; a bubble or a person, where it settles.
-                thing.Area = thing.Placed && floating ? Union(thing.Area, area) : area;
+                thing.Area = thing.Placed && (floating || thing.Sweeps) ? Union(thing.Area, area) : area;
                 thing.Placed = true;
             }
         }
@@ -202,6 +207,38 @@ public sealed class ClearViewCheck : ICheck
         bubble.WorldPosition = seat.guestPos;
         return new(name, bubble, default, Kind.Bubble) { Placed = false };
     }
+
+    /// <summary>
+    /// Every guest who may take the seat, in every pose a seated guest takes, all in one holder so that the room they
+    /// take is the room of the widest: guests of the restaurants before come back too.
+    /// </summary>
+    static Thing Seated(string name, RestaurantView view, Seat seat, List<GuestInfoConfig> roles, List<Node> spawned)
+    {
+        var holder = view.Facade.guestHolder.AddChild(new Node("Seated"));
+        spawned.Add(holder);
+        foreach (var role in roles)
+        {
+            foreach (var pose in SeatedPoses)
+            {
+                var guest = holder.AddChild(SmallDishGuestTemplate.Build()).Require<SmallDishGuest>();
+                if (!guest.RealInit(view.Facade, new SmallDishGuestData { roleId = role.id }))
+                    continue;
+                guest.SetPos(seat.guestPos);
+                guest.FlipX(seat.flipX);
+                pose(guest);
+            }
+        }
+        return new(name, holder, default, Kind.Person) { Placed = false, Sweeps = true };
+    }
+
+    /// <summary>What a guest does in its seat: waits, stamps, cheers at its dish and eats it.</summary>
+    static readonly Action<Guest>[] SeatedPoses =
+    [
+        guest => guest.AniSit(-1),
+        guest => guest.AniAngry(-1),
+        guest => guest.AniHappy(-1),
+        guest => guest.AniEat(-1),
+    ];
 
     static Thing WordBubble(string name, RestaurantView view, Seat seat, GuestWordConfig? word, List<Node> spawned)
     {

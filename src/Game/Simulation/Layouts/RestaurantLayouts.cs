@@ -12,7 +12,7 @@ public static class RestaurantLayouts
             queueSide: 1,
             bigDishX: -1.65f,
             signX: 0,
-            [new(0.72f, -1.3f, 1.75f), new(-0.8f, -1.3f, 1.75f), new(-2.32f, -1.3f, 1.75f)]
+            [new(0.72f, -1.15f, 1.75f), new(-0.8f, -1.15f, 1.75f), new(-2.32f, -1.15f, 1.75f)]
         ),
         // Willow Riverside
         new(
@@ -21,7 +21,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: -1.65f,
             signX: -1.1f,
-            [new(0.72f, -1.3f, 1.2f), new(-0.8f, -1.3f, 1.35f), new(-2.32f, -1.3f, 1.2f)]
+            [new(0.72f, -1.15f, 1.35f), new(-0.8f, -1.15f, 1.5f), new(-2.32f, -1.15f, 1.35f)]
         ),
         // Sunny Beach
         new(
@@ -30,7 +30,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.4f,
             signX: 0.2f,
-            [new(0.72f, -1.3f, 1.95f), new(-0.8f, -1.3f, 2.4f), new(-2.32f, -1.3f, 1.95f)]
+            [new(0.72f, -1.15f, 1.95f), new(-0.8f, -1.15f, 2.4f), new(-2.32f, -1.15f, 1.95f)]
         ),
         // Bamboo Grove
         new(
@@ -48,7 +48,7 @@ public static class RestaurantLayouts
             queueSide: 1,
             bigDishX: -1.65f,
             signX: 1.1f,
-            [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.3f, 1.8f), new(-2.5f, -1.3f, 1.8f, FourSeats: true)]
+            [new(0.72f, -1.15f, 1.8f), new(-0.68f, -1.15f, 1.8f), new(-2.5f, -1.15f, 1.8f, FourSeats: true)]
         ),
         // Steppe Camp
         new(
@@ -57,7 +57,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.3f,
             signX: 0,
-            [new(0.72f, -1.3f, 1.9f), new(-1.1f, -1.3f, 2.3f, FourSeats: true), new(-2.5f, -1.3f, 1.9f)]
+            [new(0.72f, -1.15f, 1.9f), new(-1.1f, -1.15f, 2.3f, FourSeats: true), new(-2.5f, -1.15f, 1.9f)]
         ),
         // Snow Springs
         new(
@@ -66,7 +66,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: -1.65f,
             signX: -0.6f,
-            [new(0.72f, -1.3f, 1.25f), new(-0.68f, -1.3f, 1.25f), new(-2.5f, -1.3f, 1.25f, FourSeats: true)]
+            [new(0.72f, -1.15f, 1.4f), new(-0.68f, -1.15f, 1.4f), new(-2.5f, -1.15f, 1.4f, FourSeats: true)]
         ),
         // Desert Oasis
         new(
@@ -75,7 +75,7 @@ public static class RestaurantLayouts
             queueSide: 1,
             bigDishX: -1.65f,
             signX: 0.2f,
-            [new(0.72f, -1.3f, 2.1f), new(-1.1f, -1.3f, 1.8f, FourSeats: true), new(-2.5f, -1.3f, 2.1f)]
+            [new(0.72f, -1.15f, 2.1f), new(-1.1f, -1.15f, 1.8f, FourSeats: true), new(-2.5f, -1.15f, 2.1f)]
         ),
         // Skyline Rooftop
         new(
@@ -93,7 +93,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: 2.2f,
             signX: 0.1f,
-            [new(0.72f, -1.3f, 1.75f), new(-1.1f, -1.3f, 1.75f, FourSeats: true), new(-2.5f, -1.3f, 1.75f)]
+            [new(0.72f, -1.15f, 1.75f), new(-1.1f, -1.15f, 1.75f, FourSeats: true), new(-2.5f, -1.15f, 1.75f)]
         ),
         // Volcano Forge
         new(
@@ -102,7 +102,7 @@ public static class RestaurantLayouts
             queueSide: -1,
             bigDishX: -1.65f,
             signX: -1.2f,
-            [new(0.72f, -1.3f, 1.35f), new(-1.1f, -1.3f, 1.25f, FourSeats: true), new(-2.5f, -1.3f, 1.1f)]
+            [new(0.72f, -1.15f, 1.5f), new(-1.1f, -1.15f, 1.4f, FourSeats: true), new(-2.5f, -1.15f, 1.25f)]
         ),
         // Moon Base
         new(
@@ -111,7 +111,7 @@ public static class RestaurantLayouts
             queueSide: 1,
             bigDishX: -1.65f,
             signX: 0.2f,
-            [new(0.72f, -1.3f, 1.8f), new(-0.68f, -1.3f, 2.35f), new(-2.5f, -1.3f, 1.9f, FourSeats: true)]
+            [new(0.72f, -1.15f, 1.8f), new(-0.68f, -1.15f, 2.35f), new(-2.5f, -1.15f, 1.9f, FourSeats: true)]
         ),
     ];
 
