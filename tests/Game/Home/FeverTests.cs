@@ -64,6 +64,31 @@ public sealed class FeverTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The king may call at the door during a fever: his call and the left menu stay clear of the counter.</summary>
+    [Fact]
+    public void The_earnings_counter_leaves_the_kings_call_and_the_left_menu_uncovered()
+    {
+        HotSellSvr.INSTANCE.IncreaseProgress(HotSellSvr.INSTANCE.data.needStar);
+        Fever.HotSellStart();
+        SpecialGuestMgr.INSTANCE.curSceneId = 1;
+        HomeBigStomachKingBtn.instance!.ShowAndCountDown(() => { }, () => { }, () => { });
+        game.Wait(1);
+
+        var counter = Around(Fever.counter);
+        Assert.True(counter.Size.X > 0);
+        var call = HomeBigStomachKingBtn.instance.bubble!;
+        Assert.True(call.ActiveInTree);
+        Assert.False(counter.Overlaps(Around(call)));
+        foreach (var button in LeftMenuButtonCollection.instance!.buttonList.OfType<Node>().Where(b => b.ActiveInTree))
+            Assert.False(counter.Overlaps(Around(button)), button.Name);
+    }
+
+    static Area Around(Node node) =>
+        Shown
+            .Parts(node, glitter: true)
+            .Select(Shown.Of)
+            .Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
     [Fact]
     public void An_untouched_star_lies_ten_seconds_and_a_fever_sweeps_stars_away_but_not_the_tutorials()
     {

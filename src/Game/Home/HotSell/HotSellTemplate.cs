@@ -67,16 +67,26 @@ public static class HotSellTemplate
         return node;
     }
 
+    /// <summary>
+    /// The counter's size and its place under the top bar, left of the middle: between the left menu and the king's
+    /// call at the door, which may come during a fever and whose words it would otherwise cover.
+    /// </summary>
+    const float COUNTER_WIDTH = 256,
+        COUNTER_HEIGHT = 76,
+        COUNTER_X = -122,
+        COUNTER_Y = -250;
+
     static Node Counter(HotSellMgr mgr) =>
-        Ui.Image(UI + "inset_dark", 300, 76)
+        Ui.Image(UI + "inset_dark", COUNTER_WIDTH, COUNTER_HEIGHT)
             .Named("FeverCounter")
-            .Anchored(Side.Top, 0, -250)
+            .Anchored(Side.Top, COUNTER_X, COUNTER_Y)
             .Keep(out mgr.counter)
             .With(
-                Ui.Image(ICON + "coin", 64, 64).Named("Coin").At(-112, 2).Keep(out mgr.coinIcon),
-                Ui.Label("0", 40, 200, 56)
+                Ui.Image(ICON + "coin", 60, 60).Named("Coin").At(-92, 2).Keep(out mgr.coinIcon),
+                Ui.Label("0", 40, 172, 56)
                     .Named("FeverEarning")
-                    .At(24, 2)
+                    .At(30, 2)
+                    .SingleLine()
                     .Outlined(OUTLINE, 5)
                     .Tinted(GOLD)
                     .Keep(out mgr.counterText)
