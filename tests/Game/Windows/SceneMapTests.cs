@@ -73,6 +73,23 @@ public sealed class SceneMapTests : IDisposable
         Assert.Equal(expected, map.level.Node.Get<Label>()!.Text);
     }
 
+    /// <summary>The pill of a locked restaurant names its level, then, with the level reached, what else is unmet.</summary>
+    [Theory]
+    [InlineData("en", 1, "Opens at Lv. 8")]
+    [InlineData("en", 9, "5 dishes at level 12")]
+    [InlineData("zh_CN", 9, "5道菜品达到12级")]
+    public void A_locked_restaurant_names_its_first_unmet_condition(string language, int playerLevel, string expected)
+    {
+        Start(Saves.AfterTutorial, language);
+        UserSvr.INSTANCE.data.level = playerLevel;
+        var map = WindowMgr.instance!.Show<SceneMap>(1)!;
+        map.Init(true);
+        game.Step();
+        var riverside = map.sceneList[1];
+        Assert.True(riverside.sceneConditionBg.Active);
+        Assert.Equal(expected, riverside.sceneCondition.Node.Require<Label>().Text);
+    }
+
     [Fact]
     public void The_unlock_walk_lights_road_zero_shows_the_new_picture_at_the_end_and_cannot_be_closed_meanwhile()
     {

@@ -26,24 +26,43 @@ public sealed class SceneItem : Component
         if (!unlocked)
         {
             SetLockImg();
-            SetConditionActive(true);
-            if (NextLevelCondition(sceneCfg) is { } condition)
-                sceneCondition.SetKeyWithNonLocalizationParam(
-                    "scene_map_unlock_level",
-                    condition.level.ToString(CultureInfo.InvariantCulture)
-                );
+            var next = NextCondition(sceneCfg);
+            SetConditionActive(next != null);
+            if (next != null)
+                ShowCondition(next);
             return;
         }
         SetUnlockImg();
         SetConditionActive(false);
     }
 
-    /// <summary>The first player-level condition still to reach.</summary>
-    static SceneUnlockConditionConfig? NextLevelCondition(SceneConfig config) =>
-        config.unlockConditionList.FirstOrDefault(condition =>
-            condition.key == SceneUnlockConditionKeyEnum.USER_LEVEL
-            && StoreSceneSvr.INSTANCE.GetSceneUnlockConditionProgress(config.id, condition) < condition.totalProgress
-        );
+    /// <summary>
+    /// The player level still to reach, which opens most restaurants; once it is reached, whichever other condition
+    /// is still unmet, so that the pill never stands empty. None when all are met and the restaurant is about to open.
+    /// </summary>
+    static SceneUnlockConditionConfig? NextCondition(SceneConfig config)
+    {
+        var unmet = config
+            .unlockConditionList.Where(condition =>
+                StoreSceneSvr.INSTANCE.GetSceneUnlockConditionProgress(config.id, condition) < condition.totalProgress
+            )
+            .ToList();
+        return unmet.FirstOrDefault(condition => condition.key == SceneUnlockConditionKeyEnum.USER_LEVEL)
+            ?? unmet.FirstOrDefault();
+    }
+
+    void ShowCondition(SceneUnlockConditionConfig condition)
+    {
+        var level = condition.level.ToString(CultureInfo.InvariantCulture);
+        if (condition.key == SceneUnlockConditionKeyEnum.USER_LEVEL)
+            sceneCondition.SetKeyWithNonLocalizationParam("scene_map_unlock_level", level);
+        else
+            sceneCondition.SetKeyWithNonLocalizationParam(
+                condition.description,
+                condition.number.ToString(CultureInfo.InvariantCulture),
+                level
+            );
+    }
 
     public void SetLockImg() => sceneImg.Picture = TextureMgr.instance.GetMapMaskSprite(sceneConfig?.id ?? 0);
 
