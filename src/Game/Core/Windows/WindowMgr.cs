@@ -11,6 +11,9 @@ public sealed class WindowMgr : Component
     public const float TOAST_APPEAR_TIME = 0.3f;
     public const float TOAST_DIS_TIME = 0.2f;
 
+    /// <summary>World units between a toast and the newer one below it.</summary>
+    const float TOAST_GAP = 0.1f;
+
     /// <summary>The check for the last window waits until removed windows have left their layer.</summary>
     const float ALL_CLOSE_CHECK_DELAY = 0.1f;
 
@@ -219,9 +222,19 @@ public sealed class WindowMgr : Component
     void ShowToast<T>(string msg, bool needLocation, float showTime, float appearTime, float disTime)
         where T : GameToast
     {
-        if (string.IsNullOrEmpty(msg) || Show<T>(1) is not { } toast)
+        if (string.IsNullOrEmpty(msg))
+            return;
+        // The same message again, as when a button is tapped fast, takes the older one's place rather than piling up.
+        foreach (var older in Toasts().Where(older => older.message == msg))
+            older.Node.Destroy();
+        if (Show<T>(1) is not { } toast)
             return;
         toast.Node.SetParent(layer3, keepWorld: true);
         toast.ShowToast(msg, needLocation, showTime, appearTime, disTime);
+        toast.Node.LayOut();
+        FloatStack.MakeRoom(toast, Toasts(), TOAST_GAP);
     }
+
+    IEnumerable<GameToast> Toasts() =>
+        layer3.Children.Select(node => node.Get<GameToast>()).OfType<GameToast>().Where(toast => !toast.IsGone);
 }

@@ -6,12 +6,15 @@ using LocalizationText = Brimvale.UI.LocalizationText.LocalizationText;
 /// A short message that rises a little, stays a moment, fades out and destroys itself. It blocks nothing, takes no
 /// draw order of the windows and is never closed by the back key.
 /// </summary>
-public class GameToast : Tarnoly.Engine.Component
+public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
 {
     public const float TEXT_NUMBER_RATE = 0.04f;
 
     /// <summary>How far the toast rises while it appears, in world units.</summary>
     const float RISE = 1;
+
+    /// <summary>Seconds in which a toast moves up to make room for a newer one below it.</summary>
+    const float LIFT_TIME = 0.12f;
 
     public Node? toastGroup;
     public Label? msgText;
@@ -22,7 +25,36 @@ public class GameToast : Tarnoly.Engine.Component
     public bool hadInit;
     public Delay? showCor;
 
+    /// <summary>The message as it was asked for, a key or a finished text: a newer toast of the same one replaces it.</summary>
+    public string message { get; private set; } = "";
+
+    Tween? rising;
+    Vector2 rest;
+    bool risen;
+
     public string msgStr => msgText?.Text ?? "";
+
+    /// <summary>Where it comes to rest once risen, above the toasts that came after it.</summary>
+    public Vector2 Place => rest;
+
+    public Vector2 Size => Node.WorldBounds.Size;
+
+    /// <summary>
+    /// A toast still on its way up jumps, so that it never passes over the newer one coming up under it, and goes on
+    /// rising to its new place; one at rest slides up.
+    /// </summary>
+    public void Lift(float height)
+    {
+        rest += new Vector2(0, height);
+        rising?.Kill();
+        if (risen)
+        {
+            rising = Node.MoveToWorld(rest, LIFT_TIME);
+            return;
+        }
+        Node.WorldPosition += new Vector2(0, height);
+        rising = Node.MoveToWorld(rest, toastAppearTime * (1 - Node.Alpha));
+    }
 
     public void ShowToast(string msg, bool needLocation, float showTime, float appearTime, float disTime)
     {
@@ -34,7 +66,7 @@ public class GameToast : Tarnoly.Engine.Component
             hadInit = true;
             Listen(LocalizationMgr.SWITCH_LANGUAGE_EVENT, RefreshUI);
         }
-        (toastShowTime, toastAppearTime, toastDisTime) = (showTime, appearTime, disTime);
+        (toastShowTime, toastAppearTime, toastDisTime, message) = (showTime, appearTime, disTime, msg);
         if (needLocation)
             msgLocationText?.SetKeyWithParam(msg, null);
         else
@@ -65,10 +97,15 @@ public class GameToast : Tarnoly.Engine.Component
         if (show)
         {
             toastGroup.Alpha = 0;
-            toastGroup.MoveToWorld(toastGroup.WorldPosition + new Vector2(0, RISE), toastAppearTime);
+            rest = toastGroup.WorldPosition + new Vector2(0, RISE);
+            rising = toastGroup.MoveToWorld(rest, toastAppearTime);
             toastGroup
                 .FadeTo(1, toastAppearTime)
-                .OnComplete(() => showCor = RefreshMgr.instance.DelayDo(toastShowTime, () => ShowState(false)));
+                .OnComplete(() =>
+                {
+                    risen = true;
+                    showCor = RefreshMgr.instance.DelayDo(toastShowTime, () => ShowState(false));
+                });
             return;
         }
         toastGroup.Alpha = 1;

@@ -24,28 +24,56 @@ public sealed class StringShowEffect : Component
     Tween? moving;
     Delay? removing;
 
+    /// <summary>Where it starts from, which a renewed text starts from again.</summary>
+    Vector2 origin;
+
+    /// <summary>From its start until it has faded out.</summary>
+    public bool isShowing { get; private set; }
+
+    /// <summary>Counts its starts, so that whoever started it can tell whether it still shows their text.</summary>
+    public int plays { get; private set; }
+
     public void Init(string str, Vector2 pos, Vector3 change, float time, float delay)
+    {
+        (origin, aniTime, changePos, removeDelay) = (pos, time, change, delay);
+        plays++;
+        Node.Alpha = 0;
+        Play(str);
+    }
+
+    /// <summary>
+    /// New words for the same place while it still shows, as the price rise of a dish bought again at once: it starts
+    /// over from its place, as readable as it already was, rather than a second text rising over it.
+    /// </summary>
+    public void Renew(string str)
+    {
+        if (isShowing)
+            Play(str);
+    }
+
+    void Play(string str)
     {
         text.Text = str;
         var width = Math.Min(text.Node.Size.X, text.PreferredSize.X) + PLATE_PADDING;
         plate.Size = new Vector2(width, plate.Size.Y);
-        Node.WorldPosition = pos;
+        Node.WorldPosition = origin;
         KeepOnScreen();
-        (aniTime, changePos, removeDelay) = (time, change, delay);
         fading?.Kill();
+        removing?.Cancel();
+        isShowing = true;
         text.Color = text.Color.WithAlpha(1);
-        Node.Alpha = 0;
+        var time = aniTime;
         fading = Node.Sequence()
-            .Append(Node.FadeTo(1, time * FADE_IN_SHARE, Ease.Linear))
+            .Append(Node.FadeTo(1, time * FADE_IN_SHARE * (1 - Node.Alpha), Ease.Linear))
             .AppendInterval(time * HOLD_SHARE)
             .Append(Node.FadeTo(0, time * FADE_OUT_SHARE, Ease.Linear))
             .OnComplete(() =>
             {
-                removing?.Cancel();
+                isShowing = false;
                 removing = Node.After(removeDelay, Remove);
             });
         moving?.Kill();
-        moving = Node.MoveTo(Node.Position + new Vector2(change.X, change.Y), time, Ease.Linear);
+        moving = Node.MoveTo(Node.Position + new Vector2(changePos.X, changePos.Y), time, Ease.Linear);
     }
 
     /// <summary>Over a button at the screen's edge, such as the first dish, the plate moves in so that it shows whole.</summary>
@@ -66,6 +94,7 @@ public sealed class StringShowEffect : Component
 
     public void Remove()
     {
+        isShowing = false;
         fading?.Kill();
         moving?.Kill();
         removing?.Cancel();

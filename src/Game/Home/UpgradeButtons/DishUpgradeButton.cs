@@ -43,6 +43,11 @@ public sealed class DishUpgradeButton : Component
 
     Tween? ringFilling;
 
+    /// <summary>The price rise last shown, the start it was shown by, and the level before the purchases it sums.</summary>
+    StringShowEffect? priceRise;
+    int priceRisePlay;
+    int priceRiseFrom;
+
     public DishUpgradeButtonState buttonState { get; private set; }
 
     static bool sceneUnlocked => HomeCtrl.instance?.checkCurStoreSceneUnlock == true;
@@ -150,15 +155,27 @@ public sealed class DishUpgradeButton : Component
             AnalysisMgr.SendNewUserBehaviorEvent(NewUserBehaviorAnalysisEvent.UPGRADE_DISH, data);
     }
 
-    /// <summary>"Price +12" rising over the button: what the level just bought adds to each order.</summary>
+    /// <summary>
+    /// "Price +12" rising over the button: what the level just bought adds to each order. Levels bought while it still
+    /// shows add up in it, so that fast purchases never draw one rise over another.
+    /// </summary>
     public void ShowPriceText()
     {
         if (dishConfig == null)
             return;
-        var gain = dishConfig.GetOriginSellCoin(level) - dishConfig.GetOriginSellCoin(level - 1);
+        var renewing = priceRise is { isShowing: true } shown && shown.plays == priceRisePlay;
+        if (!renewing)
+            priceRiseFrom = level - 1;
+        var gain = dishConfig.GetOriginSellCoin(level) - dishConfig.GetOriginSellCoin(priceRiseFrom);
         var text = LocalizationMgr.INSTANCE.GetLocalizationText("tips_price_upgrade") + "+" + gain.GetShowString(0);
-        var effect = EffectMgr.instance?.ShowStringEffect(text, Node.WorldPosition, PRICE_TEXT_DRIFT, PRICE_TEXT_TIME);
-        effect?.SetColor(PRICE_TEXT_COLOR.WithAlpha(1));
+        if (renewing)
+        {
+            priceRise!.Renew(text);
+            return;
+        }
+        priceRise = EffectMgr.instance?.ShowStringEffect(text, Node.WorldPosition, PRICE_TEXT_DRIFT, PRICE_TEXT_TIME);
+        priceRise?.SetColor(PRICE_TEXT_COLOR.WithAlpha(1));
+        priceRisePlay = priceRise?.plays ?? 0;
     }
 
     Picture? LevelPicture()
