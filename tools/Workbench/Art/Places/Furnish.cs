@@ -20,4 +20,7 @@ enum TableShape
     Square,
     Round,
     Log,
+
+    /// <summary>A top, or a seat, held up over a glowing pad by a beam: for a place of low gravity.</summary>
+    Hover,
 }

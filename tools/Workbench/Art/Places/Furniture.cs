@@ -59,16 +59,34 @@ static class Furniture
         At(
             x,
             foot,
-            f.Shape == TableShape.Log
-                ? Shape("M-17,-26 V-2 Q0,6 17,-2 V-26Z", f.Seat)
+            f.Shape switch
+            {
+                TableShape.Log => Shape("M-17,-26 V-2 Q0,6 17,-2 V-26Z", f.Seat)
                     + Oval(0, -26, 17, 7, f.SeatShade)
-                    + Line("M-8,-26 Q0,-30 8,-26", Dark, 1.5)
-                : Slab(-16, -24, 5, 24, 2, f.Leg)
+                    + Line("M-8,-26 Q0,-30 8,-26", Dark, 1.5),
+                TableShape.Hover => HoverPad(14, 24, f.Leg)
+                    + Oval(0, -24, 20, 8, f.SeatShade)
+                    + Oval(0, -29, 20, 8, f.Seat)
+                    + Gleam("M-11,-31 Q-4,-34 3,-34", 2.5),
+                _ => Slab(-16, -24, 5, 24, 2, f.Leg)
                     + Slab(11, -24, 5, 24, 2, f.Leg)
                     + Oval(0, -24, 20, 8, f.SeatShade)
                     + Oval(0, -29, 20, 8, f.Seat)
-                    + Gleam("M-11,-31 Q-4,-34 3,-34", 2.5)
+                    + Gleam("M-11,-31 Q-4,-34 3,-34", 2.5),
+            }
         );
+
+    /// <summary>A glowing pad on the floor and the beam of light that holds something up over it.</summary>
+    static string HoverPad(double half, double height, string pad) =>
+        Flat(
+            Shape(
+                $"M{N(-half * 0.7)},-4 L{N(-half * 1.3)},{N(-height + 4)} H{N(half * 1.3)} L{N(half * 0.7)},-4Z",
+                "#8fdcff"
+            ),
+            0.3
+        )
+        + Fine(Oval(0, -2, half, half * 0.28, pad))
+        + Flat(Oval(0, -3, half * 0.7, half * 0.16, "#bff0ff"));
 
     static string Table(Furnish f, double foot)
     {
@@ -79,6 +97,12 @@ static class Furniture
                 + Oval(0, -TopHeight + 4, 60, 20, f.TopShade)
                 + Oval(0, -TopHeight - 2, 60, 20, f.Top)
                 + Gleam("M-40,-66 Q-20,-74 6,-74"),
+            TableShape.Hover => HoverPad(30, 50, f.Leg)
+                + Flat(Oval(0, -40, 44, 8, "#8fdcff"), 0.35)
+                + Slab(-60, -50, 120, 14, 7, f.TopShade)
+                + Slab(-60, -74, 120, 28, 12, f.Top)
+                + Flat(Line("M-44,-50 H44", "#ffd23c", 3), 0.8)
+                + Gleam("M-46,-67 H16"),
             TableShape.Log => Slab(-48, -38, 10, 38, 3, f.Leg)
                 + Slab(38, -38, 10, 38, 3, f.Leg)
                 + Slab(-60, -48, 120, 14, 7, f.TopShade)
