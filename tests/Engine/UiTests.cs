@@ -95,6 +95,15 @@ public class UiTests : StageTest
         ["an image with no picture yet"] = (() => Ui.Image(80, 60), false),
         ["a faded picture"] = (() => Ui.Box(Color.White).Sized(80, 60).Faded(0), false),
         ["a hidden picture"] = (() => Ui.Box(Color.White).Sized(80, 60).Hidden(), false),
+        ["a light"] = (
+            () =>
+            {
+                var glow = Ui.Box(Color.White).Sized(80, 60);
+                glow.Require<Visual>().IsLight = true;
+                return glow;
+            },
+            false
+        ),
         ["a picture the pointer ignores"] = (
             () =>
             {

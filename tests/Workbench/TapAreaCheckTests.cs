@@ -47,6 +47,32 @@ public sealed class TapAreaCheckTests : StageTest
             Assert.Contains(faults, place => place.EndsWith($"Panel/{missed}", StringComparison.Ordinal));
     }
 
+    /// <summary>What hangs below the button past its edge, how it is marked, and whether a press there misses it.</summary>
+    static readonly Dictionary<string, (Action<Node> Mark, bool Missed)> HangingCases = new()
+    {
+        ["a price"] = (_ => { }, false),
+        ["a price that lets the pointer through"] = (price => price.IgnoresPointer = true, true),
+        ["a glow marked as light"] = (glow => glow.Find("Box")!.Require<Visual>().IsLight = true, false),
+    };
+
+    public static TheoryData<string> HangingNames => [.. HangingCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(HangingNames))]
+    public void Only_light_is_exempt_from_taking_the_press(string name)
+    {
+        var (mark, missed) = HangingCases[name];
+        var button = PricedButton();
+        mark(button.Find("Price")!);
+        var panel = Ui.Group("Panel", Ui.Box(Color.White).Stretch(), button).Sized(600, 600);
+        Scene.AddChild(Ui.Screen("ui", panel));
+        host.Step();
+
+        var faults = TapAreaCheck.Faults(host, panel, "window en").Select(fault => fault.Place).ToList();
+
+        Assert.Equal(missed ? ["window en Scene/ui/Panel/Dish/Price/Box"] : [], faults);
+    }
+
     /// <summary>A picture on a floor button whose tap area is 1 x 0.5, and whether it lies outside that area.</summary>
     static readonly Dictionary<string, (Vector2 At, bool Outside)> FloorCases = new()
     {

@@ -9,7 +9,7 @@ public abstract class PictureVisual : Visual
 
     public bool Grey { get; set; }
 
-    public override bool ShowsPart => Picture != null && base.ShowsPart;
+    public override bool Draws => Picture != null && base.Draws;
 
     public bool Additive { get; set; }
 

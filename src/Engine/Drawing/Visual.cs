@@ -10,8 +10,17 @@ public abstract class Visual : Component
     /// <summary>What the visual may cover, in the space it draws in; outside the view it is skipped.</summary>
     public virtual SKRect Bounds => NodeRect;
 
+    /// <summary>Whether it draws anything that can be seen.</summary>
+    public virtual bool Draws => Color.A > 0;
+
+    /// <summary>
+    /// A glow, rays or a shine laid about a part: it spills past what it lights and is never taken for a part's face,
+    /// so it takes no tap.
+    /// </summary>
+    public bool IsLight { get; set; }
+
     /// <summary>Whether it draws anything a player would take for part of the control it sits in.</summary>
-    public virtual bool ShowsPart => Color.A > 0;
+    public virtual bool ShowsPart => Draws && !IsLight;
 
     /// <summary>The node's rectangle in the space that the visual draws in.</summary>
     protected SKRect NodeRect =>

@@ -3,9 +3,6 @@ namespace Tarnoly.Engine;
 /// <summary>The one pointer, its wheel and the back key. The host reports them; the next step hands them out.</summary>
 public sealed class PointerInput
 {
-    /// <summary>A part fainter than this is taken for gone.</summary>
-    const float Invisible = 0.01f;
-
     readonly Stage stage;
     readonly Queue<(Report Kind, Vector2 Value)> reports = new();
     UiPress? uiPress;
@@ -152,7 +149,7 @@ public sealed class PointerInput
         if (node.CatchesPointer)
             control = node.ComponentList.Exists(static component => component is IPressHandler) ? node : null;
         // What looks like part of a control takes its tap, also where it reaches past the control's rectangle.
-        var catches = node.CatchesPointer || control != null && ShowsPart(node, placement);
+        var catches = node.CatchesPointer || control != null && Sight.ShowsPart(node, placement.Alpha);
         if (catches && placement.CameraIndex >= 0 && placement.Rank(0) >= best.Rank)
         {
             var world = stage.CameraList[placement.CameraIndex].ScreenToWorld(screen);
@@ -162,9 +159,4 @@ public sealed class PointerInput
         foreach (var child in node.ChildList)
             Search(child, placement, screen, control, ref best);
     }
-
-    /// <summary>Whether a node draws something of its own that can be seen.</summary>
-    static bool ShowsPart(Node node, Placement placement) =>
-        placement.Alpha >= Invisible
-        && node.ComponentList.Exists(static component => component is Visual { IsLive: true, ShowsPart: true });
 }

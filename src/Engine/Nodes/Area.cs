@@ -18,6 +18,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest upright rectangle around both.</summary>
+    public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
     public Area Transformed(Matrix3x2 matrix)
     {

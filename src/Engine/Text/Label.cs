@@ -19,7 +19,7 @@ public sealed class Label : Visual
     /// </summary>
     public const float Narrowest = 0.85f;
 
-    public override bool ShowsPart => !string.IsNullOrWhiteSpace(Text) && base.ShowsPart;
+    public override bool Draws => !string.IsNullOrWhiteSpace(Text) && base.Draws;
 
     readonly TextLayout layout = new();
     readonly TextPainter glyphs = new();

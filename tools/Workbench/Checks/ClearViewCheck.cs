@@ -162,7 +162,7 @@ public sealed class ClearViewCheck : ICheck
                     continue;
                 }
                 // An amount takes all the room it passes through; a bubble or a person, where it settles.
-                thing.Area = thing.Placed && (floating || thing.Sweeps) ? Union(thing.Area, area) : area;
+                thing.Area = thing.Placed && (floating || thing.Sweeps) ? thing.Area.Union(area) : area;
                 thing.Placed = true;
             }
         }
@@ -175,7 +175,7 @@ public sealed class ClearViewCheck : ICheck
             .Where(tap => tap.IsLive)
             .Select(tap => Area.Around(tap.Offset, tap.Size).Transformed(tap.Node.LocalToWorld));
         var areas = Shown.Parts(node).Select(part => ToFloor(part, Shown.Of(part))).Concat(taps).ToList();
-        return areas.Count == 0 ? default : areas.Aggregate(Union);
+        return areas.Count == 0 ? default : areas.Aggregate((a, b) => a.Union(b));
     }
 
     /// <summary>What the HUD's camera shows, where the restaurants' camera shows it.</summary>
@@ -186,8 +186,6 @@ public sealed class ClearViewCheck : ICheck
             return area;
         return new(cameras.GetUIToStoreSceneWorldPos(area.Min), cameras.GetUIToStoreSceneWorldPos(area.Max));
     }
-
-    static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     static Thing Drop(string name, RestaurantView view, Seat seat, Node item, List<Node> spawned)
     {
@@ -377,9 +375,7 @@ public sealed class ClearViewCheck : ICheck
     {
         if (game.Stage.Root.Find("HomeUI") is not { } hud)
             yield break;
-        foreach (
-            var part in Shown.Parts(hud, node => node.Path.EndsWith(Tips, StringComparison.Ordinal), glitter: true)
-        )
+        foreach (var part in Shown.Parts(hud, node => node.Path.EndsWith(Tips, StringComparison.Ordinal), light: true))
         {
             var owner = part;
             while (owner.Parent is { } parent && parent.Parent != hud && parent != hud)

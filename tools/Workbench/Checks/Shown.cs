@@ -3,31 +3,25 @@ namespace Tarnoly.Workbench;
 /// <summary>What a node draws that a player can see, and where it lies in the world.</summary>
 public static class Shown
 {
-    /// <summary>Fainter than this, a part is taken for gone.</summary>
-    public const float Invisible = 0.01f;
-
     /// <summary>
-    /// The nodes under a root that draw something of their own, as the pointer finds them: active, not faded out, in no
-    /// subtree that the pointer ignores, and not below a node that <paramref name="stop"/> hands to another control.
+    /// The nodes under a root that draw a part of their own that can be seen (see <see cref="Sight"/>): active, not faded
+    /// out, and not below a node that <paramref name="stop"/> hands to another control. A part that lets the pointer
+    /// through is counted all the same: it still looks like what it sits in.
     /// </summary>
-    /// <param name="glitter">Whether light and glitter that the pointer ignores count, as they do for what covers.</param>
-    public static IEnumerable<Node> Parts(Node root, Func<Node, bool>? stop = null, bool glitter = false)
+    /// <param name="light">Whether glows and rays count, as they do for what covers.</param>
+    public static IEnumerable<Node> Parts(Node root, Func<Node, bool>? stop = null, bool light = false)
     {
         var pending = new Stack<Node>([root]);
         while (pending.TryPop(out var node))
         {
-            if (!node.ActiveInTree || node.IgnoresPointer && !glitter || node != root && stop?.Invoke(node) == true)
+            if (!node.ActiveInTree || node != root && stop?.Invoke(node) == true)
                 continue;
-            if (node.EffectiveAlpha >= Invisible && Draws(node))
+            if (Sight.ShowsPart(node, light))
                 yield return node;
             for (var i = node.Children.Count - 1; i >= 0; i--)
                 pending.Push(node.Children[i]);
         }
     }
-
-    /// <summary>Whether a node shows a picture, a text or a fill of its own; sparks are no part of anything.</summary>
-    public static bool Draws(Node node) =>
-        node.Components.Any(component => component is Visual { IsLive: true, ShowsPart: true });
 
     /// <summary>
     /// The world rectangle that a node's picture covers where it can be seen: a sprite's ink about its pivot, a skeleton's

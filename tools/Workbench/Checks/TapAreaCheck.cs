@@ -84,7 +84,8 @@ public sealed class TapAreaCheck : ICheck
     ];
 
     /// <summary>
-    /// The parts of the buttons under a scope where a press misses the button. A press that lands in one of the
+    /// The parts of the buttons under a scope where a press misses the button, lights aside: a part that is marked to let
+    /// the pointer through is a fault like any other. A press that lands in one of the
     /// <paramref name="fronts"/> other than the scope, or on a mask or panel that covers the whole button, finds the
     /// button behind something in front, which is no fault of the button; a backdrop that fills the scope is behind
     /// everything by design.
@@ -98,7 +99,7 @@ public sealed class TapAreaCheck : ICheck
     {
         var others = (fronts ?? []).Where(front => front != scope).ToList();
         var bounds = scope.WorldBounds;
-        foreach (var button in scope.GetAllInChildren<Button>().Where(button => button.IsLive))
+        foreach (var button in scope.GetAllInChildren<Button>().Where(button => button.IsLive && !SwitchedOff(button)))
         {
             var control = button.Node;
             // A control inside the button takes its own taps.
@@ -109,7 +110,7 @@ public sealed class TapAreaCheck : ICheck
                 .ToList();
             if (parts.Count == 0 || ShotWalk.Within(bounds, control.WorldBounds))
                 continue;
-            var whole = parts.Select(part => part.Area).Aggregate(Union);
+            var whole = parts.Select(part => part.Area).Aggregate((a, b) => a.Union(b));
             foreach (var (part, area) in parts)
             {
                 if (Camera.Seeing(part.EffectiveLayer) is not { } camera)
@@ -146,7 +147,16 @@ public sealed class TapAreaCheck : ICheck
         return false;
     }
 
-    static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    /// <summary>A button that lets the pointer through as a whole takes no tap on purpose, as the HUD while a restaurant opens.</summary>
+    static bool SwitchedOff(Button button)
+    {
+        for (var node = button.Node; node != null; node = node.Parent)
+        {
+            if (node.IgnoresPointer)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>What of a part can be seen: within the clipping lists that hold it and within the screen.</summary>
     static Area Visible(Node part, Node scope, Stage stage)

@@ -8,8 +8,6 @@ namespace Tarnoly.Workbench;
 /// </summary>
 public sealed class WindowPlacementCheck : ICheck
 {
-    const float Invisible = 0.01f;
-
     /// <summary>Glows, rays and shadows spill past what they light or shade.</summary>
     static readonly HashSet<string> Lights =
     [
@@ -85,11 +83,11 @@ public sealed class WindowPlacementCheck : ICheck
     /// <summary>Whether the node draws a picture other than a light, or takes taps, and can be seen.</summary>
     public static bool Shows(Node node) =>
         node.ActiveInTree
-        && node.EffectiveAlpha >= Invisible
+        && Sight.CanBeSeen(node.EffectiveAlpha)
         && (HasPicture(node) || node.Get<Button>() is { IsLive: true });
 
     static bool HasPicture(Node node) =>
-        node.Get<Image>() is { IsLive: true, Picture: { } picture } && !Lights.Contains(picture.Path);
+        node.Get<Image>() is { IsLive: true, IsLight: false, Picture: { } picture } && !Lights.Contains(picture.Path);
 
     /// <summary>Whether a node is a picture, or has one laid over the whole of it, as a card or a cell does.</summary>
     static bool IsPicture(Node node) =>

@@ -11,8 +11,6 @@ namespace Tarnoly.Workbench;
 /// </summary>
 public sealed partial class WindowTextCheck : ICheck
 {
-    const float Invisible = 0.01f;
-
     /// <summary>In pixels of the view: a label scaled by a rounding is no fault.</summary>
     const float SizeTolerance = 0.1f;
 
@@ -69,7 +67,7 @@ public sealed partial class WindowTextCheck : ICheck
         foreach (var label in scope.GetAllInChildren<Label>())
         {
             var node = label.Node;
-            if (!label.IsLive || node.EffectiveAlpha < Invisible || string.IsNullOrWhiteSpace(label.Text))
+            if (!label.IsLive || !Sight.CanBeSeen(node.EffectiveAlpha) || string.IsNullOrWhiteSpace(label.Text))
                 continue;
             var rect = node.WorldBounds;
             // A row that a list has scrolled out of sight is read too: the player scrolls to it.

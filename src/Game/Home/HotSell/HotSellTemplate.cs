@@ -52,7 +52,7 @@ public static class HotSellTemplate
                     .Named("Flash")
                     .Stretch(-120)
                     .Tinted(Color.Rgb(0xffb347))
-                    .IgnoringPointer()
+                    .AsLight()
                     .Keep(out mgr.flash)
                     .With(
                         new Node("StarRain")
@@ -113,7 +113,7 @@ public static class HotSellTemplate
         mgr.starValueText = track.Find("Count")!.GetOrAdd<LocalizationText>();
         TopBarTemplate.AddMeterLights(track, GOLD, out mgr.runningLight, out mgr.tailLight);
         icon.With(
-            Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).IgnoringPointer().Keep(out mgr.feverStar),
+            Ui.Image(UI + "rays", 120, 120).Named("FeverStar").Tinted(GOLD).AsLight().Keep(out mgr.feverStar),
             new Node("StarShine").Having(new Particles(Shine)).Keep(out mgr.starShine)
         );
         mgr.feverStar.SiblingIndex = 0;
@@ -122,10 +122,11 @@ public static class HotSellTemplate
         button.Clicked.AddListener(mgr.HotSellCheck);
     }
 
-    /// <summary>Light and glitter that a tap goes through.</summary>
-    public static Node IgnoringPointer(this Node node)
+    /// <summary>Light and glitter: never taken for the face of what it lights, so a tap goes through it.</summary>
+    public static Node AsLight(this Node node)
     {
-        node.IgnoresPointer = true;
+        foreach (var visual in node.Components.OfType<Visual>())
+            visual.IsLight = true;
         return node;
     }
 
@@ -141,10 +142,10 @@ public static class HotSellTemplate
                     .Tune<Sprite>(s => s.Color = GOLD)
                     .Keep(out star.glow)
                     .Scaled(0.9f)
-                    .IgnoringPointer(),
+                    .AsLight(),
                 Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
                 Sprite.Of(ICON + "star").Named("Star").Scaled(0.62f),
-                Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine).IgnoringPointer(),
+                Sprite.Of(UI + "sparkle").Named("Shine").Scaled(0.8f).Keep(out star.shine).AsLight(),
                 new Node("Tap")
                     .Having(new ClickArea { Size = new(2 * SceneCollectible.TAP_HALF) })
                     .Having(new ClickMask())

@@ -149,14 +149,11 @@ public static class HomeBigStomachKingBtnTemplate
                     .Named("KingButton")
                     .OnClick(btn.OnClick)
                     .Keep(out btn.button)
-                    .With(
-                        Ui.Image(Kit.IconPicture("portrait_king"), SIZE * 0.8f, SIZE * 0.8f).At(0, 8).IgnoringPointer()
-                    ),
-                bar.Named("KingTimeBar").At(0, -SIZE / 2 - 16).IgnoringPointer(),
+                    .With(Ui.Image(Kit.IconPicture("portrait_king"), SIZE * 0.8f, SIZE * 0.8f).At(0, 8)),
+                bar.Named("KingTimeBar").At(0, -SIZE / 2 - 16),
                 Ui.Image("texture/ui/bubble", 236, 78)
                     .Named("KingCall")
                     .At(-SIZE / 2 - 110, 18)
-                    .IgnoringPointer()
                     .Keep(out btn.bubble)
                     .With(
                         // Tall enough for a call that names him in full on two lines.

@@ -52,7 +52,7 @@ public static class PraiseTemplate
         return new Node(nameof(PraiseItem))
             .Having(heart)
             .With(
-                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = PINK).Scaled(0.8f).IgnoringPointer(),
+                Sprite.Of(UI + "glow").Named("Glow").Tune<Sprite>(s => s.Color = PINK).Scaled(0.8f).AsLight(),
                 Sprite.Of(UI + "shadow").Named("Shadow").At(0, -0.3f).Scaled(0.5f),
                 Sprite.Of(ICON + "heart").Named("Heart").Scaled(0.6f),
                 new Node("Tap")

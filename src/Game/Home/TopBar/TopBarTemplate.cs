@@ -165,8 +165,8 @@ public static class TopBarTemplate
     public static void AddMeterLights(Node track, Color tint, out Node runningLight, out Node tailLight)
     {
         track.With(
-            Ui.Image(UI + "glow", 250, 90).Named("RunningLight").Tinted(tint).IgnoringPointer().Keep(out runningLight),
-            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).IgnoringPointer().Keep(out tailLight)
+            Ui.Image(UI + "glow", 250, 90).Named("RunningLight").Tinted(tint).AsLight().Keep(out runningLight),
+            Ui.Image(UI + "sparkle", 54, 54).Named("TailLight").At(98, 0).AsLight().Keep(out tailLight)
         );
         runningLight.SiblingIndex = 0;
     }

@@ -208,7 +208,8 @@ public static class BottomHudTemplate
             Ui.Image(UI + "glow", CARD_WIDTH, CARD_HEIGHT)
                 .Named("Flash")
                 .Tinted(Color.Rgb(0x7ed957).WithAlpha(0))
-                .Tune<Image>(image => (button.effectImg, image.Node.IgnoresPointer) = (image, true)),
+                .AsLight()
+                .Tune<Image>(image => button.effectImg = image),
             Ui.Image(PORTRAIT, PORTRAIT)
                 .Named("Icon")
                 .At(PORTRAIT_X, PORTRAIT_Y)
