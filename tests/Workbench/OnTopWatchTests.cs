@@ -121,6 +121,8 @@ public sealed class OnTopWatchTests : IDisposable
                 var place = page.Node.Position;
                 WindowMgr.instance.Show<RewardBoxWindow>(1)!.Init([]);
                 page.Node.Position = place;
+                // The reward's dim fades in.
+                test.game.Wait(1);
             },
             "FeatureDishWindow shows under RewardBoxWindow"
         ),
@@ -136,6 +138,17 @@ public sealed class OnTopWatchTests : IDisposable
             if (game.TargetAt(new(Stage.Width / 2f, y)) == null)
                 return new(Stage.Width / 2f, y);
         throw new InvalidOperationException("the floor is covered everywhere");
+    }
+
+    [Fact]
+    public void A_dialog_over_a_page_lets_the_page_show_around_its_panel()
+    {
+        WindowMgr.instance!.Show<FeatureDishWindow>(1);
+        game.Wait(1);
+        WindowMgr.instance.Show<TaskAchievementWindow>(1);
+        game.Wait(1);
+
+        Assert.DoesNotContain(OnTopWatch.Faults(game), fault => fault.Contains("fills the screen"));
     }
 
     [Theory]

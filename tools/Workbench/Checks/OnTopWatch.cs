@@ -251,14 +251,32 @@ public static class OnTopWatch
             yield return $"the king's call for restaurant {king} shows over restaurant {here}";
     }
 
-    /// <summary>A window that shows alone is the only one in sight: the pages under it wait off the screen.</summary>
+    /// <summary>
+    /// A reward that fills the screen is the only thing in sight: nothing of a window opened before it may show through
+    /// its dim. Told by what it draws, a see-through dim over the whole screen, and not a dialog's, whose page it asks
+    /// about may show around its panel.
+    /// </summary>
     static IEnumerable<string> UnderRewards()
     {
         var windows = (WindowMgr.instance?.showingWindowList ?? []).Where(window => !window.isRemoved).ToList();
-        var alone = windows.FindLastIndex(window => window.showsAlone);
         var screen = new Area(Vector2.Zero, Stage.Size);
-        foreach (var under in windows.Take(Math.Max(alone, 0)))
-            if (ScreenGeometry.ScreenArea(under.Node).Overlaps(screen))
-                yield return $"{under.GetType().Name} shows under {windows[alone].GetType().Name}, which shows alone";
+        var top = windows.FindLastIndex(window => DimsTheScreen(window, screen));
+        foreach (var under in windows.Take(Math.Max(top, 0)))
+        {
+            if (Shown.Parts(under.Node).Any(part => ScreenGeometry.ScreenArea(part).Overlaps(screen)))
+                yield return $"{under.GetType().Name} shows under {windows[top].GetType().Name}, which fills the screen";
+        }
     }
+
+    static bool DimsTheScreen(WindowBase window, Area screen) =>
+        window
+            .Node.GetAllInChildren<Box>()
+            .Any(dim =>
+                dim.IsLive
+                && dim.Node.ActiveInTree
+                && dim.Node.Get<DialogMask>() == null
+                && Sight.CanBeSeen(dim.Node.EffectiveAlpha)
+                && dim.Node.EffectiveAlpha * dim.Color.A < 1
+                && ShotWalk.Within(screen, ScreenGeometry.ScreenArea(dim.Node))
+            );
 }
