@@ -28,7 +28,7 @@ public sealed class HeadlessSurviveTests
         var run = new RandomInputRun(actionsPerSeed: 1500, seeds: 3);
         Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
         Assert.NotEmpty(run.WindowsSeen);
-        Assert.All(GuestTalks.Answers, each => Assert.True(run.TalksAnswered.GetValueOrDefault(each.Answer) > 0));
+        Assert.All(GuestTalks.Answers, each => Assert.True(run.Talks.Answered.GetValueOrDefault(each.Answer) > 0));
     }
 
     [Fact]

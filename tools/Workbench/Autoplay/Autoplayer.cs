@@ -45,7 +45,7 @@ public sealed class Autoplayer : IDisposable
     Playthrough game;
     Liveness? liveness;
     long steps;
-    int talks;
+    readonly TalkAnswerer talks = new();
     double lastPurchase;
     double windowSince = -1;
     double lastBankVisit = double.NegativeInfinity;
@@ -262,10 +262,9 @@ public sealed class Autoplayer : IDisposable
     /// <summary>The talk, from the tap on its bubble to the window's close, with the next answer in turn.</summary>
     void AnswerTalk(Guest asking)
     {
-        var answer = GuestTalks.Answers[talks++ % GuestTalks.Answers.Count].Answer;
         var before = game.Stage.Clock.StepNumber;
         Ledger.Payer = nameof(TalkChooseWindow);
-        var given = game.AnswerTalk(asking, answer);
+        var given = talks.Answer(game, asking);
         Ledger.Payer = CoinLedger.Served;
         steps += game.Stage.Clock.StepNumber - before;
         Count(given is { } each ? $"a talk answered: {each}" : "a talk that opened nothing");

@@ -1,13 +1,23 @@
 namespace Tarnoly.Workbench;
 
 /// <summary>
-/// A whole day of game time in three restaurants, left to run as a player leaves an idle game: nothing may throw or
-/// log an error, nothing may pile up, and the restaurants must keep moving (<see cref="Liveness"/>). The first hours
-/// set the level that the last must keep.
+/// A whole day of game time in three restaurants, left to run as a player leaves an idle game, looking in only to
+/// answer the guests that ask for a word, as the random input and the autoplayer do: nothing may throw or log an
+/// error, nothing may pile up, and the restaurants must keep moving (<see cref="Liveness"/>). The first hours set the
+/// level that the last must keep.
 /// </summary>
 public sealed class LongDayRun(int hours)
 {
+    /// <summary>
+    /// How often the player looks in for a guest that asks: quick waiters take a talking guest's order within seconds,
+    /// and the talk then goes to the next guest.
+    /// </summary>
+    const double LookEverySeconds = 0.5;
+
     public List<string> Faults { get; } = [];
+
+    /// <summary>The player's answers to the guests that asked.</summary>
+    public TalkAnswerer Talks { get; } = new();
 
     public List<Census> Hourly { get; } = [];
 
@@ -18,12 +28,16 @@ public sealed class LongDayRun(int hours)
     {
         using var game = Playthrough.Start(Saves.ThreeRestaurants);
         var liveness = Liveness.Watch(game);
+        var random = new Random(hours);
         for (var hour = 1; hour <= hours && Faults.Count == 0; hour++)
         {
-            for (var minute = 0; minute < 60; minute++)
-                game.Wait(60);
+            for (var look = 0; look < 60 * 60 / LookEverySeconds; look++)
+            {
+                game.Wait(LookEverySeconds);
+                Talks.AnswerAsking(game, random);
+            }
             Hourly.Add(Census.Take(game, measureMemory: true));
-            report.WriteLine($"  hour {hour}: {Hourly[^1]}; {liveness.Summary}");
+            report.WriteLine($"  hour {hour}: {Hourly[^1]}; talks answered: {Talks.Summary}; {liveness.Summary}");
             if (game.Errors.Count > 0)
                 Faults.Add($"hour {hour}: an error was logged: {game.Errors[0]}");
             Faults.AddRange(liveness.Faults.Select(fault => $"hour {hour}: {fault}"));
@@ -38,8 +52,9 @@ public sealed class LongDayRun(int hours)
 
     void CheckFlat()
     {
-        // The first hour warms the pools up; the next ones set the level.
-        var early = Hourly.Skip(1).Take(Math.Max(1, Hourly.Count / 4)).ToList();
+        // The first hour warms the pools up; the next ones set the level. A run of one hour has only that hour to
+        // measure, and keeps its own level.
+        var early = Hourly.Skip(Hourly.Count > 1 ? 1 : 0).Take(Math.Max(1, Hourly.Count / 4)).ToList();
         var late = Hourly.TakeLast(Math.Max(1, Hourly.Count / 4)).ToList();
         Grew("nodes", early.Max(c => c.Nodes), late.Max(c => c.Nodes), 20);
         Grew("tweens", early.Max(c => c.Tweens), late.Max(c => c.Tweens), 10);

@@ -26,13 +26,11 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
 
     public long Actions { get; private set; }
 
-    /// <summary>The talks answered, by the answer given.</summary>
-    public SortedDictionary<GuestTalkChoiceEnum, int> TalksAnswered { get; } = [];
+    /// <summary>The player's answers to the guests that ask for a word, over every seed.</summary>
+    public TalkAnswerer Talks { get; } = new(TalkEveryMs);
 
     /// <summary>What the restaurants' watch saw over every seed.</summary>
     public List<string> LivenessSummaries { get; } = [];
-
-    int talks;
 
     /// <summary>The windows that the random input opened, to show how far it got.</summary>
     public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
@@ -48,9 +46,7 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         }
         report.WriteLine($"  {Actions} random actions over {seeds} seeds");
         report.WriteLine($"  {WindowsSeen.Count} kinds of window opened: {string.Join(' ', WindowsSeen)}");
-        report.WriteLine(
-            $"  talks answered: {string.Join(", ", TalksAnswered.Select(each => $"{each.Key} {each.Value}"))}"
-        );
+        report.WriteLine($"  talks answered: {Talks.Summary}");
         foreach (var summary in LivenessSummaries)
             report.WriteLine($"  {summary}");
         foreach (var fault in Faults)
@@ -69,7 +65,7 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
             begin(game);
             for (var action = 0; action < actionsPerSeed; action++)
             {
-                AnswerTalks(game, random);
+                Talks.AnswerAsking(game, random);
                 Act(game, random);
                 Actions++;
                 // A window may hold another, as the exploration board holds its help.
@@ -100,23 +96,6 @@ public sealed class RandomInputRun(int actionsPerSeed, int seeds)
         }
         if (game.Errors.Count > 0 && !Faults.Any(fault => fault.StartsWith(where, StringComparison.Ordinal)))
             Faults.Add($"{where}: an error was logged: {game.Errors[0]}");
-    }
-
-    /// <summary>
-    /// Cuts the wait between talks short, where the rules let guests talk at all, and answers the guest that asks.
-    /// </summary>
-    void AnswerTalks(Playthrough game, Random random)
-    {
-        if (
-            GuestTalkMgr.instance is { stateEnum: GuestTalkStateEnum.COUNT_DOWN } talk
-            && UserSvr.INSTANCE.GetLevel() > 1
-        )
-            talk.talkInterval = Math.Min(talk.talkInterval, TalkEveryMs);
-        var answer = GuestTalks.Answers[talks % GuestTalks.Answers.Count].Answer;
-        if (game.AnswerAsking(answer, random) is not { } given)
-            return;
-        talks++;
-        TalksAnswered[given] = TalksAnswered.GetValueOrDefault(given) + 1;
     }
 
     static Vector2 AnyPoint(Random random) =>
