@@ -4,7 +4,8 @@ namespace Tarnoly.Workbench;
 /// Plays the moments where coaching and calls crowd the screen, and watches each a few times a second as a player
 /// would (see <see cref="OnTopWatch"/>): a new player's first minutes, the beginner's tutorial, the first fever, the
 /// king's feast, a tip when the camera moves on, the king's call over another restaurant, guests waiting to order, a
-/// table to buy, a collection's reward and a locked restaurant that may be opened while the first level-up is due.
+/// table to buy, a collection's reward, a locked restaurant that may be opened while the first level-up is due, and the
+/// head tips' offer of faster guests taking the place of a tip.
 /// </summary>
 public sealed class OnTopCheck : ICheck
 {

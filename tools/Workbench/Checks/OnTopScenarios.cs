@@ -45,7 +45,29 @@ public static class OnTopScenarios
         new("a table to buy", TableToBuy, watch => watch.Wait(Settle)),
         new("a collection's reward", Saves.BusyFirstRestaurant, CollectionReward),
         new("an open button and the first level-up", Saves.AfterTutorial, OpenButtonAndLevelUp, Cheats: true),
+        new("an offer over a tip", Saves.OffersDue, OfferOverTip),
     ];
+
+    /// <summary>
+    /// In the second restaurant, with the menu grown long, the player taps the queue while a tip is on show, until
+    /// faster guests are offered in its place.
+    /// </summary>
+    static void OfferOverTip(OnTopWatcher watch)
+    {
+        watch.WaitUntil(() => WaiterTips.instance!.showFinish, TipSeconds);
+        watch.Wait(Settle);
+        var queue = HomeCtrl.instance!.curFacade!.guestLineUpMgr!.queueClickMask.Node;
+        watch.WaitUntil(
+            () =>
+            {
+                watch.Game.Click(queue);
+                watch.Wait(0.3);
+                return WaiterTips.instance!.tipType == WaiterHeadTipsEnum.LINE_UP_AD;
+            },
+            Settle
+        );
+        watch.Wait(Settle);
+    }
 
     /// <summary>The first restaurant with its dish hints done and the coins for its next table.</summary>
     static PreparedSave TableToBuy =>

@@ -37,7 +37,89 @@ public static class OnTopWatch
             .. Words(front, shown),
             .. Away(front),
             .. UnderRewards(),
+            .. TextsOverTexts(game),
+            .. WordlessPanel(),
+            .. CoachOverMenu(),
         ];
+    }
+
+    /// <summary>
+    /// No two texts of the home screen are drawn over each other, wherever they stand: on the bars, the floor, the
+    /// head tips' panel or the tutorial's overlay. Under a window the home screen is not in front, and the window's own
+    /// texts are the window checks' to read.
+    /// </summary>
+    static IEnumerable<string> TextsOverTexts(HeadlessHost game)
+    {
+        if (HomeFront.WindowInFront)
+            yield break;
+        var screen = new Area(Vector2.Zero, Stage.Size);
+        var windows = WindowLayers().ToList();
+        var texts = game
+            .Stage.Root.GetAllInChildren<Label>()
+            .Where(label =>
+                label.Node.ActiveInTree
+                && Sight.ShowsPart(label.Node)
+                && Camera.Seeing(label.Node.EffectiveLayer) != null
+                && !windows.Any(label.Node.IsWithin)
+                // The developers' overlay is no part of what a player sees.
+                && label.Node.GetInParents<CheatButton>() == null
+            )
+            .Select(label =>
+                (
+                    label.Node,
+                    Letters: label.LetterArea is { } letters ? ScreenGeometry.ScreenArea(letters, label.Node) : default
+                )
+            )
+            .Where(text => text.Letters != default && text.Letters.Overlaps(screen))
+            .ToList();
+        for (var i = 0; i < texts.Count; i++)
+        for (var j = i + 1; j < texts.Count; j++)
+        {
+            var both = texts[i].Letters.Intersect(texts[j].Letters).Size;
+            if (both.X > Graze && both.Y > Graze)
+                yield return $"the texts of {texts[i].Node.Path} and {texts[j].Node.Path} are drawn over each other";
+        }
+    }
+
+    /// <summary>The head tips' bubble never stands on the screen without its words.</summary>
+    static IEnumerable<string> WordlessPanel()
+    {
+        if (WaiterTips.instance is not { } tips)
+            yield break;
+        var screen = new Area(Vector2.Zero, Stage.Size);
+        foreach (var bubble in new[] { tips.bg, tips.adBg }.OfType<Node>())
+        {
+            if (!bubble.ActiveInTree || !ScreenGeometry.ScreenArea(bubble).Overlaps(screen))
+                continue;
+            var area = ScreenGeometry.ScreenArea(bubble);
+            var words = tips
+                .Node.GetAllInChildren<Label>()
+                .Any(label =>
+                    label.Node.ActiveInTree
+                    && Sight.ShowsPart(label.Node)
+                    && label.LetterArea is { } letters
+                    && ScreenGeometry.ScreenArea(letters, label.Node).Overlaps(area)
+                );
+            if (!words)
+                yield return $"the head tips' {bubble.Name} stands on the screen with no words";
+        }
+    }
+
+    /// <summary>The head tips' coach leaves the left menu's buttons in sight.</summary>
+    static IEnumerable<string> CoachOverMenu()
+    {
+        if (
+            WaiterTips.instance is not { head.ActiveInTree: true } tips
+            || LeftMenuButtonCollection.instance is not { } menu
+        )
+            yield break;
+        var face = ScreenGeometry.ScreenArea(tips.head);
+        foreach (var button in menu.buttonList.OfType<Node>().Where(button => button.ActiveInTree))
+        {
+            var both = face.Intersect(ScreenGeometry.ScreenArea(button)).Size;
+            if (both.X > Graze && both.Y > Graze)
+                yield return $"the head tips' coach lies over the menu's {button.Name}";
+        }
     }
 
     /// <summary>The fingers on the screen and not under a window of their own.</summary>

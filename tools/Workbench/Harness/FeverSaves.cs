@@ -54,4 +54,19 @@ public static partial class Saves
                 UserSvr.INSTANCE.Save();
             }
         );
+
+    /// <summary>The second restaurant of the heart's box, for a player of the level where speed-ups are offered.</summary>
+    public static PreparedSave OffersDue =>
+        field ??= new(
+            OneHeartToBox,
+            _ =>
+            {
+                while (UserSvr.INSTANCE.GetLevel() < WaiterHeadTipsMgr.AD_MIN_LEVEL)
+                {
+                    UserSvr.INSTANCE.IncreaseExp(new BigNumber(1e6));
+                    UserSvr.INSTANCE.UpgradeLevel();
+                }
+                UserSvr.INSTANCE.Save();
+            }
+        );
 }

@@ -380,6 +380,12 @@ public sealed class WaiterHeadTipsMgr : Tarnoly.Engine.Component
         if (!canShow || !CanShowOverScene())
             return;
         Log.Info("TryShowTipsAd");
+        // An offer takes the place of a plain tip on show: the tip's finger and its ends go with it.
+        if (curHeadTipsType != WaiterHeadTipsEnum.NULL)
+        {
+            EndTipListening();
+            GameTutorial.instance?.StopSoftTutorialFinger();
+        }
         curHeadTipsType = type;
         if (type == WaiterHeadTipsEnum.LINE_UP_AD)
             Panel?.ShowTipsAd("waiter_tips_line_up_ad", type, LINE_UP_OFFSET, true);

@@ -15,6 +15,9 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     /// <summary>In screen pixels: how far the panel keeps from the point it makes way for.</summary>
     const float MAKE_WAY_MARGIN = 30;
 
+    /// <summary>In screen pixels: the gap between the menu and the coach's head when the head must pass it.</summary>
+    const float MENU_MARGIN = 8;
+
     /// <summary>Raised whenever the panel has slid out of view.</summary>
     public static readonly Signal ON_HIDE_TIPS = new();
 
@@ -119,14 +122,19 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not an ad offer"),
         };
 
+    /// <summary>One look at a time: the words of the other stay behind with it, or the two would be read over each other.</summary>
     void SetAdLook(bool ad)
     {
         if (adBg != null)
             adBg.Active = ad;
         if (adBtn != null)
             adBtn.Active = ad;
+        if (contentAdText != null)
+            contentAdText.Node.Active = ad;
         if (bg != null)
             bg.Active = !ad;
+        if (contentText != null)
+            contentText.Node.Active = !ad;
         if (headImg != null)
             headImg.Picture = tipType switch
             {
@@ -140,9 +148,19 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     {
         isShowing = true;
         showFinish = false;
-        slide?.Kill();
         Node.Position = new(-Node.Width, homePosition.Y + offsetY * OFFSET_UNIT);
-        slide = Node.MoveXTo(0, SLIDE_TIME)
+        shownX = 0;
+        SlideTo(ClearOfMenu());
+    }
+
+    /// <summary>Where the panel stands once slid in: at the left edge, or right of the menu where it would cover it.</summary>
+    float shownX;
+
+    void SlideTo(float x)
+    {
+        shownX = x;
+        slide?.Kill();
+        slide = Node.MoveXTo(x, SLIDE_TIME)
             .OnComplete(() =>
             {
                 showFinish = true;
@@ -150,6 +168,37 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
                     tipsGroup.Active = true;
             });
     }
+
+    /// <summary>
+    /// Where the panel stands with the coach's head clear of the left menu's buttons: at the left edge when the head
+    /// sits below them, as it does at home, else just right of the menu, so that the picture hides no button.
+    /// </summary>
+    float ClearOfMenu()
+    {
+        if (head == null)
+            return 0;
+        var x = Node.X;
+        Node.X = 0;
+        var face = ScreenGeometry.ScreenArea(head);
+        var covered = (LeftMenuButtonCollection.instance?.buttonList ?? [])
+            .OfType<Node>()
+            .Where(button => button.ActiveInTree)
+            .Select(ScreenGeometry.ScreenArea)
+            .Where(button => button.Overlaps(face))
+            .ToList();
+        var at = 0f;
+        if (covered.Count > 0 && Camera.Seeing(Node.EffectiveLayer) is { } camera)
+        {
+            var shift = covered.Max(button => button.Max.X) + MENU_MARGIN - face.Min.X;
+            Node.WorldPosition += camera.ScreenToWorld(new(shift, 0)) - camera.ScreenToWorld(Vector2.Zero);
+            at = Node.X;
+        }
+        Node.X = x;
+        return at;
+    }
+
+    /// <summary>What of the panel shows once it has slid in: the bubble on show and the coach's head.</summary>
+    IEnumerable<Node> Parts() => new[] { Bubble, head }.OfType<Node>();
 
     /// <summary>Where the bubble with the words stands on the screen once the panel has slid in, in screen pixels.</summary>
     public Area? WordsArea() => Bubble is { } bubble ? SlidIn(() => ScreenGeometry.ScreenArea(bubble)) : null;
@@ -162,20 +211,23 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     /// </summary>
     public void MakeWayFor(Vector2 screenPoint)
     {
-        var parts = SlidIn(() => new[] { Bubble, head }.OfType<Node>().Select(ScreenGeometry.ScreenArea).ToList());
+        var parts = SlidIn(() => Parts().Select(ScreenGeometry.ScreenArea).ToList());
         var near = new Vector2(MAKE_WAY_MARGIN);
         if (!parts.Any(part => new Area(part.Min - near, part.Max + near).Contains(screenPoint)))
             return;
         var rise = screenPoint.Y + MAKE_WAY_MARGIN - parts.Min(part => part.Min.Y);
         if (Camera.Seeing(Node.EffectiveLayer) is { } camera)
             Node.WorldPosition += camera.ScreenToWorld(new(0, rise)) - camera.ScreenToWorld(Vector2.Zero);
+        // Risen, it may reach the menu; it keeps clear of it as it comes.
+        if (isShowing && ClearOfMenu() is var x && x != shownX)
+            SlideTo(x);
     }
 
     /// <summary>What is measured with the panel where it slides to, however far it has come.</summary>
     T SlidIn<T>(Func<T> measure)
     {
         var x = Node.X;
-        Node.X = 0;
+        Node.X = shownX;
         var measured = measure();
         Node.X = x;
         return measured;
