@@ -229,6 +229,52 @@ public sealed class HeadTipsTests : IDisposable
         Assert.False(WaiterTips.IsShowing);
     }
 
+    /// <summary>
+    /// In the second restaurant, where the menu reaches down to the coach's height once the panel rises: the player taps
+    /// the queue while a tip is on show, and the offer of faster guests takes its place, and then a tip comes again.
+    /// </summary>
+    [Fact]
+    public void An_offer_takes_the_place_of_a_tip_alone_with_its_words_and_the_coach_clear_of_the_menu()
+    {
+        game.Dispose();
+        game = Playthrough.Start(Saves.OffersDue);
+        WaitForTip();
+        var finger = GameTutorial.instance!.softTutorialFingerAnimator.Node;
+        Assert.True(finger.ActiveInTree);
+        var queue = HomeCtrl.instance!.curFacade!.guestLineUpMgr!.queueClickMask.Node;
+        game.WaitUntil(
+            () =>
+            {
+                game.Click(queue);
+                game.Wait(0.3);
+                return Offering(WaiterHeadTipsEnum.LINE_UP_AD);
+            },
+            3
+        );
+        game.Wait(0.5);
+
+        Assert.Equal(["waiter_tips_line_up_ad"], WordsOnShow());
+        Assert.False(finger.ActiveInTree);
+        var face = ScreenGeometry.ScreenArea(Panel.head!);
+        Assert.DoesNotContain(
+            LeftMenuButtonCollection.instance!.buttonList.OfType<Node>(),
+            button => button.ActiveInTree && ScreenGeometry.ScreenArea(button).Overlaps(face)
+        );
+
+        game.WaitUntil(() => !WaiterTips.IsShowing, 5);
+        Tips.curCdTimeAccumulationMs = WaiterHeadTipsMgr.TARGET_CD_TIME_MS;
+        game.WaitUntil(() => WaiterTips.IsShowing && Panel.showFinish, FIRST_TIP_SECONDS);
+        Assert.Equal([Panel.contentText!.key], WordsOnShow());
+    }
+
+    /// <summary>The keys of the panel's texts that can be seen.</summary>
+    static List<string> WordsOnShow() =>
+        [
+            .. new[] { Panel.contentText!, Panel.contentAdText! }
+                .Where(text => text.Node.ActiveInTree && Sight.ShowsPart(text.Node))
+                .Select(text => text.key),
+        ];
+
     [Fact]
     public void Below_level_three_pressing_the_kitchen_offers_nothing()
     {
