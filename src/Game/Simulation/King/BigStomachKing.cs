@@ -180,7 +180,6 @@ public sealed class BigStomachKing : GuestBase
         WindowMgr.instance?.Show<BigStomachKingDetailWindow>(1)?.Init(orderTotalEarn);
     }
 
-    /// <summary>Off his seat and out the side of the restaurant his table is nearer to.</summary>
     /// <summary>
     /// Down on his seat, facing his table, and leaning over it: his belly reaches past the seat, and the lean keeps
     /// him clear of the left menu and the screen's edge at the outer seats.
@@ -203,6 +202,7 @@ public sealed class BigStomachKing : GuestBase
         eatBambooEffect.Node.Position = eatBambooEffect.Node.Position with { X = x + (flipX ? -CHEW_X : CHEW_X) };
     }
 
+    /// <summary>Off his seat and out the side of the restaurant his table is nearer to.</summary>
     public void Leave(Action? complete = null)
     {
         var from = seat?.waiterPos ?? position;
