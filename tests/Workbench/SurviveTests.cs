@@ -39,11 +39,12 @@ public sealed class HeadlessSurviveTests
     }
 
     [Fact]
-    public void Hours_of_three_restaurants_leave_nothing_piling_up_and_every_guest_leaves_in_time()
+    public void Hours_of_three_restaurants_leave_nothing_piling_up_and_every_guest_leaves_in_time_talks_answered()
     {
         var run = new LongDayRun(hours: 4);
         Assert.True(run.Run(TextWriter.Null), string.Join('\n', run.Faults));
         Assert.True(run.Liveness!.VisitsEnded > 0);
+        Assert.All(GuestTalks.Answers, each => Assert.True(run.Talks.Answered.GetValueOrDefault(each.Answer) > 0));
     }
 }
 
