@@ -25,7 +25,7 @@ public sealed class HeadTipsTests : IDisposable
         WaitForTip();
         Assert.NotEqual(WaiterHeadTipsEnum.NULL, Tips.curHeadTipsType);
         Assert.Equal(0, Panel.Node.X, 0.01);
-        Assert.True(game.CanClick(Panel.Node));
+        Assert.True(game.CanClick(Panel.bg!));
         var kind = Tips.curHeadTipsType;
         var keys = kind switch
         {
@@ -36,7 +36,7 @@ public sealed class HeadTipsTests : IDisposable
         Assert.Contains(Shown, keys.Select(Kit.Text));
         Assert.Contains("lick", Shown, StringComparison.Ordinal);
 
-        game.Click(Panel.Node);
+        game.Click(Panel.bg!);
         game.Wait(0.5);
         Assert.False(WaiterTips.IsShowing);
         Assert.Equal(WaiterHeadTipsEnum.NULL, Tips.curHeadTipsType);
@@ -198,7 +198,7 @@ public sealed class HeadTipsTests : IDisposable
             offers.Add(Offering(WaiterHeadTipsEnum.CHEF_AD));
         }
         Assert.Equal([false, false, false], offers);
-        game.Click(Panel.Node);
+        game.Click(Panel.bg!);
         game.Wait(0.5);
         press.Invoke();
         game.Wait(0.5);

@@ -65,7 +65,10 @@ public sealed class WaiterTips : Tarnoly.Engine.Component
     protected override void OnStart()
     {
         Listen(ClickedOf(adBtn), OnAdBtnClick);
-        Listen(ClickedOf(Node), OnPanelClick);
+        // The bubbles and the coach take the tap, not the panel's whole box: its empty corners would take the taps of
+        // the menu, the queue or the kitchen beside them.
+        foreach (var part in new[] { bg, adBg, head?.Parent })
+            Listen(ClickedOf(part), OnPanelClick);
         Listen(StoreSceneSwitchEventHolder.ON_TOUCH_DRAG, _ => OnSceneDrag());
         Listen(WaiterAdTipsEventHolder.ON_GUEST_LINE_UP_CLICK_CANCEL, OnCloseRule);
     }
