@@ -17,12 +17,12 @@ public sealed class FastTapTests : IDisposable
     static IEnumerable<StringShowEffect> Rises() =>
         EffectMgr
             .instance!.uiHolder.GetAllInChildren<StringShowEffect>()
-            .Where(rise => rise.Node.ActiveInTree && rise.Node.EffectiveAlpha >= Shown.Invisible);
+            .Where(rise => rise.Node.ActiveInTree && Sight.CanBeSeen(rise.Node.EffectiveAlpha));
 
     static IEnumerable<Area> Toasts() =>
         WindowMgr
             .instance!.layer3.Children.Where(node => node.Get<GameToast>() is { IsGone: false })
-            .Where(node => node.EffectiveAlpha >= Shown.Invisible)
+            .Where(node => Sight.CanBeSeen(node.EffectiveAlpha))
             .Select(node => node.WorldBounds);
 
     /// <summary>

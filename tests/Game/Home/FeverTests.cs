@@ -83,11 +83,7 @@ public sealed class FeverTests : IDisposable
             Assert.False(counter.Overlaps(Around(button)), button.Name);
     }
 
-    static Area Around(Node node) =>
-        Shown
-            .Parts(node, glitter: true)
-            .Select(Shown.Of)
-            .Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    static Area Around(Node node) => Shown.Parts(node, light: true).Select(Shown.Of).Aggregate((a, b) => a.Union(b));
 
     [Fact]
     public void An_untouched_star_lies_ten_seconds_and_a_fever_sweeps_stars_away_but_not_the_tutorials()
