@@ -88,16 +88,18 @@ public sealed class ExploreWindowTests : IDisposable
         var special = DishConfigAccessor.INSTANCE.GetAllFeatureDishConfig()[^1];
         DishSvr.INSTANCE.AddFeatureDishNumber(special.id, special.GetUnlockNumber(), false);
 
-        game.Click("exitBtn");
-        game.Wait(0.1);
-        Assert.True(board.IsGone);
-        var payout = Payout!;
-        var haul = payout.itemConfigList.ToList();
-        Assert.Equal(3, ExploreSvr.INSTANCE.GetCurRoundNum());
-        game.Wait(4);
-        var shown = payout.showItemList.Select(item => item.numText!.Text).ToList();
+        var haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        List<string> shown = [];
+        ExploreRewardWindow? payout = null;
         var coinChanges = CoinChanges(() =>
         {
+            game.Click("exitBtn");
+            game.Wait(0.1);
+            Assert.True(board.IsGone);
+            payout = Payout!;
+            Assert.Same(haul, payout.itemConfigList);
+            game.Wait(4);
+            shown = [.. payout.showItemList.Select(item => item.numText!.Text)];
             game.Click("getButton");
             game.Click(payout.getButton!);
             game.Escape();
@@ -105,7 +107,7 @@ public sealed class ExploreWindowTests : IDisposable
             game.Wait(3);
         });
 
-        Assert.True(payout.isRemoved);
+        Assert.True(payout!.isRemoved);
         Assert.Single(coinChanges, change => change == Amount(haul, ItemTypeEnum.COIN));
         Assert.Equal(Amount(haul, ItemTypeEnum.DIAMOND), new BigNumber(UserSvr.INSTANCE.GetDiamond() - diamonds));
         Assert.Equal(
@@ -140,6 +142,60 @@ public sealed class ExploreWindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_quit_or_a_kill_while_the_payout_shows_keeps_the_haul_paid_once(bool killed)
+    {
+        ExploreOdds.NoBombs(3);
+        var table = ExploreConfigAccessor.INSTANCE.exploreConfig;
+        // Coins, then diamonds, then a house special; the coins worth far more than the restaurants earn meanwhile.
+        table.rewardRandomPercentList =
+        [
+            [100, 0, 0],
+            [0, 100, 0],
+            [0, 0, 100],
+        ];
+        table.coinProfitSecondList = [.. table.coinProfitSecondList.Select(_ => 100_000)];
+        // A purse far larger than the haul would hide it in its rounding.
+        Assert.True(UserSvr.INSTANCE.ReduceCoin(UserSvr.INSTANCE.GetCoin(), CoinReduceReasonEnum.UNLOCK_CHEF));
+        var (coins, diamonds, runs) = (UserSvr.INSTANCE.GetCoin(), UserSvr.INSTANCE.GetDiamond(), RunsEnded());
+        var locked = DishConfigAccessor
+            .INSTANCE.GetAllFeatureDishConfig()
+            .Where(config => DishSvr.INSTANCE.GetFeatureDishData(config.id) is { unlock: false })
+            .Select(config => config.id)
+            .ToList();
+        OpenBoard();
+        Pick(0);
+        var haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        Pick(1);
+        Pick(2);
+        var dish = haul.Single(item => item.type == ItemTypeEnum.FEATURE_DISH).id;
+        Assert.Contains(dish, locked);
+        game.WaitUntil(() => Payout != null, 1);
+        // The show tells the special's unlock, as it stood before the payout paid it.
+        game.WaitUntil(() => WindowMgr.instance!.showingWindowList.OfType<FeatureDishUnlockWindow>().Any(), 4);
+        Assert.False(Payout!.buttonList!.Active);
+        if (killed)
+            game.Kill();
+        else
+            game.Restart();
+        game.Wait(1);
+
+        Assert.Null(Payout);
+        Assert.Equal(ExploreStateEnum.WAITING_ONLINE_TIME, ExploreSvr.INSTANCE.GetCurExploreState());
+        Assert.Equal(runs + 1, RunsEnded());
+        Assert.Equal(diamonds + Amount(haul, ItemTypeEnum.DIAMOND).GetIntValue(), UserSvr.INSTANCE.GetDiamond());
+        var special = DishSvr.INSTANCE.GetFeatureDishData(dish)!;
+        // One piece: it unlocks the special, and a second would count toward its next star.
+        Assert.Equal((true, 0), (special.unlock, special.number));
+        var coinHaul = Amount(haul, ItemTypeEnum.COIN);
+        var gained = UserSvr.INSTANCE.GetCoin() - coins;
+        Assert.True(gained >= coinHaul && gained < coinHaul * 2, $"gained {gained} for a haul of {coinHaul}");
+    }
+
+    static int RunsEnded() => ExploreSvr.INSTANCE.data.totalExploreNum;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_ad_pays_the_haul_twice_and_a_vip_gets_it_without_an_ad(bool vip)
     {
         if (vip)
@@ -151,18 +207,19 @@ public sealed class ExploreWindowTests : IDisposable
         OpenBoard();
         Pick(0);
         Pick(1);
-        game.Click("exitBtn");
-        game.Wait(4);
-        var payout = Payout!;
-        var haul = payout.itemConfigList.ToList();
-        Assert.Equal(!vip, game.CanClick("getButton"));
+        var haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        ExploreRewardWindow? payout = null;
         var coinChanges = CoinChanges(() =>
         {
+            game.Click("exitBtn");
+            game.Wait(4);
+            payout = Payout!;
+            Assert.Equal(!vip, game.CanClick("getButton"));
             game.Click("adButton");
             game.Click(payout.adButton!);
             game.Wait(3);
         });
-        Assert.True(payout.isRemoved);
+        Assert.True(payout!.isRemoved);
         Assert.Equal(2, coinChanges.Count(change => change == Amount(haul, ItemTypeEnum.COIN)));
         Assert.Equal(Amount(haul, ItemTypeEnum.DIAMOND) * 2, new BigNumber(UserSvr.INSTANCE.GetDiamond() - diamonds));
     }
@@ -290,12 +347,14 @@ public sealed class ExploreWindowTests : IDisposable
         ExploreOdds.NoBombs(3);
         ExploreOdds.NoDishes();
         var board = OpenBoard();
-        for (var card = 0; card < 3; card++)
-            Pick(card);
+        Pick(0);
+        var haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        Pick(1);
+        Pick(2);
         game.Wait(0.5);
         Assert.True(board.IsGone);
         var payout = Payout!;
-        Assert.Equal(ExploreSvr.INSTANCE.GetCurRewardList(), payout.itemConfigList);
+        Assert.Same(haul, payout.itemConfigList);
         game.Wait(4);
         Assert.Equal(payout.itemConfigList.Count, payout.showItemList.Count);
         Assert.True(game.CanClick("getButton"));

@@ -31,9 +31,10 @@ public static class ClaimSorts
                 _ => Must(Collect.ReceiveFeatureDishCollectReward(ReachedGoal().id))
             ),
             ClaimStep.Ready("an exploration run", _ => Explore()),
+            ClaimStep.Claim("the exploration haul as its payout opens", _ => PayOutHaul()),
             ClaimStep.Claim(
-                "the exploration haul",
-                _ => Must(ExploreSvr.INSTANCE.FinishExplore(isDoubleReward: false))
+                "the exploration haul doubled",
+                _ => AfterAd(AdRewardAnalysisEvent.DOUBLE_EXPLORE_REWARD, PayHaulAgain)
             ),
             ClaimStep.Ready("the praise meter full", _ => Must(Praise.IncreaseProgress(int.MaxValue / 2))),
             ClaimStep.Claim("the praise box", _ => OpenPraiseBox()),
@@ -57,6 +58,9 @@ public static class ClaimSorts
             ClaimStep.Ready("a night away", life => life.Restart(TimeSpan.FromHours(8))),
             ClaimStep.Claim("the welcome back", _ => WelcomeBack()),
         ];
+
+    /// <summary>The haul the payout shows, which its ad pays again; each life plays the run before it.</summary>
+    static List<ItemConfig> haul = [];
 
     static SignInSvr SignIn => SignInSvr.INSTANCE;
 
@@ -130,6 +134,19 @@ public static class ClaimSorts
         // The first rounds of a player's first runs always succeed.
         Must(explore.ExploreOneRound().isSuccess);
         Must(explore.GetCurRewardList().Count > 0);
+    }
+
+    /// <summary>As the board's exit does: the run ended and its haul paid at once, kept for the payout to show.</summary>
+    static void PayOutHaul()
+    {
+        haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        Must(ExploreSvr.INSTANCE.FinishExplore(isDoubleReward: false));
+    }
+
+    static bool PayHaulAgain()
+    {
+        ExploreSvr.INSTANCE.PayHaulAgain(haul);
+        return haul.Count > 0;
     }
 
     /// <summary>As the meter's button does: the box opened, its rewards drawn, and the gift bag's credit as it opens.</summary>

@@ -153,6 +153,9 @@ public sealed class ExploreSvr() : RecordSvr<ExploreTotalData>(StorageKeyConfig.
         return true;
     }
 
+    /// <summary>The double of a run that was paid as it ended: its haul once more.</summary>
+    public void PayHaulAgain(IEnumerable<ItemConfig> haul) => ItemSvr.INSTANCE.IncreaseMultipleItem(haul);
+
     public void CheatSwitchExploreMustSuccess()
     {
         if (!ApplicationModuleConfig.IsProduction)

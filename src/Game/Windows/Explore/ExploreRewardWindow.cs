@@ -4,7 +4,8 @@ namespace Ruzo.Scene.Window;
 
 /// <summary>
 /// The end of a trip that the player leaves or finishes: everything gathered drops in item by item, then the get
-/// button pays the trip once and the ad pays it twice. The trip is paid exactly once, by the first accepted answer.
+/// button takes it and the ad doubles it. The board has paid the trip once as this window opened, so that a quit or a
+/// kill while it shows keeps the haul; the ad pays it the second time, once, with the ad counted.
 /// </summary>
 public sealed class ExploreRewardWindow : AdRewardWindow
 {
@@ -37,6 +38,9 @@ public sealed class ExploreRewardWindow : AdRewardWindow
     public Routine? aniCor;
     public RewardShowEnum showState;
     public List<ItemConfig> itemConfigList = [];
+
+    /// <summary>The haul's dishes before it was paid: the show tells their unlock and stars from there.</summary>
+    public IReadOnlyDictionary<int, FeatureDishData?>? dishesBefore;
     public List<VipRewarItem> showItemList = [];
 
     bool adPlaying;
@@ -46,9 +50,11 @@ public sealed class ExploreRewardWindow : AdRewardWindow
 
     public override WindowAniTypeEnum GetWindowDisappearAniType() => WindowAniTypeEnum.FADE;
 
-    public void Init(List<ItemConfig> list)
+    /// <param name="dishesBefore">The dishes of a haul already paid as they were before; none for one that is not.</param>
+    public void Init(List<ItemConfig> list, IReadOnlyDictionary<int, FeatureDishData?>? dishesBefore = null)
     {
         itemConfigList = list;
+        this.dishesBefore = dishesBefore;
         var place = list.Count switch
         {
             <= ONE_LINE => oneListPosition,
@@ -91,7 +97,7 @@ public sealed class ExploreRewardWindow : AdRewardWindow
 
     async Routine ShowSequence()
     {
-        RewardReveal.Fill(showItemList, itemConfigList, layout, itemTemplate);
+        RewardReveal.Fill(showItemList, itemConfigList, layout, itemTemplate, dishesBefore);
         RewardReveal.Opening(Node, bgMask, bgLight, titleText);
         await Wait.Seconds(0.81f);
         RewardReveal.TitleStar(titleStar);
@@ -139,7 +145,8 @@ public sealed class ExploreRewardWindow : AdRewardWindow
         if (showState != RewardShowEnum.FINISHED)
             return;
         FeatureDishWindowQueueMgr.ResetFeatureDish();
-        ExploreSvr.INSTANCE.FinishExplore(isDoubleReward);
+        if (isDoubleReward)
+            ExploreSvr.INSTANCE.PayHaulAgain(itemConfigList);
         Close();
     }
 

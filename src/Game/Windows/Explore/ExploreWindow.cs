@@ -644,9 +644,14 @@ public sealed class ExploreWindow : WindowBase, IHasCloseBtn
             return;
         leaving = true;
         SetExitLive(false);
+        var haul = ExploreSvr.INSTANCE.GetCurRewardList();
+        var dishesBefore = BaseRewardItem.DishesAsTheyStand(haul);
+        // Paid as the payout opens, in the same moment as the run is counted ended, so that a quit or a kill while it
+        // shows keeps the haul; the payout only shows it, and its ad adds the second.
+        ExploreSvr.INSTANCE.FinishExplore(isDoubleReward: false);
         if (WindowMgr.instance?.Show<ExploreRewardWindow>(1) is { } payout)
         {
-            payout.Init(ExploreSvr.INSTANCE.GetCurRewardList());
+            payout.Init(haul, dishesBefore);
             payout.onWindowRemove.AddListener(_ => FeatureDishWindowQueueMgr.ResetFeatureDish());
         }
         Remove();

@@ -135,6 +135,15 @@ public class BaseRewardItem : Tarnoly.Engine.Component, ILeavingItem
             }
             : null;
 
+    /// <summary>The feature dishes of <paramref name="rewards"/> as they stand, for a window that credits before its show.</summary>
+    public static Dictionary<int, FeatureDishData?> DishesAsTheyStand(IEnumerable<ItemConfig> rewards)
+    {
+        Dictionary<int, FeatureDishData?> dishes = [];
+        foreach (var item in rewards.Where(item => item.type == ItemTypeEnum.FEATURE_DISH))
+            dishes.TryAdd(item.id, DishAsItStands(item.id));
+        return dishes;
+    }
+
     static Routine Removal(WindowBase window) =>
         window.isRemoved ? Wait.Until(() => true) : Wait.For(done => window.onWindowRemove.AddListener(_ => done()));
 

@@ -28,7 +28,7 @@ public sealed class GiftBagWindow : WindowBase
     public int praiseBoxCount;
     public Routine? aniCor;
 
-    readonly Dictionary<int, FeatureDishData?> dishesBefore = [];
+    Dictionary<int, FeatureDishData?> dishesBefore = [];
     bool shown;
 
     /// <summary>A reward fills the screen by itself: the page it was opened from waits out of sight.</summary>
@@ -108,9 +108,7 @@ public sealed class GiftBagWindow : WindowBase
     void Start(List<ItemConfig> configList)
     {
         showConfigList = configList;
-        dishesBefore.Clear();
-        foreach (var item in configList.Where(item => item.type == ItemTypeEnum.FEATURE_DISH))
-            dishesBefore.TryAdd(item.id, BaseRewardItem.DishAsItStands(item.id));
+        dishesBefore = BaseRewardItem.DishesAsTheyStand(configList);
         ItemSvr.INSTANCE.IncreaseMultipleItem(configList, true, CoinIncreaseReasonEnum.PRAISE_BOX);
         showState = RewardShowEnum.PREPARE;
         ShowAni();

@@ -11,12 +11,16 @@ public static class RewardReveal
 {
     const float TITLE_DELAY = 0.28f;
 
-    /// <summary>Builds an item for each reward into the layout, in order, in place of those shown before.</summary>
+    /// <summary>
+    /// Builds an item for each reward into the layout, in order, in place of those shown before; a window that has
+    /// credited the rewards already gives the dishes as they were before.
+    /// </summary>
     public static void Fill(
         List<VipRewarItem> shown,
         List<ItemConfig> rewards,
         Node? layout,
-        Func<VipRewarItem>? template
+        Func<VipRewarItem>? template,
+        IReadOnlyDictionary<int, FeatureDishData?>? dishesBefore = null
     )
     {
         shown.Clear();
@@ -26,7 +30,7 @@ public static class RewardReveal
         {
             var item = template();
             layout.AddChild(item);
-            item.Init(config);
+            item.Init(config, dishesBefore?.GetValueOrDefault(config.id));
             shown.Add(item);
         }
     }

@@ -40,7 +40,7 @@ public sealed class VipRewarItem : BaseRewardItem
             case ItemTypeEnum.FEATURE_DISH:
                 if (iconImage != null)
                     ImageUtil.ImageSizeFit(iconImage, TextureMgr.instance.GetItemSprite(config));
-                var locked = DishSvr.INSTANCE.GetFeatureDishData(config.id) is { unlock: false };
+                var locked = dishShownFrom is { unlock: false };
                 if (bgImage != null)
                     bgImage.Picture = TextureMgr.instance.GetSpecialSprite(
                         locked ? SpecialTextureEnum.NEW_FEATURE_DISH_BG : SpecialTextureEnum.NORMAL_FEATURE_DISH_BG
