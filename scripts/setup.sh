@@ -16,6 +16,12 @@ need_drawing() {
     need_program fc-list fontconfig
     need_font Quicksand fonts-quicksand
     need_font "Noto Sans CJK SC" fonts-noto-cjk
+    need_icu
+}
+
+# Japanese lines break between phrases by ICU's rules; its package carries its version in its name.
+need_icu() {
+    need_library libicuuc.so. "$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -1)"
 }
 
 need_window() {

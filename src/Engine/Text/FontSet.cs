@@ -15,6 +15,9 @@ public sealed class FontSet
     readonly List<SKTypeface> faces = [];
     readonly string tag;
 
+    /// <summary>The language the faces were chosen for, as a tag: "ja", "ko", "zh-TW" or "zh-CN".</summary>
+    public string Language => tag;
+
     FontSet(string language)
     {
         (tag, var cjkFamily) = Describe(language);

@@ -40,6 +40,9 @@ public sealed class TextLayout
     Glyph ellipsis;
     bool wraps;
 
+    /// <summary>For each letter of a Japanese text, whether a line may begin at it between phrases; else null.</summary>
+    bool[]? phrases;
+
     /// <summary>Whether a wrap left one character alone on a line, which a name or a title should not do.</summary>
     bool strands;
 
@@ -63,6 +66,9 @@ public sealed class TextLayout
 
     /// <summary>Whether a word is split over two lines: it would not fit whole on one even at the smallest size.</summary>
     public bool SplitsWord { get; private set; }
+
+    /// <summary>Whether a line of Japanese ends inside a phrase, as no phrase fitted whole on it.</summary>
+    public bool SplitsPhrase { get; private set; }
 
     public bool HasMissingGlyph => letters.Exists(letter => letter.Glyph.IsMissing);
 
@@ -115,12 +121,14 @@ public sealed class TextLayout
         // A box too low for a second line even at the smallest size keeps its text on one.
         wraps = style.Wrap && MaxLinesAt(Math.Min(smallest, style.FontSize)) > 1;
         Markup.Read(text, fonts, letters);
+        phrases = fonts.Language == "ja" ? PhraseBreaks.Find(text, letters) : null;
         BreakLines(style.FontSize);
         var width = letters.Count == 0 ? 0 : WidestLine() * FontSize + 2 * OutlineWidth;
         PreferredSize = new(width, Math.Max(1, lines.Count) * LineHeight);
 
         BalanceIfItFits();
-        while ((!Fits || SplitsWord || strands) && FontSize > smallest)
+        // A smaller size that keeps the phrases whole reads better than a word cut at its particle.
+        while ((!Fits || SplitsWord || strands || SplitsPhrase) && FontSize > smallest)
         {
             BreakLines(Math.Max(smallest, FontSize * ShrinkStep));
             BalanceIfItFits();
@@ -147,6 +155,7 @@ public sealed class TextLayout
     void Balance()
     {
         var count = lines.Count;
+        var splitsPhrase = SplitsPhrase;
         var (narrow, wide) = (0f, Room);
         foreach (var line in lines)
             narrow += line.Width / count;
@@ -154,7 +163,7 @@ public sealed class TextLayout
         {
             var room = (narrow + wide) / 2;
             BreakLines(FontSize, room);
-            if (lines.Count <= count && !SplitsWord && !strands)
+            if (lines.Count <= count && !SplitsWord && !strands && (splitsPhrase || !SplitsPhrase))
                 wide = room;
             else
                 narrow = room;
@@ -165,7 +174,7 @@ public sealed class TextLayout
     void BreakLines(float fontSize, float? room = null)
     {
         FontSize = fontSize;
-        SplitsWord = strands = false;
+        SplitsWord = SplitsPhrase = strands = false;
         lines.Clear();
         var width = room ?? (wraps ? Room : float.PositiveInfinity);
         for (var start = 0; start < letters.Count; )
@@ -186,7 +195,20 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Where the line from a letter ends: between phrases where one fits, else where the rules allow.</summary>
     (int End, int Next) FindBreak(int start, float room)
+    {
+        var (end, next, splits) = FindBreak(start, room, phrases != null);
+        if (splits && phrases != null)
+        {
+            (end, next, splits) = FindBreak(start, room, byPhrase: false);
+            SplitsPhrase = true;
+        }
+        SplitsWord |= splits;
+        return (end, next);
+    }
+
+    (int End, int Next, bool Splits) FindBreak(int start, float room, bool byPhrase)
     {
         var width = 0f;
         var lastBreak = start;
@@ -195,8 +217,8 @@ public sealed class TextLayout
         {
             var character = letters[i].Character;
             if (character == '\n')
-                return (i, i + 1);
-            if (i > start && BreaksAt(i))
+                return (i, i + 1, false);
+            if (i > start && BreaksAt(i, byPhrase))
             {
                 if (PartsNumberAt(i))
                     lastNumberBreak = i;
@@ -210,13 +232,16 @@ public sealed class TextLayout
                 lastBreak > start && KeepsNumber(lastBreak, lastNumberBreak, room)
                     ? lastBreak
                     : Math.Max(lastBreak, lastNumberBreak);
-            SplitsWord |= at == start;
-            return at > start ? (at, at) : (i, i);
+            return at > start ? (at, at, false) : (i, i, true);
         }
-        return (letters.Count, letters.Count);
+        return (letters.Count, letters.Count, false);
     }
 
-    bool BreaksAt(int i) => LineBreaks.Allowed(letters[i - 1].Character, letters[i].Character);
+    bool BreaksAt(int i, bool byPhrase) =>
+        LineBreaks.Allowed(letters[i - 1].Character, letters[i].Character) && (!byPhrase || phrases![i]);
+
+    /// <summary>Where a line may end when it is moved: between phrases in Japanese.</summary>
+    bool BreaksAt(int i) => BreaksAt(i, phrases != null);
 
     bool PartsNumberAt(int i) =>
         LineBreaks.PartsNumber(i > 1 ? letters[i - 2].Character : ' ', letters[i - 1].Character, letters[i].Character);

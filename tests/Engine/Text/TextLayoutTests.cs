@@ -44,6 +44,33 @@ public class TextLayoutTests
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines.Split('|'), Lay(text, new(Size, new(WidthOf(asWideAs), 0)) { Wrap = true }).Lines);
 
+    /// <summary>
+    /// Japanese breaks between phrases, as the system's line rules for it find them; a phrase too long for the width
+    /// falls back to the breaks any text may take.
+    /// </summary>
+    [Theory]
+    [InlineData("今日のミッションを4個達成", "今日のミッション", "今日の|ミッションを|4個達成")]
+    [InlineData(
+        "毎日収益二倍、来客もグリルもスピードアップ。",
+        "毎日収益二倍、来客もグリル",
+        "毎日収益二倍、来客も|グリルもスピードアップ。"
+    )]
+    [InlineData(
+        "お宝なら次の名所へ、爆弾なら旅はおしまい！",
+        "お宝なら次の名所へ、爆弾な",
+        "お宝なら次の名所へ、|爆弾なら旅はおしまい！"
+    )]
+    [InlineData("「お宝を持ち帰る」をクリック", "「お宝を持ち帰る", "「お宝を|持ち帰る」を|クリック")]
+    [InlineData("鳴るまで何時間も焼き上げます。", "鳴るまで何", "鳴るまで|何時間も|焼き|上げます。")]
+    [InlineData("1枚を選ぼう。お宝なら", "1枚を選ぼう", "1枚を|選ぼう。|お宝なら")]
+    public void Japanese_breaks_between_phrases(string text, string asWideAs, string lines)
+    {
+        var wrap = new TextStyle(Size, new(WidthOf(asWideAs), 0)) { Wrap = true };
+        var layout = Lay(text, wrap, "ja");
+        Assert.Equal(lines.Split('|'), layout.Lines);
+        Assert.False(layout.SplitsWord);
+    }
+
     [Theory]
     [InlineData("fill up the big stomach", "fill up the big", "fill up the|big stomach")]
     [InlineData("看板料理", "看板料", "看板|料理")]
