@@ -3,15 +3,25 @@ namespace Tarnoly.Tests;
 /// <summary>The short lines that guests say while they wait or eat.</summary>
 public sealed class GuestWordTests
 {
+    /// <summary>
+    /// A bubble's lines are seven full-width characters wide and break where every text breaks: between words, never
+    /// before a closing mark, and never leaving a character or two alone under the rest.
+    /// </summary>
     [Theory]
-    [InlineData("Smells amazing!", "Smells\namazing!")]
-    [InlineData("I've been waiting all day for this.", "I've been\nwaiting all\nday for this.")]
-    [InlineData("Extraordinarily delicious", "Extraordinarily\ndelicious")]
-    [InlineData("好香啊！", "好香啊！")]
-    [InlineData("一二三四五六七八九十一二三四", "一二三四五六七\n八九十一二三四")]
-    [InlineData("一二三四五六七八九十一二三四五", "一二三四五六七\n八九十一二三四\n五")]
-    public void Lines_break_between_words_or_every_seven_characters_without_spaces(string text, string lines) =>
-        Assert.Equal(lines, GuestWordBubbleItem.BreakLines(text));
+    [InlineData("zh_CN", "guest_word_8", "这是最好的|座位。")]
+    [InlineData("en", "guest_word_8", "Best table in|the house.")]
+    [InlineData("ja", "guest_word_8", "いちばんいい|席だね。")]
+    public void A_bubble_breaks_its_lines_as_every_label_does(string language, string key, string lines)
+    {
+        using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
+        var config = GuestWordConfigAccessor.INSTANCE.guestWordConfigList.Single(word => word.word == key);
+        var bubble = game.Stage.Root.AddChild(GuestWordBubbleItemTemplate.Build()).Require<GuestWordBubbleItem>();
+        bubble.Init(1, config);
+
+        Assert.Equal(lines.Split('|'), bubble.wordText.Layout.Lines);
+        Assert.InRange(bubble.wordText.Node.Width, 0, GuestWordBubbleItem.LINE_WIDTH);
+        Assert.True(bubble.bubbleLayout.Size.Y > bubble.wordText.Node.Height);
+    }
 
     [Fact]
     public void Each_kind_of_guest_says_all_its_lines_and_the_common_ones_before_any_comes_again()

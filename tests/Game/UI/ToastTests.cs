@@ -8,24 +8,32 @@ public sealed class ToastTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>
+    /// A toast's lines hold about 25 characters (28 for notices) as far as the screen allows, and break where every
+    /// text breaks: between words, and never before a closing mark, which the old count of characters left alone.
+    /// </summary>
     [Theory]
-    [InlineData(0.04f, 60, "25 25 10")]
-    [InlineData(0.04f, 25, "25")]
-    [InlineData(0.04f, 26, "25 1")]
-    [InlineData(0.035f, 60, "28 29 3")]
-    public void Text_without_spaces_breaks_after_every_so_many_characters(float rate, int length, string lines)
+    [InlineData("zh_CN", "一二三四五六七八九十一二三四五六七八九十一二三四五。", false)]
+    [InlineData("en", "Not enough coins to unlock this restaurant yet", false)]
+    [InlineData("en", "Not enough coins to unlock this restaurant yet", true)]
+    [InlineData("ja", "ラウンドの合間に「お宝を持ち帰る」をクリックすれば、お宝を安全に持ち帰れます。", true)]
+    public void A_toast_wraps_its_message_as_every_label_does(string language, string text, bool tips)
     {
-        var text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('甲' + i % 10)));
-        Assert.Equal(lines, LineLengths(ToastLines.Wrap(text, rate)));
-    }
+        game.Stage.Language = language;
+        if (tips)
+            Mgr.ShowTipsToast(text, needLocation: false);
+        else
+            Mgr.ShowNormalToast(text, needLocation: false);
+        var label = game.Stage.Root.GetAllInChildren<GameToast>().Single().msgText!;
+        var lines = label.Layout.Lines.ToList();
+        var perLine = 1 / (tips ? GameTipsToast.TIPS_TEXT_NUMBER_RATE : GameToast.TEXT_NUMBER_RATE);
 
-    [Theory]
-    [InlineData("Not enough coins to unlock this restaurant yet", "Not enough coins to|unlock this restaurant|yet")]
-    [InlineData("Watch a short ad to double your reward", "Watch a short ad to|double your reward")]
-    [InlineData("Exactly twenty-five chars", "Exactly twenty-five chars")]
-    [InlineData("A supercalifragilisticexpialidocious dish", "A|supercalifragilisticexpia|lidocious dish")]
-    public void Text_with_spaces_breaks_between_words(string text, string lines) =>
-        Assert.Equal(lines, ToastLines.Wrap(text, GameToast.TEXT_NUMBER_RATE).Replace('\n', '|'));
+        Assert.Equal(text, string.Join(language == "en" ? " " : "", lines));
+        Assert.True(lines.Count > 1);
+        Assert.All(lines, line => Assert.InRange(line.Length, 3, perLine + 2));
+        Assert.InRange(label.Node.WorldBounds.Size.X * Stage.PixelsPerUnit, 0, Stage.Width - 80);
+        Assert.False(label.Overflows);
+    }
 
     [Fact]
     public void A_toast_rises_fades_and_goes_without_counting_as_a_window()
@@ -72,7 +80,7 @@ public sealed class ToastTests : IDisposable
 
         LocalizationMgr.INSTANCE.SwitchLanguage(LanguageEnum.JAPANESE);
         Assert.Equal(("ダイヤが足りません", literal), (toasts[0].msgStr, toasts[1].msgStr));
-        Assert.Equal("Any text, written as it|stands, without a key", literal.Replace('\n', '|'));
+        Assert.Equal("Any text, written as it stands, without a key", literal);
     }
 
     static string LineLengths(string text) => string.Join(' ', text.Split('\n').Select(line => line.Length));

@@ -259,11 +259,9 @@ public sealed class ClearViewCheck : ICheck
             .Select(config => texts.GetLocalizationText(config.name))
             .DefaultIfEmpty("")
             .MaxBy(name => name.Length)!;
+        // Every word longer than a line fills the bubble's width, and the longest takes the most lines.
         return GuestWordConfigAccessor.INSTANCE.guestWordConfigList.MaxBy(config =>
-            GuestWordBubbleItem
-                .BreakLines(texts.GetLocalizationText(config.word).Replace("{0}", dish))
-                .Split('\n')
-                .Max(line => line.Length)
+            texts.GetLocalizationText(config.word).Replace("{0}", dish).Length
         );
     }
 

@@ -32,6 +32,11 @@ public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
     Vector2 rest;
     bool risen;
 
+    /// <summary>The widest the template lets a line run, which the screen holds.</summary>
+    float widestLine;
+
+    static readonly TextLayout Measure = new();
+
     public string msgStr => msgText?.Text ?? "";
 
     /// <summary>Where it comes to rest once risen, above the toasts that came after it.</summary>
@@ -60,6 +65,7 @@ public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
     {
         toastGroup = Node;
         msgText = Node.GetInChildren<Label>();
+        widestLine = msgText?.MaxWidth ?? 0;
         msgLocationText = msgText?.Node.Get<LocalizationText>();
         if (!hadInit)
         {
@@ -75,14 +81,22 @@ public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
         ShowState(true);
     }
 
-    /// <summary>Wraps the text that is shown now.</summary>
+    /// <summary>
+    /// Wraps the text that is shown now at lines of about <c>1 / rate</c> of its characters, as wide as the screen
+    /// allows. The label breaks them where every text may break, so no mark or word is cut off on a line of its own.
+    /// </summary>
     public virtual void RealShowTips(float rate)
     {
         if (msgText == null)
             return;
         if (msgText.Text.Length > 0)
             (msgText.Align, msgText.VerticalAlign) = (HorizontalAlign.Left, VerticalAlign.Middle);
-        msgText.Text = ToastLines.Wrap(msgText.Text, rate);
+        if (rate <= 0 || msgText.Text.Length == 0)
+            return;
+        Measure.Set(msgText.Text, FontSet.For(Stage.Current.Language), new TextStyle(msgText.FontSize));
+        var perCharacter = Measure.PreferredSize.X / Math.Max(1, Measure.CharacterCount);
+        var line = MathF.Ceiling(perCharacter / rate);
+        msgText.MaxWidth = widestLine > 0 ? Math.Min(widestLine, line) : line;
     }
 
     protected override void OnDestroy() => showCor?.Cancel();

@@ -1,15 +1,15 @@
-using System.Text;
-
 namespace Ruzo.Simulation;
 
 /// <summary>A short line over a guest's head for five seconds; a line about a dish names one of the restaurant's.</summary>
 public sealed class GuestWordBubbleItem : Component
 {
-    /// <summary>Characters on a line of text written without spaces.</summary>
+    /// <summary>Characters on a line of text written without spaces: the bubble's lines are as wide as so many.</summary>
     public const int WORD_COUNT = 7;
 
-    /// <summary>Characters on a line of text whose words are parted by spaces, about as wide.</summary>
-    public const int SPACED_LINE = 14;
+    public const float FONT_SIZE = 26;
+
+    /// <summary>The widest line, in pixels: seven full-width characters, or about fourteen letters of a spaced text.</summary>
+    public const float LINE_WIDTH = WORD_COUNT * FONT_SIZE;
 
     const float PADDING_X = 36;
     const float PADDING_Y = 26;
@@ -67,7 +67,8 @@ public sealed class GuestWordBubbleItem : Component
             }
             text = text.Replace("{0}", LocalizationMgr.INSTANCE.GetLocalizationText(dish.name));
         }
-        wordText.Text = BreakLines(text);
+        // The label wraps by the same rules as every text, so no mark is left alone on a line.
+        wordText.Text = text;
         wordText.Node.LayOut();
         bubbleLayout.Size = wordText.Node.Size + new Vector2(PADDING_X, PADDING_Y);
         KeepOnFloor();
@@ -93,44 +94,6 @@ public sealed class GuestWordBubbleItem : Component
         var (left, right) = (RestaurantLayout.OpenLeft + EDGE_MARGIN, RestaurantLayout.ViewHalfWidth - EDGE_MARGIN);
         var shift = Math.Max(left - (x - half), 0) + Math.Min(right - (x + half), 0);
         bubble.Position = bubble.Position with { X = shift };
-    }
-
-    /// <summary>
-    /// Breaks between words where the text has spaces, and every seven characters where it has none, as in Chinese,
-    /// Japanese and Korean without spaces.
-    /// </summary>
-    public static string BreakLines(string text)
-    {
-        if (!text.Contains(' '))
-            return BreakEvery(text, WORD_COUNT);
-        var lines = new List<string>();
-        var line = new StringBuilder();
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (line.Length > 0 && line.Length + 1 + word.Length > SPACED_LINE)
-            {
-                lines.Add(line.ToString());
-                line.Clear();
-            }
-            if (line.Length > 0)
-                line.Append(' ');
-            line.Append(word);
-        }
-        if (line.Length > 0)
-            lines.Add(line.ToString());
-        return string.Join('\n', lines);
-    }
-
-    static string BreakEvery(string text, int count)
-    {
-        var builder = new StringBuilder();
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (i > 0 && i % count == 0)
-                builder.Append('\n');
-            builder.Append(text[i]);
-        }
-        return builder.ToString();
     }
 
     /// <summary>Rides over a speaker's head.</summary>
@@ -182,10 +145,12 @@ public static class GuestWordBubbleItemTemplate
                     .At(0, BUBBLE_HEIGHT)
                     .With(
                         Ui.Image("texture/ui/bubble", 160, 70).Named("BubbleBg").Keep(out item.bubbleLayout),
-                        Ui.Label("", 26)
+                        Ui.Label("", GuestWordBubbleItem.FONT_SIZE)
                             .Named("Word")
                             .Tinted(Color.Rgb(0x4a2416))
-                            .Tune<Label>(label => label.LineSpacing = 1.05f)
+                            .Tune<Label>(label =>
+                                (label.LineSpacing, label.MaxWidth) = (1.05f, GuestWordBubbleItem.LINE_WIDTH)
+                            )
                             .Keep(out item.wordText)
                     )
             );
