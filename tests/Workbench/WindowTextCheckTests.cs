@@ -87,7 +87,22 @@ public sealed class WindowTextCheckTests : StageTest
             null
         ),
         ["a hidden label"] = (() => Ui.Label("kit_ok", 28, 200, 60).Hidden(), null),
+        ["a name of a row that shrank alone"] = (
+            () => Ui.Row(10, Cell("Tasks"), Cell("Lucky bag")),
+            "beside \"Tasks\" at 28 px in one row"
+        ),
+        ["the names of a row sharing one size"] = (
+            () => Ui.Row(10, Cell("Tasks"), Cell("Lucky bag")).SharingSizes(),
+            null
+        ),
+        ["a name and its value side by side"] = (
+            () => Ui.Row(10, Ui.Label("Tasks", 28, 120, 40), Ui.Label("Lucky bag", 28, 120, 40)),
+            null
+        ),
     };
+
+    /// <summary>A menu's cell: its name in a box of its own.</summary>
+    static Node Cell(string name) => Ui.Group("Cell", Ui.Label(name, 28, 120, 40)).Sized(120, 40);
 
     static Node Card(float width, float height) => Ui.Image("texture/ui/card", width, height).Named("Card");
 

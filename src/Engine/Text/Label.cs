@@ -13,6 +13,9 @@ public sealed class Label : Visual
 
     const float DefaultSmallestShare = 0.5f;
 
+    /// <summary>A share of a size too small to see: a group's size within it of a label's own is the label's own.</summary>
+    const float SharedTolerance = 0.001f;
+
     /// <summary>
     /// The share of their width that letters may be narrowed to when a text at its smallest still does not fit, as a
     /// name that must stay whole in its button: a little narrower reads better than a word split or cut.
@@ -22,8 +25,11 @@ public sealed class Label : Visual
     public override bool Draws => !string.IsNullOrWhiteSpace(Text) && base.Draws;
 
     readonly TextLayout layout = new();
+    readonly TextLayout sharedLayout = new();
     readonly TextPainter glyphs = new();
     (string Text, FontSet Fonts, TextStyle Style) laidOut;
+    (string Text, FontSet Fonts, TextStyle Style) sharedLaidOut;
+    TextLayout? drawn;
     bool glyphsStale;
     bool fitting;
 
@@ -79,6 +85,21 @@ public sealed class Label : Visual
         get;
         set => Change(ref field, value);
     }
+
+    /// <summary>The labels this one shares its size with, the smallest any of them needs; null for none.</summary>
+    public SizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            field?.Add(this);
+        }
+    }
+
+    /// <summary>The size the text takes to fit its box by itself, before its size group has its say.</summary>
+    internal float OwnFontSize => LayOutAlone(Node?.Size ?? default).FontSize;
 
     /// <summary>Whether text that does not fit even at its smallest is cut short with "…".</summary>
     public bool Ellipsis { get; set; }
@@ -172,7 +193,11 @@ public sealed class Label : Visual
 
     protected override void OnAttach() => FitNode();
 
-    protected override void OnDestroy() => glyphs.Clear();
+    protected override void OnDestroy()
+    {
+        glyphs.Clear();
+        SizeGroup = null;
+    }
 
     void Change<T>(ref T slot, T value)
     {
@@ -195,7 +220,34 @@ public sealed class Label : Visual
         fitting = false;
     }
 
+    /// <summary>Lays the text out at the size it needs alone, or at its group's where that is smaller.</summary>
     TextLayout LayOut(Vector2 box)
+    {
+        var own = LayOutAlone(box);
+        var current = own;
+        if (SizeGroup?.SharedSize() is { } shared && shared < own.FontSize * (1 - SharedTolerance))
+        {
+            var style = laidOut.Style;
+            style = style with
+            {
+                FontSize = shared,
+                MinFontSize = Math.Min(style.MinFontSize, shared),
+                OutlineWidth = style.OutlineWidth * shared / style.FontSize,
+            };
+            if (sharedLaidOut != (Text, laidOut.Fonts, style))
+            {
+                sharedLaidOut = (Text, laidOut.Fonts, style);
+                sharedLayout.Set(Text, laidOut.Fonts, style);
+                glyphsStale = true;
+            }
+            current = sharedLayout;
+        }
+        glyphsStale |= current != drawn;
+        drawn = current;
+        return current;
+    }
+
+    TextLayout LayOutAlone(Vector2 box)
     {
         var fonts = FontSet.For(Node is { IsOnStage: true } ? Stage.Current.Language : "");
         var style = new TextStyle(FontSize, box)

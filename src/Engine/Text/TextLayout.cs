@@ -19,7 +19,8 @@ public sealed class TextLayout
 
     const float LetterBottom = 0.15f;
 
-    const float ShrinkStep = 0.96f;
+    /// <summary>The share of its size a text keeps at each step down as it shrinks to fit.</summary>
+    public const float ShrinkStep = 0.96f;
 
     /// <summary>How much narrower letters are set at each try, once the text is as small as it may get.</summary>
     const float NarrowStep = 0.98f;

@@ -30,6 +30,12 @@ public static partial class Ui
         /// <summary>Keeps the text to one line, which shrinks when it does not fit: for a number or a price in a pill.</summary>
         public Node SingleLine() => node.Tune<Label>(label => label.SingleLine = true);
 
+        /// <summary>Draws the label at the size of the smallest label of its group, as the names of a menu are.</summary>
+        public Node SharingSize(SizeGroup group) => node.Tune<Label>(label => label.SizeGroup = group);
+
+        /// <summary>Lets the labels at one place in each of the node's cards or buttons share one size.</summary>
+        public Node SharingSizes() => node.Having(new SharedSizes());
+
         public Node TextAligned(HorizontalAlign align, VerticalAlign vertical = VerticalAlign.Middle) =>
             node.Tune<Label>(label => (label.Align, label.VerticalAlign) = (align, vertical));
     }

@@ -64,6 +64,35 @@ public class LabelTests
     static float WidthOf(string text) =>
         new Node().Having(new Label { Text = text, FontSize = Size }).Require<Label>().PreferredSize.X;
 
+    /// <summary>
+    /// The names of a menu share the size the longest shown needs: a hidden one has no say, and once the long name is
+    /// short again every name takes its own size back.
+    /// </summary>
+    [Fact]
+    public void Labels_of_a_row_share_the_smallest_size_that_any_shown_needs()
+    {
+        using var host = new HeadlessHost();
+        var names = new[] { "Tasks", "Lucky bag", Name }
+            .Select(name => Ui.Label(name, Size, Width * 0.35f, 40))
+            .ToList();
+        var menu = Ui.Column(4, [.. names.Select(name => Ui.Group("Cell", name).Sized(Width * 0.35f, 40))]);
+        host.Stage.Scene.AddChild(Ui.Screen("ui", menu.SharingSizes()));
+        names[2].Active = false;
+        host.Step();
+        var labels = names.Select(name => name.Require<Label>()).ToList();
+
+        var bag = labels[1].Layout.FontSize;
+        Assert.InRange(bag, Label.FloorFontSize, Size * 0.9f);
+        Assert.Equal(bag, labels[0].Layout.FontSize);
+
+        names[2].Active = true;
+        host.Step();
+        Assert.Equal(Label.FloorFontSize, labels[0].Layout.FontSize);
+
+        labels[1].Text = labels[2].Text = "Bag";
+        Assert.Equal([Size, Size, Size], labels.Select(label => label.Layout.FontSize));
+    }
+
     static Label Build(
         float widthShare,
         float heightInLines,

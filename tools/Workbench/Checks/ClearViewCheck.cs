@@ -259,10 +259,18 @@ public sealed class ClearViewCheck : ICheck
             .Select(config => texts.GetLocalizationText(config.name))
             .DefaultIfEmpty("")
             .MaxBy(name => name.Length)!;
-        // Every word longer than a line fills the bubble's width, and the longest takes the most lines.
+        var layout = new TextLayout();
+        var fonts = FontSet.For(Stage.Current.Language);
+        // A word longer than a line wraps to the bubble's widest.
         return GuestWordConfigAccessor.INSTANCE.guestWordConfigList.MaxBy(config =>
-            texts.GetLocalizationText(config.word).Replace("{0}", dish).Length
-        );
+        {
+            layout.Set(
+                texts.GetLocalizationText(config.word).Replace("{0}", dish),
+                fonts,
+                new TextStyle(GuestWordBubbleItem.FONT_SIZE)
+            );
+            return Math.Min(layout.PreferredSize.X, GuestWordBubbleItem.LINE_WIDTH);
+        });
     }
 
     /// <summary>The king seated there, as he lands, with his bubble and the coins of a dish over him.</summary>

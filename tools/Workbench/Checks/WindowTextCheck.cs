@@ -62,12 +62,18 @@ public sealed partial class WindowTextCheck : ICheck
             ));
 
     /// <summary>The faults of every label that can be seen under a node, which must stay within the bounds.</summary>
-    public static IEnumerable<Fault> Faults(Node scope, Area bounds, string place, IReadOnlySet<string> keys)
+    public static IEnumerable<Fault> Faults(Node scope, Area bounds, string place, IReadOnlySet<string> keys) =>
+        LabelFaults(scope, bounds, place, keys).Concat(RowFaults(scope, place));
+
+    static bool Seen(Label label) =>
+        label.IsLive && Sight.CanBeSeen(label.Node.EffectiveAlpha) && !string.IsNullOrWhiteSpace(label.Text);
+
+    static IEnumerable<Fault> LabelFaults(Node scope, Area bounds, string place, IReadOnlySet<string> keys)
     {
         foreach (var label in scope.GetAllInChildren<Label>())
         {
             var node = label.Node;
-            if (!label.IsLive || !Sight.CanBeSeen(node.EffectiveAlpha) || string.IsNullOrWhiteSpace(label.Text))
+            if (!Seen(label))
                 continue;
             var rect = node.WorldBounds;
             // A row that a list has scrolled out of sight is read too: the player scrolls to it.
@@ -98,6 +104,60 @@ public sealed partial class WindowTextCheck : ICheck
                     at,
                     $"\"{text}\" lies over {part.Name}, a {(part.Get<Button>() != null ? "button" : "picture")} of {card.Name} that it is not written on"
                 );
+        }
+    }
+
+    /// <summary>
+    /// Names and titles of one row, list or menu, which are read together, drawn at sizes more than a step of shrinking
+    /// apart: a name that shrank alone looks smaller than its neighbours. Labels are of one row where they stand at the
+    /// same place, with the same size of text, under the cards, cells or buttons of one parent: the nearest parent under
+    /// which any other label stands so.
+    /// </summary>
+    public static IEnumerable<Fault> RowFaults(Node scope, string place)
+    {
+        var labels = scope
+            .GetAllInChildren<Label>()
+            .Where(label => Seen(label) && label.Shrinks && !label.FitWidth && !label.FitHeight)
+            .ToList();
+        var places = labels.ToDictionary(label => label, label => RowPlaces(label, scope).ToList());
+        // A row spans two cards or more: labels side by side in one box are not one.
+        var cards = places
+            .Values.SelectMany(keys => keys)
+            .GroupBy(place => (place.Row, place.Path, place.Size))
+            .ToDictionary(group => group.Key, group => group.Select(place => place.Card).Distinct().Count());
+        var rows = labels
+            .Select(label =>
+                (label, row: places[label].FirstOrDefault(place => cards[(place.Row, place.Path, place.Size)] > 1))
+            )
+            .Where(pair => pair.row.Row != null)
+            .GroupBy(pair => (pair.row.Row, pair.row.Path, pair.row.Size), pair => pair.label);
+        foreach (var row in rows)
+        {
+            // The sizes the texts are set at: a card that swells as it calls for a tap does not make its row uneven.
+            var sizes = row.Select(label => (label, size: label.Layout.FontSize)).ToList();
+            var (small, large) = (sizes.MinBy(pair => pair.size), sizes.MaxBy(pair => pair.size));
+            if (small.size < large.size * TextLayout.ShrinkStep - SizeTolerance)
+                yield return new(
+                    $"{place} {small.label.Node.Path}",
+                    $"\"{Flat(small.label)}\" is drawn at {small.size:0.#} px beside \"{Flat(large.label)}\" at {large.size:0.#} px in one row"
+                );
+        }
+    }
+
+    static string Flat(Label label) => label.Text.ReplaceLineEndings("\\n");
+
+    /// <summary>
+    /// Each parent over a label, nearest first, with the card under it that holds the label, the path from that card
+    /// down to the label and the text's size.
+    /// </summary>
+    static IEnumerable<(Node Row, Node Card, string Path, float Size)> RowPlaces(Label label, Node scope)
+    {
+        // Labels side by side in one box are a name and its value, or a title and its line, more often than a row.
+        var path = $"{label.Node.Name}/";
+        for (var card = label.Node.Parent; card != null && card != scope && card.Parent is { } row; card = row)
+        {
+            yield return (row, card, path, label.FontSize);
+            path = $"{card.Name}/{path}";
         }
     }
 

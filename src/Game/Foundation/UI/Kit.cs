@@ -73,7 +73,10 @@ public static class Kit
         Sliced($"ribbon_{tone}")
             .Named("Ribbon")
             .Sized(width, 108)
-            .With(Title(titleKey, TITLE_SIZE, width - 170, 64).SingleLine().At(0, 12));
+            .With(Title(titleKey, TITLE_SIZE, width - RIBBON_ENDS, 64).SingleLine().At(0, 12));
+
+    /// <summary>What a ribbon's folded ends and the studs on its face take of its width, which its title keeps clear of.</summary>
+    const float RIBBON_ENDS = 150;
 
     /// <summary>Light text with the dark outline, as on ribbons and buttons.</summary>
     public static Node Title(string key, float size, float width, float height) =>

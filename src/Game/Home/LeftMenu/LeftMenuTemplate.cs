@@ -57,6 +57,7 @@ public static class LeftMenuTemplate
         ];
         return Ui.Column(GAP, [.. order.Select(index => list[index]!)])
             .Named("LeftMenu")
+            .SharingSizes()
             .Docked(Side.TopLeft, MARGIN, -TOP)
             .Having(menu);
     }

@@ -144,6 +144,7 @@ public static class BottomHudTemplate
                 Card("GuestUpgrade", collection.guest)
             )
             .Named("UpgradeCards")
+            .SharingSizes()
             .Having(collection);
     }
 

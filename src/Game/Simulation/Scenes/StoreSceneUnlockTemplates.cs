@@ -39,7 +39,7 @@ public static class StoreSceneUnlockItemTemplate
                 Kit.Panel(),
                 Ui.Space(LINE_WIDTH, 50),
                 Header("store_scene_unlock_conditions"),
-                Ui.Group("Conditions", Kit.Inset(LINE_WIDTH, 320), Ui.Column(6).Named("conditionHolder"))
+                Ui.Group("Conditions", Kit.Inset(LINE_WIDTH, 320), Ui.Column(6).Named("conditionHolder").SharingSizes())
                     .Sized(LINE_WIDTH, 320),
                 Header("store_scene_unlock_brings"),
                 Ui.Row(12).Named("contentHolder").Fixed(height: 216),

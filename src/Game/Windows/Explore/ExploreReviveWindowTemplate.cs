@@ -41,7 +41,7 @@ public static class ExploreReviveWindowTemplate
                     Kit.Localised(Kit.Label(Kit.Text("explore_revive_left"), 32, 240, 44), "explore_revive_left"),
                     times
                 ),
-                Ui.Row(24, giveUp, revive, noAd)
+                Ui.Row(24, giveUp, revive, noAd).SharingSizes()
             )
             .Named("layoutGroup")
             .Padded(new Padding(40, 36, 40, 44))

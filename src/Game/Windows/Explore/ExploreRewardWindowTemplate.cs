@@ -26,7 +26,7 @@ public static class ExploreRewardWindowTemplate
             .At(0, 540)
             .Hidden();
         var title = Kit.Ribbon("explore_reward_title", Kit.GOLD, 520).Named("titleText").At(0, 480);
-        var layout = Ui.Grid(COLUMNS, 10).Named("layout").At(0, 110);
+        var layout = Ui.Grid(COLUMNS, 10).Named("layout").SharingSizes().At(0, 110);
         var buttonRow = window.buttons.row.Named("buttonList").Hidden();
         var body = Ui.Group(
                 "Body",

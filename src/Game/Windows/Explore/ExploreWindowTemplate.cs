@@ -47,7 +47,7 @@ public static class ExploreWindowTemplate
             .At(318, 488);
         window.questionMark = help;
         root.With(help);
-        var content = new Node("content").At(0, CARDS_Y);
+        var content = new Node("content").At(0, CARDS_Y).SharingSizes();
         window.content = content;
         for (var i = 0; i < 4; i++)
             content.With(Card(window, i).At(CardX(i), 0));
@@ -229,7 +229,7 @@ public static class ExploreWindowTemplate
     static Node DishListPanel(ExploreWindow window)
     {
         var list = new DishList();
-        var rows = Ui.Column(12).Named("content");
+        var rows = Ui.Column(12).Named("content").SharingSizes();
         list.content = rows;
         var panel = Ui.Column(24, Kit.Panel(), Ui.Space(520, 30), Ui.Scroll(540, 520, rows))
             .Named("Body")

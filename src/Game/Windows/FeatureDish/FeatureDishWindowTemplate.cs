@@ -21,7 +21,8 @@ public static class FeatureDishWindowTemplate
     public static Node Build()
     {
         var window = new FeatureDishWindow { categoryListViewTemplate = FeatureDishCategoryListViewTemplate.Build };
-        var panels = Ui.Column(18).Named("dishLayout").Padded(new Padding(0, 14, 0, 40));
+        // The dishes' names and the menus' ribbons each share one size across the window, as they are read together.
+        var panels = Ui.Column(18).Named("dishLayout").Padded(new Padding(0, 14, 0, 40)).SharingSizes();
         var scroll = Ui.Scroll(PAGE_WIDTH, LIST_HEIGHT / PAGE_SCALE, panels)
             .Clipping()
             .Named("dishScrollView")

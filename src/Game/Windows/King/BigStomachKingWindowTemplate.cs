@@ -16,6 +16,11 @@ public static class BigStomachKingWindowTemplate
                     )
                     .Named("AcceptVideoBtn");
                 window.closeBtn = Kit.Button("king_offer_refuse", Kit.RED, window.CloseBtnClick, 220).Named("CloseBtn");
+                // The three answers are read side by side, so their words share one size.
+                var answers = new SizeGroup();
+                window.closeBtn.Find("Title")!.SharingSize(answers);
+                window.acceptNoVideoBtn.Find("Title")!.SharingSize(answers);
+                window.acceptVideoBtn.Find("Amount")!.SharingSize(answers);
                 return Ui.Column(
                     26,
                     Ui.Image(Kit.IconPicture("portrait_king"), 220, 220),

@@ -43,7 +43,9 @@ public static class SceneMapTemplate
         var chef = Chef(map);
         var desk = Desk().Named("chefAndDesk");
         var arrival = Arrival();
+        // The restaurants' names are read as one list, so they share one size.
         var content = new Node("content")
+            .SharingSizes()
             .Sized(VIEW_WIDTH, ContentHeight)
             .With([
                 Meadow(),

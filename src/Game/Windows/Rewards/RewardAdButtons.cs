@@ -52,7 +52,7 @@ public sealed class RewardAdButtons
         buttons.row = Ui.Column(
                 18,
                 buttons.goSubscriptionButton,
-                Ui.Row(28, buttons.normalButton, buttons.adButton, buttons.cannotClickAdButton)
+                Ui.Row(28, buttons.normalButton, buttons.adButton, buttons.cannotClickAdButton).SharingSizes()
             )
             .Named("RewardAdButtons");
         return buttons;

@@ -81,6 +81,8 @@ public static class ShoppingMallTemplate
                 Ui.Space(PAGE_WIDTH, 40)
             )
             .Named("Page")
+            // The offers' ribbons are read down one list, so they share one size, as the sections' ribbons do.
+            .SharingSizes()
             .Fixed(width: PAGE_WIDTH);
         var body = Ui.Column(
                 0,

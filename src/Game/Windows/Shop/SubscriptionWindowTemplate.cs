@@ -18,13 +18,15 @@ public static class SubscriptionWindowTemplate
                     )
                     .Tinted(Color.Rgb(0x3d7a3a))
                     .Named("storeNotice");
+                // The benefits are read as one list, so their lines share one size.
+                var benefits = new SizeGroup();
                 var content = Ui.Column(
                     18,
                     Ui.Group("Crown", RewardLook.Rays(300), Ui.Image(Kit.IconPicture("crown"), 170, 170))
                         .Sized(300, 220),
-                    Benefit("subscription_benefit_earn"),
-                    Benefit("subscription_benefit_speed"),
-                    Benefit("subscription_benefit_ads"),
+                    Benefit("subscription_benefit_earn", benefits),
+                    Benefit("subscription_benefit_speed", benefits),
+                    Benefit("subscription_benefit_ads", benefits),
                     price,
                     notice,
                     Kit.Button("subscription_buy", Kit.GREEN, window.BuyBtnClick, 380, 104).Named("BuyButton"),
@@ -48,11 +50,11 @@ public static class SubscriptionWindowTemplate
         return root;
     }
 
-    static Node Benefit(string key) =>
+    static Node Benefit(string key, SizeGroup benefits) =>
         Ui.Row(
             12,
             Ui.Image(Kit.IconPicture("check"), 40, 40),
-            Kit.Localised(Kit.Label(Kit.Text(key), 30, 460, 44), key)
+            Kit.Localised(Kit.Label(Kit.Text(key), 30, 460, 44), key).SharingSize(benefits)
         );
 
     static Node Link(string key, Action onClick) =>

@@ -16,7 +16,7 @@ public static class StoryWindowTemplate
         var topBar = Ui.Group("TopBar", Kit.Ribbon("story_friend_circle", Kit.GREEN, 440), close)
             .Sized(750, 120)
             .Docked(Side.Top, 0, -20);
-        var list = Ui.Column(20).Named("List").Fixed(width: PAGE_WIDTH);
+        var list = Ui.Column(20).Named("List").Fixed(width: PAGE_WIDTH).SharingSizes();
         var more = Ui.Row(
                 10,
                 Ui.Image(Kit.IconPicture("story"), 44, 44),
