@@ -4,13 +4,16 @@ namespace Tarnoly.Tests;
 public sealed class GuestWordTests
 {
     /// <summary>
-    /// A bubble's lines are seven full-width characters wide and break where every text breaks: between words, never
-    /// before a closing mark, and never leaving a character or two alone under the rest.
+    /// A bubble's lines are seven full-width characters wide, or fourteen Latin letters (seven characters' width would
+    /// put "Skewers", "before" and "homework!" on three lines), and break where every text breaks: between words and
+    /// phrases, never before a closing mark, and never leaving a character or two alone under the rest.
     /// </summary>
     [Theory]
     [InlineData("zh_CN", "guest_word_8", "这是最好的|座位。")]
     [InlineData("en", "guest_word_8", "Best table in|the house.")]
+    [InlineData("en", "guest_student_word", "Skewers before|homework!")]
     [InlineData("ja", "guest_word_8", "いちばんいい|席だね。")]
+    [InlineData("ko", "guest_sea_dog_word", "바다 생활 사십|년, 이게 최고의|게야.")]
     public void A_bubble_breaks_its_lines_as_every_label_does(string language, string key, string lines)
     {
         using var game = Playthrough.Start(Saves.AfterTutorial, new PlayOptions { Language = language });
@@ -19,7 +22,7 @@ public sealed class GuestWordTests
         bubble.Init(1, config);
 
         Assert.Equal(lines.Split('|'), bubble.wordText.Layout.Lines);
-        Assert.InRange(bubble.wordText.Node.Width, 0, GuestWordBubbleItem.LINE_WIDTH);
+        Assert.InRange(bubble.wordText.Node.Width, 0, GuestWordBubbleItem.LineWidth(bubble.wordText.Text));
         Assert.True(bubble.bubbleLayout.Size.Y > bubble.wordText.Node.Height);
     }
 

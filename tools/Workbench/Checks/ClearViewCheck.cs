@@ -121,7 +121,7 @@ public sealed class ClearViewCheck : ICheck
         var spawned = new List<Node>();
         var things = new List<Thing>();
         var seats = view.Facade.tableMgr!.tableList.SelectMany(table => table.seatList).ToList();
-        var word = WidestWord(view.Id);
+        var words = LargestWords(view).ToList();
         var guests = GuestConfigAccessor.INSTANCE.GetAllUnlockGuestInfoConfigNumber(view.Id);
         foreach (var seat in seats)
         {
@@ -131,7 +131,8 @@ public sealed class ClearViewCheck : ICheck
             things.Add(Drop($"where a heart may land from {at}", view, seat, PraiseTemplate.Heart(), spawned));
             things.Add(Bubble($"the order bubble of {at}", view, seat, DemandItemTemplate.Build(), spawned));
             things.Add(Bubble($"the talk bubble of {at}", view, seat, GuestTalkBubbleTemplate.Build(), spawned));
-            things.Add(WordBubble($"the speech bubble of {at}", view, seat, word, spawned));
+            foreach (var (size, word) in words)
+                things.Add(WordBubble($"the {size} speech bubble of {at}", view, seat, word, spawned));
             things.AddRange(King($"the king at {at}", view, seat, spawned));
             things.Add(CoinText($"the coins paid at {at}", seat));
         }
@@ -238,7 +239,13 @@ public sealed class ClearViewCheck : ICheck
         guest => guest.AniEat(-1),
     ];
 
-    static Thing WordBubble(string name, RestaurantView view, Seat seat, GuestWordConfig? word, List<Node> spawned)
+    static Thing WordBubble(
+        string name,
+        RestaurantView view,
+        Seat seat,
+        (GuestWordConfig Word, string Text) word,
+        List<Node> spawned
+    )
     {
         var head = view.Facade.guestHolder.AddChild(new Node("Speaker"));
         head.WorldPosition = seat.guestPos;
@@ -246,31 +253,39 @@ public sealed class ClearViewCheck : ICheck
         var node = GuestWordBubbleItemTemplate.Build();
         head.AddChild(node);
         var bubble = node.Require<GuestWordBubbleItem>();
-        bubble.Init(view.Id, word);
+        bubble.Init(view.Id, word.Word);
+        // With the longest of the dish names, where the word drew one at random.
+        bubble.Show(word.Text);
         bubble.Follow(head);
         return new(name, node, default, Kind.Bubble) { Placed = false };
     }
 
-    /// <summary>The word of the table that makes the widest bubble, with the longest of the restaurant's dish names.</summary>
-    static GuestWordConfig? WidestWord(int sceneId)
+    /// <summary>
+    /// The words of the table that make the widest and the tallest bubbles, with the longest of the restaurant's dish
+    /// names, as the bubble itself lays them out: one of many short lines reaches higher than the widest.
+    /// </summary>
+    static IEnumerable<(string Size, (GuestWordConfig Word, string Text) Word)> LargestWords(RestaurantView view)
     {
         var texts = LocalizationMgr.INSTANCE;
-        var dish = (DishConfigAccessor.INSTANCE.GetAllSmallDishConfigBySceneId(sceneId) ?? [])
+        var dish = (DishConfigAccessor.INSTANCE.GetAllSmallDishConfigBySceneId(view.Id) ?? [])
             .Select(config => texts.GetLocalizationText(config.name))
             .DefaultIfEmpty("")
             .MaxBy(name => name.Length)!;
-        var layout = new TextLayout();
-        var fonts = FontSet.For(Stage.Current.Language);
-        // A word longer than a line wraps to the bubble's widest.
-        return GuestWordConfigAccessor.INSTANCE.guestWordConfigList.MaxBy(config =>
-        {
-            layout.Set(
-                texts.GetLocalizationText(config.word).Replace("{0}", dish),
-                fonts,
-                new TextStyle(GuestWordBubbleItem.FONT_SIZE)
-            );
-            return Math.Min(layout.PreferredSize.X, GuestWordBubbleItem.LINE_WIDTH);
-        });
+        var probe = view.Facade.guestHolder.AddChild(GuestWordBubbleItemTemplate.Build());
+        var bubble = probe.Require<GuestWordBubbleItem>();
+        var sizes = GuestWordConfigAccessor
+            .INSTANCE.guestWordConfigList.Select(config =>
+            {
+                var text = texts.GetLocalizationText(config.word).Replace("{0}", dish);
+                bubble.Show(text);
+                return (Word: (config, text), bubble.bubbleLayout.Size);
+            })
+            .ToList();
+        probe.Destroy();
+        if (sizes.Count == 0)
+            yield break;
+        yield return ("widest", sizes.MaxBy(size => (size.Size.X, size.Size.Y)).Word);
+        yield return ("tallest", sizes.MaxBy(size => (size.Size.Y, size.Size.X)).Word);
     }
 
     /// <summary>The king seated there, as he lands, with his bubble and the coins of a dish over him.</summary>

@@ -133,10 +133,11 @@ public sealed class HomeBigStomachKingBtn : Component
 public static class HomeBigStomachKingBtnTemplate
 {
     // Under the top bar at the right, over the back of the kitchen: lower down it would cover the first row of tables,
-    // their prices and the stars dropped there, for all the twenty seconds of the offer.
+    // their prices and the stars dropped there, for all the twenty seconds of the offer, and the time bar would cover
+    // the top of a four-line word over the back right seat.
     const float SIZE = 112;
     const float BAR_WIDTH = 108;
-    const float TOP = 208;
+    const float TOP = 186;
 
     public static Node Build()
     {

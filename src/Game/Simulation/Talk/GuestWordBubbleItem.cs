@@ -3,13 +3,19 @@ namespace Ruzo.Simulation;
 /// <summary>A short line over a guest's head for five seconds; a line about a dish names one of the restaurant's.</summary>
 public sealed class GuestWordBubbleItem : Component
 {
-    /// <summary>Characters on a line of text written without spaces: the bubble's lines are as wide as so many.</summary>
+    /// <summary>Full-width characters on a line: the bubble's lines are as wide as so many.</summary>
     public const int WORD_COUNT = 7;
+
+    /// <summary>Letters on a line of a text in narrow letters, as Latin: about as long a line as seven full-width.</summary>
+    public const int LETTER_COUNT = 14;
 
     public const float FONT_SIZE = 26;
 
-    /// <summary>The widest line, in pixels: seven full-width characters, or about fourteen letters of a spaced text.</summary>
-    public const float LINE_WIDTH = WORD_COUNT * FONT_SIZE;
+    /// <summary>The width of an average narrow letter, with the spaces between words, in ems.</summary>
+    const float LETTER_WIDTH = 0.55f;
+
+    /// <summary>The first character of the full-width scripts: Hangul, kana and Han are at and above it.</summary>
+    const char FIRST_WIDE = '\u1100';
 
     const float PADDING_X = 36;
     const float PADDING_Y = 26;
@@ -67,7 +73,14 @@ public sealed class GuestWordBubbleItem : Component
             }
             text = text.Replace("{0}", LocalizationMgr.INSTANCE.GetLocalizationText(dish.name));
         }
+        Show(text);
+    }
+
+    /// <summary>Sets the text and sizes the bubble to its lines.</summary>
+    public void Show(string text)
+    {
         // The label wraps by the same rules as every text, so no mark is left alone on a line.
+        wordText.MaxWidth = LineWidth(text);
         wordText.Text = text;
         wordText.Node.LayOut();
         bubbleLayout.Size = wordText.Node.Size + new Vector2(PADDING_X, PADDING_Y);
@@ -81,6 +94,15 @@ public sealed class GuestWordBubbleItem : Component
             ? null
             : DishConfigAccessor.INSTANCE.GetSmallDishConfig(sceneIdx, RandomUtil.RandomElement(dishes).dishId);
     }
+
+    /// <summary>
+    /// How wide a line of the text may run, in pixels: seven full-width characters, or fourteen letters of a text in a
+    /// narrow script such as Latin, where seven characters' width would leave a short word or two on each line.
+    /// </summary>
+    public static float LineWidth(string text) =>
+        text.Any(character => character >= FIRST_WIDE)
+            ? WORD_COUNT * FONT_SIZE
+            : LETTER_COUNT * LETTER_WIDTH * FONT_SIZE;
 
     /// <summary>
     /// Over a guest near the left menu or the screen's right edge, the bubble moves in along the guest's head until it
@@ -148,9 +170,7 @@ public static class GuestWordBubbleItemTemplate
                         Ui.Label("", GuestWordBubbleItem.FONT_SIZE)
                             .Named("Word")
                             .Tinted(Color.Rgb(0x4a2416))
-                            .Tune<Label>(label =>
-                                (label.LineSpacing, label.MaxWidth) = (1.05f, GuestWordBubbleItem.LINE_WIDTH)
-                            )
+                            .Tune<Label>(label => label.LineSpacing = 1.05f)
                             .Keep(out item.wordText)
                     )
             );
