@@ -35,7 +35,7 @@ public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
     /// <summary>The widest the template lets a line run, which the screen holds.</summary>
     float widestLine;
 
-    static readonly TextLayout Measure = new();
+    readonly TextLayout measure = new();
 
     public string msgStr => msgText?.Text ?? "";
 
@@ -93,8 +93,8 @@ public class GameToast : Tarnoly.Engine.Component, FloatStack.IItem
             (msgText.Align, msgText.VerticalAlign) = (HorizontalAlign.Left, VerticalAlign.Middle);
         if (rate <= 0 || msgText.Text.Length == 0)
             return;
-        Measure.Set(msgText.Text, FontSet.For(Stage.Current.Language), new TextStyle(msgText.FontSize));
-        var perCharacter = Measure.PreferredSize.X / Math.Max(1, Measure.CharacterCount);
+        measure.Set(msgText.Text, FontSet.For(Stage.Current.Language), new TextStyle(msgText.FontSize));
+        var perCharacter = measure.PreferredSize.X / Math.Max(1, measure.CharacterCount);
         var line = MathF.Ceiling(perCharacter / rate);
         msgText.MaxWidth = widestLine > 0 ? Math.Min(widestLine, line) : line;
     }

@@ -139,6 +139,9 @@ public static class HomeBigStomachKingBtnTemplate
     const float BAR_WIDTH = 108;
     const float TOP = 186;
 
+    /// <summary>The call's height over the button's middle: low enough to stay clear of the restaurant's sign.</summary>
+    const float CALL_Y = -4;
+
     public static Node Build()
     {
         var btn = new HomeBigStomachKingBtn();
@@ -154,7 +157,7 @@ public static class HomeBigStomachKingBtnTemplate
                 bar.Named("KingTimeBar").At(0, -SIZE / 2 - 16),
                 Ui.Image("texture/ui/bubble", 236, 78)
                     .Named("KingCall")
-                    .At(-SIZE / 2 - 110, 18)
+                    .At(-SIZE / 2 - 110, CALL_Y)
                     .Keep(out btn.bubble)
                     .With(
                         // Tall enough for a call that names him in full on two lines.
