@@ -198,9 +198,16 @@ public sealed class StorageTests : IDisposable
 
         Store.SaveStr("config/language", """{"newer":{}}""");
         Assert.Equal(["newer"], Load().Keys);
+        Assert.Empty(box.Errors);
         Store.SaveStr("config/language", "{");
         Assert.Contains("tips_lack_of_coin", Load().Keys);
         Assert.Empty(box.Shell.Messages);
+        Assert.Collection(
+            box.Errors,
+            error => Assert.StartsWith("DeserializeFromString fail", error),
+            error => Assert.Equal("get config at path:config/language from storage fail", error),
+            error => Assert.StartsWith("get config:{", error)
+        );
     }
 
     [Fact]

@@ -13,11 +13,20 @@ public static class ConfigUtil
         if (LocalStorageMgr.INSTANCE.Load<T>(path) is { } stored)
             return stored;
 
-        // Expected where the update has not run, as in tools; in the game it means a stored copy did not parse.
-        Log.Info("get config at path:{0} from storage fail", path);
+        // No copy is expected where the update has not run, as in tools; a stored copy that did not parse is a fault.
+        var damaged = !string.IsNullOrEmpty(LocalStorageMgr.INSTANCE.LoadStr(path));
+        Tell(damaged, "get config at path:{0} from storage fail", path);
         var text = ContentFolder.ReadText(path);
-        Log.Info("get config:{0} from resources instead", text);
+        Tell(damaged, "get config:{0} from resources instead", text);
         return Parse<T>(path, text);
+    }
+
+    static void Tell(bool damaged, string format, string? value)
+    {
+        if (damaged)
+            Log.Error(format, value);
+        else
+            Log.Info(format, value);
     }
 
     static T Parse<T>(string path, string? text) =>
