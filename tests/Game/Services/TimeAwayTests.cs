@@ -48,6 +48,68 @@ public sealed class TimeAwayTests : ServiceTest
         }
     }
 
+    static AbstractOfflineEarningComputeSvr Login => OfflineEarningComputeSvrForLogin.INSTANCE;
+
+    static double LoginSecondsOfIncome => Login.GetOfflineEarning().GetDoubleValue() / Income;
+
+    static void TurnRotation(int triggers)
+    {
+        for (var i = 0; i < triggers; i++)
+            RefreshEventHolder.ON_REACH_SVR_SAVE_TARGET_SPACE_FRAME.Invoke();
+    }
+
+    /// <summary>
+    /// A welcome back of 12 hours waits untaken when the game ends, with what had reached the store by then; the
+    /// game is away for a while longer. Whatever was stored, each stretch of absence is paid once, as its own curve.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 12, 3132)]
+    [InlineData("nothing", 1, 3132)]
+    [InlineData("everything", 12, 3132 + 3132)]
+    [InlineData("everything", 1, 3132 + 720)]
+    [InlineData("everything", 0, 3132)]
+    [InlineData("the offline record alone", 1, 3132 + 720)]
+    public void Earnings_left_untaken_are_offered_at_the_next_start_and_later_absence_adds_its_own(
+        string stored,
+        double hoursAway,
+        double secondsOfIncome
+    )
+    {
+        Restart(TimeSpan.FromHours(12));
+        Assert.Equal(3132, LoginSecondsOfIncome, tolerance: 0.01);
+        if (stored == "everything")
+            TurnRotation(1);
+        else if (stored != "nothing")
+            OfflineEarningSvr.INSTANCE.Save();
+        box.Clock.Now += TimeSpan.FromHours(hoursAway);
+        Crash();
+
+        Assert.Equal(secondsOfIncome, LoginSecondsOfIncome, tolerance: 0.01);
+        Assert.Empty(box.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Taken_earnings_are_stored_with_their_coins_and_never_offered_again(int triggersBeforeTheEnd)
+    {
+        Restart(TimeSpan.FromHours(2));
+        TurnRotation(1);
+        var (before, shown) = (Coins, Login.GetOfflineEarning());
+        // The next turn would be the offline record's own.
+        TurnRotation(MainSvr.SVR_LIST.IndexOf(OfflineEarningSvr.INSTANCE) - 1);
+        OfflineEarningSvr.INSTANCE.AcceptOfflineEarning(Login, shown);
+        TurnRotation(triggersBeforeTheEnd);
+        Crash();
+
+        var taken = triggersBeforeTheEnd > 0;
+        Assert.Equal(taken ? before + shown.GetDoubleValue() : before, Coins, tolerance: 1e-6 * before);
+        Assert.Equal(taken ? BigNumber.ZERO : shown, Login.GetOfflineEarning());
+        Restart(TimeSpan.FromMinutes(1));
+        Assert.True(Login.GetOfflineEarning() == (taken ? BigNumber.ZERO : shown));
+    }
+
     [Fact]
     public void Time_spent_playing_is_not_paid_as_time_away()
     {

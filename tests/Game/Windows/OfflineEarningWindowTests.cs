@@ -36,6 +36,18 @@ public sealed class OfflineEarningWindowTests : IDisposable
         return Window.offlineEarning;
     }
 
+    /// <summary>Ends the game, in order or as a crash does, starts it again and goes on to the welcome if one comes.</summary>
+    void EndAndStartAgain(bool crash, TimeSpan away = default)
+    {
+        if (crash)
+            game.Kill(away);
+        else
+            game.Restart(away);
+        game.Wait(0.5);
+        game.CloseSubscriptionOffer();
+        game.Wait(0.5);
+    }
+
     /// <summary>The VIP offer comes first after an absence; the player closes it and the welcome follows.</summary>
     void DeclineOffer()
     {
@@ -165,6 +177,54 @@ public sealed class OfflineEarningWindowTests : IDisposable
         Assert.Null(Window);
         Assert.Equal(before + first + second, Coins);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_welcome_ended_by_a_quit_or_a_crash_is_offered_again_and_once_taken_never_again(
+        bool fromBackground,
+        bool crash
+    )
+    {
+        var before = Coins;
+        BigNumber shown;
+        if (fromBackground)
+            shown = ComeBack(2);
+        else
+        {
+            EndAndStartAgain(crash: false, TimeSpan.FromHours(2));
+            shown = Window!.offlineEarning;
+        }
+        Assert.True(shown > 0);
+
+        EndAndStartAgain(crash);
+        Assert.Same(OfflineEarningComputeSvrForLogin.INSTANCE, Window?.computeSvr);
+        Assert.Equal(shown.GetShowString(3), Window!.offlineGetCoinText.Get<Label>()!.Text);
+        Assert.Equal(shown, Window.offlineEarning);
+        Play("AcceptBtn");
+        game.Wait(2);
+        EndAndStartAgain(crash);
+
+        Assert.Null(Window);
+        Assert.Equal(before + shown, Coins);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_minimise_keeps_the_welcome_of_the_start_as_it_was_shown_through_a_crash()
+    {
+        EndAndStartAgain(crash: false, TimeSpan.FromHours(2));
+        var shown = Window!.offlineEarning;
+        // No second welcome comes while the first is up, and what it would have paid is not owed either.
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(2);
+        Assert.Equal(shown, Window!.offlineEarning);
+        EndAndStartAgain(crash: true);
+
+        Assert.Equal(shown, Window!.offlineEarning);
     }
 
     [Fact]

@@ -22,7 +22,11 @@ sealed class OfflineEarningOffer
             return;
         }
         if (!CheckShowOfflineEarningWindow())
+        {
+            // Earnings that no window offers are not owed: a later start must not pay them.
+            Earnings.Reset();
             return;
+        }
         windows.AddAction(ShowSubscription);
         windows.AddAction(ShowOfflineEarning);
         windows.QueueStart();

@@ -95,9 +95,10 @@ public sealed class MainSvr
     static TimeProvider Clock => World.Current.Clock;
 
     /// <summary>
-    /// Called by the wallet, the item grants and the ad counter, whose changes are each half of a change that marks
-    /// another record in the same call: a price and its goods, a reward and the claim, the day or the ad that paid
-    /// it. The next trigger writes every marked record together, so that a sudden end keeps both halves or neither.
+    /// Called by the wallet, the item grants, the ad counter and the unpaid offline earnings, whose changes are each
+    /// half of a change that marks another record in the same call: a price and its goods, a reward and the claim, the
+    /// day or the ad that paid it, an absence's earnings and the time last seen. The next trigger writes every marked
+    /// record together, so that a sudden end keeps both halves or neither.
     /// </summary>
     public void WriteTogether() => mustWriteTogether = true;
 

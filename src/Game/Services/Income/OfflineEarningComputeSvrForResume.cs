@@ -7,6 +7,12 @@ public sealed class OfflineEarningComputeSvrForResume : AbstractOfflineEarningCo
 
     public static OfflineEarningComputeSvrForResume INSTANCE => field ??= new();
 
+    public override void PostInit()
+    {
+        base.PostInit();
+        Compute(0, 0);
+    }
+
     public void OnGamePause()
     {
         Log.Info("OfflineEarning.OnGamePause");
@@ -17,8 +23,6 @@ public sealed class OfflineEarningComputeSvrForResume : AbstractOfflineEarningCo
     public void OnGameResume(bool keepPending = false)
     {
         Log.Info("OfflineEarning.OnGameResume");
-        var pending = keepPending ? GetOfflineEarning() : BigNumber.ZERO;
-        Compute(lastGamePauseMs, DateUtil.GetCurMillisecond());
-        offlineEarning += pending;
+        Compute(lastGamePauseMs, DateUtil.GetCurMillisecond(), keepPending ? GetOfflineEarning() : BigNumber.ZERO);
     }
 }

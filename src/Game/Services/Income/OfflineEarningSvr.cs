@@ -13,6 +13,29 @@ public sealed class OfflineEarningSvr() : RecordSvr<OfflineEarningTotalData>(Sto
         computeSvr.Reset();
     }
 
+    /// <summary>The earnings that an earlier run left untaken, and the end of the absence they were measured for.</summary>
+    public (BigNumber Earning, long UntilMs) GetUnpaid() => (data.unpaidOfflineEarning, data.unpaidUntilTime);
+
+    /// <summary>
+    /// Keeps what both calculators hold as unpaid, after one of them measured an absence up to
+    /// <paramref name="untilMs"/> or was paid. The change goes to the store in one write with the coins of a payment
+    /// and with the time last seen running, so that a crash neither pays it twice nor counts its absence again.
+    /// </summary>
+    internal void KeepUnpaid(long untilMs)
+    {
+        if (!hasInit)
+            return;
+        var unpaid =
+            OfflineEarningComputeSvrForLogin.INSTANCE.GetOfflineEarning()
+            + OfflineEarningComputeSvrForResume.INSTANCE.GetOfflineEarning();
+        var until = unpaid > 0 ? Math.Max(data.unpaidUntilTime, untilMs) : 0;
+        if (unpaid == data.unpaidOfflineEarning && until == data.unpaidUntilTime)
+            return;
+        (data.unpaidOfflineEarning, data.unpaidUntilTime) = (unpaid, until);
+        MarkSave();
+        MainSvr.INSTANCE.WriteTogether();
+    }
+
     /// <summary>The caller passes the amount already multiplied.</summary>
     public void AcceptDoubleOfflineEarning(AbstractOfflineEarningComputeSvr computeSvr, BigNumber offlineEarning) =>
         AcceptOfflineEarning(computeSvr, offlineEarning);
