@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
 
 namespace Ruzo.Config;
 
@@ -70,13 +71,17 @@ public sealed class Settings
 
     static Settings Parse(string text)
     {
-        // A misspelt name would otherwise be ignored in silence.
+        // A misspelt name, a null or a number in place of a store's name would otherwise pass in silence.
         var strict = new JsonSerializerSettings
         {
             MissingMemberHandling = MissingMemberHandling.Error,
-            NullValueHandling = NullValueHandling.Ignore,
+            Converters = [new StringEnumConverter { AllowIntegerValues = false }],
         };
-        var settings = JsonConvert.DeserializeObject<Settings>(text, strict) ?? DEFAULTS;
+        var settings =
+            JsonConvert.DeserializeObject<Settings>(text, strict)
+            ?? throw new JsonException("The file must hold one JSON object.");
+        if (NullNames(settings) is { Length: > 0 } names)
+            throw new JsonException($"{names} must not be null.");
         if (
             settings.keyFiller.Length != KEY_FILLER_LENGTH
             || !System.Text.Ascii.IsValid(settings.encryptKey + settings.keyFiller)
@@ -84,4 +89,13 @@ public sealed class Settings
             throw new JsonException($"encryptKey must be ASCII, and keyFiller {KEY_FILLER_LENGTH} ASCII characters.");
         return settings;
     }
+
+    static string NullNames(Settings settings) =>
+        string.Join(
+            ", ",
+            typeof(Settings)
+                .GetProperties()
+                .Where(property => property.PropertyType == typeof(string) && property.GetValue(settings) == null)
+                .Select(property => property.Name)
+        );
 }

@@ -101,6 +101,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("not base64", false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
     [InlineData("[1,", true)]
+    [InlineData("null", true)]
     public void An_unreadable_row_is_kept_aside_and_the_player_told_once(string damage, bool encrypted)
     {
         var stored = encrypted ? AesUtil.Encrypt(damage, Settings.Current.encryptKey) : damage;

@@ -14,6 +14,8 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(SettingsFile, """{"store":"off"}""");
         var settings = Settings.Load()!;
         Assert.Equal((StoreEnum.OFF, new Settings().encryptKey), (settings.store, settings.encryptKey));
+        File.WriteAllText(SettingsFile, """{"store":"Plugin"}""");
+        Assert.Equal(StoreEnum.PLUGIN, Settings.Load()!.store);
     }
 
     [Theory]
@@ -21,6 +23,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"store":"free"}""")]
     [InlineData("""{"stroe":"off"}""")]
     [InlineData("""{"keyFiller":"short"}""")]
+    [InlineData("""{"store":-1}""")]
+    [InlineData("""{"store":2}""")]
+    [InlineData("""{"store":null}""")]
+    [InlineData("""{"serverDomain":null}""")]
+    [InlineData("null")]
     public void Malformed_settings_end_the_run_and_name_the_file(string text)
     {
         File.WriteAllText(SettingsFile, text);

@@ -18,6 +18,15 @@ public sealed class TextTests
         public Record first = new();
         public Record? spare = null;
         public string label = "shelf";
+        public BigNumber coin = new(5);
+        public int count = 2;
+        public ItemTypeEnum kind = ItemTypeEnum.DIAMOND;
+        public List<BigNumber> costs = [];
+        public List<List<int>> rounds = [];
+        public Dictionary<string, int> counts = [];
+
+        [ReadByPlace]
+        public List<Record> paired = [];
     }
 
     [Theory]
@@ -30,6 +39,16 @@ public sealed class TextTests
         """{"byId":{"1":null,"2":{"levels":null}},"records":[null,{"swaps":null},null],"first":{"swaps":null}}""",
         """{"byId":{"2":{}},"records":[{}],"first":{}}""",
         "byId[2].levels, byId[1], records[2], records[1].swaps, records[0], first.swaps"
+    )]
+    [InlineData(
+        """{"coin":null,"count":null,"kind":null,"first":{"coin":null,"range":null}}""",
+        """{"first":{}}""",
+        "coin, count, kind, first.coin, first.range"
+    )]
+    [InlineData(
+        """{"costs":[{"value":1.0},null],"rounds":[[1],null,[2]],"counts":{"a":null},"paired":[null,{}],"levels":[null]}""",
+        """{"costs":[{"value":1.0},{"value":0.0}],"rounds":[[1],[],[2]],"counts":{"a":0},"paired":[{},{}],"levels":[0]}""",
+        "costs[1], counts.a, levels[0], rounds[1], paired[0]"
     )]
     public void A_null_in_a_read_text_reads_as_if_it_were_left_out_and_is_logged_once(
         string withNulls,

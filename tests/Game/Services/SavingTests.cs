@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Tarnoly.Tests;
 
 public sealed class SavingTests : ServiceTest
@@ -114,6 +117,30 @@ public sealed class SavingTests : ServiceTest
         );
         Assert.DoesNotContain("null", LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.TABLE));
         Assert.True(TableSvr.INSTANCE.CheckTableIsUnlock(1, 1));
+    }
+
+    [Theory]
+    [InlineData("coin")]
+    [InlineData("level")]
+    [InlineData("diamond")]
+    [InlineData("isAudioBgmOn")]
+    [InlineData("language")]
+    public void A_null_amount_number_or_flag_spares_the_rest_of_its_record_and_is_written_back_whole(string member)
+    {
+        Give(1e6);
+        User.IncreaseDiamond(7);
+        MainSvr.INSTANCE.SaveAll();
+        var stored = JObject.Parse(LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.USER)!);
+        stored[member] = JValue.CreateNull();
+        LocalStorageMgr.INSTANCE.SaveStr(StorageKeyConfig.USER, stored.ToString(Formatting.None));
+        Crash();
+        TurnRotation(MainSvr.SVR_LIST.Count);
+        Crash();
+
+        stored[member] = JObject.Parse(JsonUtil.ToString(new UserData()))[member];
+        Assert.Equal(stored.ToString(), JObject.Parse(LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.USER)!).ToString());
+        Assert.Empty(box.Shell.Messages);
+        Assert.Empty(box.Errors);
     }
 
     [Fact]

@@ -30,8 +30,9 @@ public static class JsonUtil
 
     /// <summary>
     /// As <see cref="ToObject{T}(string?, bool)"/>. A null in the text reads as an absent member, which keeps what the
-    /// constructor gave it, and a null item of a list or a map as no item; <paramref name="mended"/> tells whether the
-    /// text had any such null, and they are logged once.
+    /// constructor gave it; a null item of a list keeps its place with the item's default, unless it is a record, which
+    /// is dropped as a null entry of a map is. <paramref name="mended"/> tells whether the text had any such null, and
+    /// they are logged once.
     /// </summary>
     public static T? ToObject<T>(string? content, bool throwable, out bool mended)
     {
@@ -41,6 +42,7 @@ public static class JsonUtil
         T? read;
         try
         {
+            NullAsAbsent.BeginReading();
             read = JsonConvert.ToObject<T>(content);
         }
         catch (Exception exception)

@@ -6,23 +6,35 @@ namespace Brimvale.Util;
 
 /// <summary>
 /// Reads a null in a text as if the member were absent: a member that the record's constructor fills gets that value
-/// again, and a null item of a list or a map is dropped. A record saved with a null list by an older or damaged writer
-/// then loads as the record without it, instead of failing wherever the list is used.
+/// again, a null item of a list keeps its place as an empty list or map (lists of lists are read by position), and a
+/// null record in a list or a map is dropped, unless the list is marked <see cref="ReadByPlaceAttribute"/>. A record
+/// saved with a null list by an older or damaged writer then loads as the record without it, instead of failing
+/// wherever the list is used. Nulls where a value type stands are read by <see cref="NullValueAsAbsent"/>.
 /// </summary>
 static class NullAsAbsent
 {
     // The reader's own view of each type, so that exactly the members that it sets are mended.
     static IContractResolver Contracts => field ??= JsonSerializer.CreateDefault().ContractResolver;
 
-    /// <summary>Mends a record that was just read, and names the places mended; null when there were none.</summary>
+    /// <summary>The places of the text being read where a value type stood as null.</summary>
+    [ThreadStatic]
+    static List<string>? noted;
+
+    public static void Note(string path) => (noted ??= []).Add(path);
+
+    /// <summary>Forgets what an earlier text noted, before another is read.</summary>
+    public static void BeginReading() => noted?.Clear();
+
+    /// <summary>Mends a record that was just read, and names the places mended or noted; null when there were none.</summary>
     public static List<string>? Mend(object record)
     {
-        List<string>? mended = null;
-        Mend(record, "", ref mended);
+        List<string>? mended = noted is { Count: > 0 } ? [.. noted] : null;
+        noted?.Clear();
+        Mend(record, "", keepPlaces: false, ref mended);
         return mended;
     }
 
-    static void Mend(object value, string path, ref List<string>? mended)
+    static void Mend(object value, string path, bool keepPlaces, ref List<string>? mended)
     {
         switch (Contracts.ResolveContract(value.GetType()))
         {
@@ -34,11 +46,16 @@ static class NullAsAbsent
             case JsonDictionaryContract { DictionaryValueType: { IsValueType: false } } when value is IDictionary map:
                 MendEntries(map, path, ref mended);
                 return;
-            case JsonArrayContract { CollectionItemType: { IsValueType: false } } when value is IList list:
-                MendItems(list, path, ref mended);
+            case JsonArrayContract { CollectionItemType: { IsValueType: false } item } when value is IList list:
+                MendItems(list, item, keepPlaces || IsCollection(item), path, ref mended);
                 return;
         }
     }
+
+    static bool IsCollection(Type type) => Contracts.ResolveContract(type) is JsonArrayContract or JsonDictionaryContract;
+
+    static bool KeepsPlaces(JsonProperty member) =>
+        member.AttributeProvider?.GetAttributes(typeof(ReadByPlaceAttribute), inherit: true).Count > 0;
 
     static void MendMembers(object value, JsonObjectContract record, string path, ref List<string>? mended)
     {
@@ -53,7 +70,7 @@ static class NullAsAbsent
             var memberPath = path.Length == 0 ? member.PropertyName! : $"{path}.{member.PropertyName}";
             if (provider.GetValue(value) is { } present)
             {
-                Mend(present, memberPath, ref mended);
+                Mend(present, memberPath, KeepsPlaces(member), ref mended);
                 continue;
             }
             fresh ??= record.DefaultCreator?.Invoke();
@@ -70,7 +87,7 @@ static class NullAsAbsent
         foreach (DictionaryEntry entry in map)
         {
             if (entry.Value is { } present)
-                Mend(present, $"{path}[{entry.Key}]", ref mended);
+                Mend(present, $"{path}[{entry.Key}]", keepPlaces: false, ref mended);
             else
                 (absent ??= []).Add(entry.Key);
         }
@@ -81,18 +98,21 @@ static class NullAsAbsent
         }
     }
 
-    static void MendItems(IList list, string path, ref List<string>? mended)
+    static void MendItems(IList list, Type item, bool keepPlaces, string path, ref List<string>? mended)
     {
         for (var index = list.Count - 1; index >= 0; index--)
         {
             if (list[index] is { } present)
             {
-                Mend(present, $"{path}[{index}]", ref mended);
+                Mend(present, $"{path}[{index}]", keepPlaces: false, ref mended);
                 continue;
             }
-            if (list.IsFixedSize)
+            if (keepPlaces && Contracts.ResolveContract(item) is { DefaultCreator: { } create })
+                list[index] = create();
+            else if (!list.IsFixedSize)
+                list.RemoveAt(index);
+            else
                 continue;
-            list.RemoveAt(index);
             (mended ??= []).Add($"{path}[{index}]");
         }
     }

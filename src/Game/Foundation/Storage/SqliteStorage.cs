@@ -93,7 +93,8 @@ public sealed class SqliteStorage : IStorage, IDisposable
         var stored = SelectValue(key);
         var text = TryDecrypt(stored);
         var record = JsonUtil.ToObject<T>(text, false, out mended);
-        if (record is null && !string.IsNullOrEmpty(stored) && text != "null")
+        // A record stored as null is as lost as one that does not parse: its reader starts a new one over it.
+        if (record is null && !string.IsNullOrEmpty(stored))
             SetAside(key, stored);
         return record;
     }
