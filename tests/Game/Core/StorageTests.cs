@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tarnoly.Tests;
 
@@ -209,6 +210,44 @@ public sealed class StorageTests : IDisposable
             error => Assert.Equal("get config at path:config/language from storage fail", error),
             error => Assert.StartsWith("get config:{", error)
         );
+    }
+
+    /// <summary>A null item of a stored table's list takes the item's default in its place, and the rest keep theirs.</summary>
+    [Theory]
+    [InlineData(ResConfigPathConfig.EXPLORE, "rewardRandomPercentList[1]", "[]")]
+    [InlineData(ResConfigPathConfig.TASK, "[1].totalProgressToRewardList[0]", "an item")]
+    [InlineData(ResConfigPathConfig.TASK, "[1].randomTotalProgressList[1]", "0")]
+    [InlineData(ResConfigPathConfig.OFFLINE_EARNING, "[0].levelToAttributeList[0]", "0.0")]
+    [InlineData(ResConfigPathConfig.OFFLINE_EARNING, "[1].levelToUpgradeCostCoinList[0]", """{"value":0.0}""")]
+    public void A_null_in_a_stored_tables_list_keeps_every_place(string path, string place, string itemDefault)
+    {
+        var shipped = JToken.Parse(LoadedTable(path));
+        var damaged = shipped.DeepClone();
+        damaged.SelectToken(place)!.Replace(JValue.CreateNull());
+        Store.SaveStr(path, damaged.ToString(Formatting.None));
+
+        shipped.SelectToken(place)!.Replace(
+            JToken.Parse(itemDefault == "an item" ? JsonUtil.ToString(new ItemConfig()) : itemDefault)
+        );
+        Assert.Equal(shipped.ToString(), JToken.Parse(LoadedTable(path)).ToString());
+        Assert.Empty(box.Errors);
+    }
+
+    /// <summary>The table as its accessor has loaded it, written again.</summary>
+    static string LoadedTable(string path)
+    {
+        switch (path)
+        {
+            case ResConfigPathConfig.EXPLORE:
+                ExploreConfigAccessor.INSTANCE.Init();
+                return JsonUtil.ToString(ExploreConfigAccessor.INSTANCE.exploreConfig);
+            case ResConfigPathConfig.TASK:
+                TaskAchievementConfigAccessor.INSTANCE.Init();
+                return JsonUtil.ToString(TaskAchievementConfigAccessor.INSTANCE.taskConfigList);
+            default:
+                OfflineEarningConfigAccessor.INSTANCE.Init();
+                return JsonUtil.ToString(OfflineEarningConfigAccessor.INSTANCE.offlineEarningConfigList);
+        }
     }
 
     [Fact]
