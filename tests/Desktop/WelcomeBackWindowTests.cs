@@ -59,11 +59,7 @@ public sealed class WelcomeBackWindowTests : IDisposable
         Assert.Null(SubscriptionWindow.instance);
         Assert.Null(OfflineEarningWindow.instance);
         // The restaurants earned a little while the game ran; the welcome pays some fifty minutes of that.
-        Assert.InRange(
-            UserSvr.INSTANCE.GetCoin().GetDoubleValue() - Fixture.Coins,
-            places.Amount,
-            places.Amount * 1.5
-        );
+        Assert.InRange(UserSvr.INSTANCE.GetCoin().GetDoubleValue() - Fixture.Coins, places.Amount, places.Amount * 1.5);
         Assert.True(OfflineEarningSvr.INSTANCE.GetUnpaid().Earning == 0);
     }
 

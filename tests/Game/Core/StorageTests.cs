@@ -226,9 +226,9 @@ public sealed class StorageTests : IDisposable
         damaged.SelectToken(place)!.Replace(JValue.CreateNull());
         Store.SaveStr(path, damaged.ToString(Formatting.None));
 
-        shipped.SelectToken(place)!.Replace(
-            JToken.Parse(itemDefault == "an item" ? JsonUtil.ToString(new ItemConfig()) : itemDefault)
-        );
+        shipped
+            .SelectToken(place)!
+            .Replace(JToken.Parse(itemDefault == "an item" ? JsonUtil.ToString(new ItemConfig()) : itemDefault));
         Assert.Equal(shipped.ToString(), JToken.Parse(LoadedTable(path)).ToString());
         Assert.Empty(box.Errors);
     }

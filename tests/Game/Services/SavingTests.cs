@@ -138,7 +138,10 @@ public sealed class SavingTests : ServiceTest
         Crash();
 
         stored[member] = JObject.Parse(JsonUtil.ToString(new UserData()))[member];
-        Assert.Equal(stored.ToString(), JObject.Parse(LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.USER)!).ToString());
+        Assert.Equal(
+            stored.ToString(),
+            JObject.Parse(LocalStorageMgr.INSTANCE.LoadStr(StorageKeyConfig.USER)!).ToString()
+        );
         Assert.Empty(box.Shell.Messages);
         Assert.Empty(box.Errors);
     }

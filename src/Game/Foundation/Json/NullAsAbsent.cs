@@ -52,7 +52,8 @@ static class NullAsAbsent
         }
     }
 
-    static bool IsCollection(Type type) => Contracts.ResolveContract(type) is JsonArrayContract or JsonDictionaryContract;
+    static bool IsCollection(Type type) =>
+        Contracts.ResolveContract(type) is JsonArrayContract or JsonDictionaryContract;
 
     static bool KeepsPlaces(JsonProperty member) =>
         member.AttributeProvider?.GetAttributes(typeof(ReadByPlaceAttribute), inherit: true).Count > 0;

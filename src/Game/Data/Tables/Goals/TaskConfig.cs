@@ -4,6 +4,7 @@ namespace Ruzo.Config;
 public sealed class TaskConfig : GoalConfig
 {
     public List<int> randomTotalProgressList = [];
+
     /// <summary>The reward of each target of <see cref="randomTotalProgressList"/>, at the same place.</summary>
     [ReadByPlace]
     public List<ItemConfig> totalProgressToRewardList = [];
