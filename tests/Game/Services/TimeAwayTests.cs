@@ -88,6 +88,18 @@ public sealed class TimeAwayTests : ServiceTest
         Assert.Empty(box.Errors);
     }
 
+    [Fact]
+    public void After_the_clock_is_set_back_the_absence_after_untaken_earnings_counts_from_the_last_seen_time()
+    {
+        Restart(TimeSpan.FromHours(12));
+        box.Clock.Now -= TimeSpan.FromDays(1);
+        Tick();
+        Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal(3132 + 720, LoginSecondsOfIncome, tolerance: 0.01);
+        Assert.Empty(box.Errors);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -9,8 +9,10 @@ public sealed class OfflineEarningComputeSvrForLogin : AbstractOfflineEarningCom
     {
         base.PostInit();
         var (unpaid, untilMs) = OfflineEarningSvr.INSTANCE.GetUnpaid();
-        // The time up to which the unpaid earnings were measured is already paid for.
-        var lastSeenMs = Math.Max(TimeFilterSvr.INSTANCE.GetLastLogoutMs(), untilMs);
-        Compute(lastSeenMs, TimeFilterSvr.INSTANCE.GetCurLoginTimeMs(), unpaid);
+        var nowMs = TimeFilterSvr.INSTANCE.GetCurLoginTimeMs();
+        // The time up to which the unpaid earnings were measured is already paid for, unless the clock has since been
+        // set back before it, and then only the time last seen running can tell.
+        var lastSeenMs = Math.Max(TimeFilterSvr.INSTANCE.GetLastLogoutMs(), untilMs <= nowMs ? untilMs : 0);
+        Compute(lastSeenMs, nowMs, unpaid);
     }
 }
