@@ -17,12 +17,12 @@ public sealed class DefaultJsonConvert : IJsonConvert
     [ThreadStatic]
     static JsonTextWriter? writer;
 
-    static readonly JsonSerializerSettings NULLS_AS_ABSENT = new() { ContractResolver = NullValueAsAbsent.Instance };
+    static JsonSerializerSettings NullsAsAbsent => field ??= new() { ContractResolver = NullValueAsAbsent.Instance };
 
     // Only a text with a null can need the slower reading of nulls, and a sound save or table has none.
     public T? ToObject<T>(string content) =>
         content.Contains("null", StringComparison.Ordinal)
-            ? JsonConvert.DeserializeObject<T>(content, NULLS_AS_ABSENT)
+            ? JsonConvert.DeserializeObject<T>(content, NullsAsAbsent)
             : JsonConvert.DeserializeObject<T>(content);
 
     public string ToString<T>(T t) => Write(t).ToString();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -55,8 +56,15 @@ static class NullAsAbsent
     static bool IsCollection(Type type) =>
         Contracts.ResolveContract(type) is JsonArrayContract or JsonDictionaryContract;
 
+    static ConcurrentDictionary<JsonProperty, bool> KeepsPlacesOf => field ??= new();
+
+    // Asked of every member of every row of a table at each start, so each member's answer is kept.
     static bool KeepsPlaces(JsonProperty member) =>
-        member.AttributeProvider?.GetAttributes(typeof(ReadByPlaceAttribute), inherit: true).Count > 0;
+        KeepsPlacesOf.GetOrAdd(
+            member,
+            static member =>
+                member.AttributeProvider?.GetAttributes(typeof(ReadByPlaceAttribute), inherit: true).Count > 0
+        );
 
     static void MendMembers(object value, JsonObjectContract record, string path, ref List<string>? mended)
     {

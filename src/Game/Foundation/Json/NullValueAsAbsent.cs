@@ -12,16 +12,16 @@ namespace Brimvale.Util;
 /// </summary>
 sealed class NullValueAsAbsent : DefaultContractResolver
 {
-    public static readonly NullValueAsAbsent Instance = new();
+    public static NullValueAsAbsent Instance => field ??= new();
 
-    static readonly ValueReader READER = new();
+    static ValueReader Reader => field ??= new();
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
         // A member that is not read is left alone: a getter of its own may not be ready to answer mid-read.
         if (property is { Converter: null, Writable: true } && IsPlainValue(property.PropertyType))
-            property.Converter = READER;
+            property.Converter = Reader;
         return property;
     }
 
@@ -29,7 +29,7 @@ sealed class NullValueAsAbsent : DefaultContractResolver
     {
         var contract = base.CreateArrayContract(objectType);
         if (contract.ItemConverter == null && IsPlainValue(contract.CollectionItemType))
-            contract.ItemConverter = READER;
+            contract.ItemConverter = Reader;
         return contract;
     }
 
@@ -37,7 +37,7 @@ sealed class NullValueAsAbsent : DefaultContractResolver
     {
         var contract = base.CreateDictionaryContract(objectType);
         if (contract.ItemConverter == null && IsPlainValue(contract.DictionaryValueType))
-            contract.ItemConverter = READER;
+            contract.ItemConverter = Reader;
         return contract;
     }
 
