@@ -43,6 +43,12 @@ public sealed class TutorialFinger : Component
     /// </summary>
     const float UNREADABLE_WEIGHT = 10;
 
+    /// <summary>
+    /// The words of what it points at, its name and its figure, weigh a hundred times more again: where no way is
+    /// clear, the hand covers a neighbour's words or a row of prices before those.
+    /// </summary>
+    const float OWN_UNREADABLE_WEIGHT = 1000;
+
     public Node hand = null!;
     public Node handImage = null!;
     public Node ripple = null!;
@@ -138,8 +144,11 @@ public sealed class TutorialFinger : Component
             Tap();
     }
 
-    /// <summary>Where it was asked to tap, in its parent's space, and where that space stood when it was placed.</summary>
-    (Vector2 Position, Matrix3x2 Frame) placedAt;
+    /// <summary>
+    /// Where it was asked to tap, in its parent's space, where that space stood when it was placed, and how many
+    /// windows were open then.
+    /// </summary>
+    (Vector2 Position, Matrix3x2 Frame, int Windows) placedAt;
 
     /// <summary>Where its parent stood at the last step, to see when what it is drawn on has come to rest.</summary>
     Matrix3x2 lastFrame;
@@ -148,20 +157,24 @@ public sealed class TutorialFinger : Component
 
     void Place()
     {
-        placedAt = (Node.Position, Frame);
+        placedAt = (Node.Position, Frame, OpenWindows);
         FaceAwayFromTheEdge();
     }
 
+    /// <summary>Windows open or still closing: one that opened or closed over the hand changes what lies under it.</summary>
+    static int OpenWindows => WindowMgr.instance?.showingWindowList.Count ?? 0;
+
     /// <summary>
     /// A hand shown on a window that still opens was placed against what was still moving: once that has come to rest,
-    /// it is placed again, before the words it leaves readable have moved under it.
+    /// it is placed again, before the words it leaves readable have moved under it. So is a hand over which a window
+    /// opened or closed, which was weighed against that window's words.
     /// </summary>
     protected override void OnStep()
     {
         var frame = Frame;
         var resting = frame == lastFrame;
         lastFrame = frame;
-        if (!resting || playing != TAP_ANIMATION || frame == placedAt.Frame)
+        if (!resting || playing != TAP_ANIMATION || (frame == placedAt.Frame && OpenWindows == placedAt.Windows))
             return;
         Stop();
         Node.Position = placedAt.Position;
@@ -358,7 +371,8 @@ public sealed class TutorialFinger : Component
 
     /// <summary>
     /// How much of a hand there is off the screen (which counts most), over what it should keep clear of but what its
-    /// tip stands on, and over letters, of which those it leaves unreadable count many times.
+    /// tip stands on, and over letters, of which those it leaves unreadable count many times, and those of what it
+    /// points at most.
     /// </summary>
     float Covered(Area hand, Vector2 tip)
     {
@@ -371,7 +385,9 @@ public sealed class TutorialFinger : Component
         {
             var over = ScreenGeometry.AreaOf(hand, area);
             var all = area.Size.X * area.Size.Y;
-            weight += over > READABLE_SHARE * all ? UNREADABLE_WEIGHT * all : over;
+            if (over > READABLE_SHARE * all)
+                over = (own.Contains(area) ? OWN_UNREADABLE_WEIGHT : UNREADABLE_WEIGHT) * all;
+            weight += over;
         }
         return weight;
     }

@@ -66,6 +66,64 @@ public sealed class FingerPlacementTests : IDisposable
         AssertReadable(pointed);
     }
 
+    /// <summary>The lessons of an angry guest, by the state that brings each, over the bottom cards by the screen's edge.</summary>
+    static readonly Dictionary<string, GuestStateEnum> Lessons = new()
+    {
+        ["waiter"] = GuestStateEnum.WAIT_PLACE_ORDER_ANGRY,
+        ["chef"] = GuestStateEnum.WAIT_COOK_DISH_ANGRY,
+    };
+
+    public static TheoryData<string, string> LessonsInLanguages
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var lesson in Lessons.Keys)
+            foreach (var language in new[] { "en", "ja" })
+                data.Add(lesson, language);
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// There every way the hand can lie covers some label or the lesson's words, so it must cover a neighbour's
+    /// rather than the name and figure of the card it points at.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LessonsInLanguages))]
+    public void In_an_angry_guest_s_lesson_the_hand_leaves_the_card_s_own_words_readable(string lesson, string language)
+    {
+        if (language == "ja")
+            UserSvr.INSTANCE.SwitchLanguage(LanguageEnum.JAPANESE);
+        AngryTutorial.instance!.Init();
+        GuestEventHolder.ON_GUEST_STATE_CHANGE.Invoke(null!, Lessons[lesson]);
+        game.Wait(0.5);
+
+        var finger = Overlay.hardTutorialFingerAnimator;
+        Assert.True(finger.isShown);
+        var card = lesson == "chef" ? Cards.chef.Node : Cards.waiter.Node;
+        var pointed = TapTarget.At(Tip(finger));
+        Assert.True(pointed.Control?.IsWithin(card), $"the tip stands on {pointed.Control?.Name}");
+        AssertReadable(pointed, finger);
+    }
+
+    [Fact]
+    public void A_lesson_s_hand_placed_while_a_window_opened_over_it_is_placed_again_once_that_window_has_closed()
+    {
+        var window = WindowMgr.instance!.Show<SevenSignInRewardWindow>(1)!;
+        AngryTutorial.instance!.Init();
+        GuestEventHolder.ON_GUEST_STATE_CHANGE.Invoke(null!, GuestStateEnum.WAIT_PLACE_ORDER_ANGRY);
+        game.Wait(0.5);
+        window.Close();
+        game.Wait(1);
+
+        var finger = Overlay.hardTutorialFingerAnimator;
+        Assert.True(window.isRemoved && finger.isShown);
+        var pointed = TapTarget.At(Tip(finger));
+        Assert.True(pointed.Control?.IsWithin(Cards.waiter.Node), $"the tip stands on {pointed.Control?.Name}");
+        AssertReadable(pointed, finger);
+    }
+
     /// <summary>What changes the bars' letters without a heart coming or going.</summary>
     static readonly Dictionary<string, Action<Playthrough>> HudChanges = new()
     {
@@ -95,14 +153,15 @@ public sealed class FingerPlacementTests : IDisposable
         AssertReadable(TapTarget.At(Tip()));
     }
 
-    static Vector2 Tip() => ScreenGeometry.ScreenPoint(Finger.Node.WorldPosition, Finger.Node);
+    static Vector2 Tip(TutorialFinger? finger = null) =>
+        ScreenGeometry.ScreenPoint((finger ?? Finger).Node.WorldPosition, (finger ?? Finger).Node);
 
-    static void AssertReadable(TapTarget target)
+    static void AssertReadable(TapTarget target, TutorialFinger? finger = null)
     {
         var letters = new List<Area>();
         target.AddLetters(letters);
         Assert.NotEmpty(letters);
-        var hand = ScreenGeometry.ScreenArea(Finger.handImage);
+        var hand = ScreenGeometry.ScreenArea((finger ?? Finger).handImage);
         foreach (var written in letters)
             Assert.True(
                 ScreenGeometry.AreaOf(hand, written) <= Readable * written.Size.X * written.Size.Y,

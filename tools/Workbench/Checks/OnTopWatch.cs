@@ -202,7 +202,8 @@ public static class OnTopWatch
 
     /// <summary>
     /// A hand leaves the labels and prices of the bars and the words of what it points at readable, wherever another
-    /// point of that thing for its tip, or another way to reach from there, would.
+    /// point of that thing for its tip, or another way to reach from there, would; and the words of what it points at
+    /// wherever some way leaves those readable, even over other labels.
     /// </summary>
     static IEnumerable<string> OverLabels((TutorialFinger Finger, Vector2 Tip, Node? Target) shown)
     {
@@ -211,21 +212,29 @@ public static class OnTopWatch
         var covered = Unreadable(hand, labels).ToList();
         if (covered.Count == 0)
             yield break;
+        var own = new List<Area>();
+        TapTarget.At(shown.Tip).AddLetters(own);
         var words = WordsOnShow().Select(words => ScreenGeometry.ScreenArea(words.Words)).ToList();
         var screen = new Area(Vector2.Zero, Stage.Size);
-        var clear = shown
+        var ways = shown
             .Finger.HandWays()
-            .FirstOrDefault(way =>
+            .Where(way =>
                 screen.Contains(way.Hand.Min)
                 && screen.Contains(way.Hand.Max)
                 && !words.Any(area => ScreenGeometry.AreaOf(way.Hand, area) > 0)
-                && !Unreadable(way.Hand, labels).Any()
-            );
-        if (clear.Hand == default)
+            )
+            .ToList();
+        var ownCovered = covered.Where(own.Contains).ToList();
+        var clear = ways.FirstOrDefault(way => !Unreadable(way.Hand, labels).Any());
+        var (faulted, by, leaves) =
+            clear.Hand != default ? (covered, clear, "every label")
+            : ownCovered.Count > 0 ? (ownCovered, ways.FirstOrDefault(way => !Unreadable(way.Hand, own).Any()), "its words")
+            : (covered, default, "");
+        if (by.Hand == default)
             yield break;
-        foreach (var label in covered)
+        foreach (var label in faulted)
             yield return $"the hand of the {shown.Finger.Node.Name} on {shown.Target?.Name} lies over the letters at "
-                + $"{label}, where its tip at {clear.Tip} reaching {clear.Facing} leaves every label readable";
+                + $"{label}, where its tip at {by.Tip} reaching {by.Facing} leaves {leaves} readable";
     }
 
     /// <summary>
