@@ -4,8 +4,8 @@ namespace Tarnoly.Workbench;
 /// Plays the moments where coaching and calls crowd the screen, and watches each a few times a second as a player
 /// would (see <see cref="OnTopWatch"/>): a new player's first minutes, the beginner's tutorial, the first fever, the
 /// king's feast, a tip when the camera moves on, the king's call over another restaurant, guests waiting to order, a
-/// table to buy, a collection's reward, a locked restaurant that may be opened while the first level-up is due, and the
-/// head tips' offer of faster guests taking the place of a tip.
+/// table to buy, a collection's reward, a locked restaurant that may be opened while the first level-up is due, the
+/// head tips' offer of faster guests taking the place of a tip, and an angry guest's lessons on the staff cards.
 /// </summary>
 public sealed class OnTopCheck : ICheck
 {
@@ -19,7 +19,9 @@ public sealed class OnTopCheck : ICheck
 
     public IEnumerable<Fault> Run() =>
         OnTopScenarios.All.SelectMany(
-            (scenario, i) => Watch(scenario, TextSources.Codes[i % TextSources.Codes.Length])
+            (scenario, i) =>
+                (scenario.EveryLanguage ? TextSources.Codes : [TextSources.Codes[i % TextSources.Codes.Length]])
+                    .SelectMany(language => Watch(scenario, language))
         );
 
     /// <summary>Plays one moment in one language and names each fault the first time it is seen.</summary>

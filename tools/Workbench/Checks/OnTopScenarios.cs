@@ -1,12 +1,16 @@
 namespace Tarnoly.Workbench;
 
-/// <summary>A moment of play that <see cref="OnTopCheck"/> watches, from a save or from a new player's first start.</summary>
+/// <summary>
+/// A moment of play that <see cref="OnTopCheck"/> watches, from a save or from a new player's first start, in one
+/// language or, for a short moment whose layout each language's words change, in every language.
+/// </summary>
 public sealed record OnTopScenario(
     string Name,
     PreparedSave? Save,
     Action<OnTopWatcher> Play,
     bool FirstStart = true,
-    bool Cheats = false
+    bool Cheats = false,
+    bool EveryLanguage = false
 )
 {
     /// <summary>How the moment is started in that language.</summary>
@@ -46,6 +50,7 @@ public static class OnTopScenarios
         new("a collection's reward", Saves.BusyFirstRestaurant, CollectionReward),
         new("an open button and the first level-up", Saves.AfterTutorial, OpenButtonAndLevelUp, Cheats: true),
         new("an offer over a tip", Saves.OffersDue, OfferOverTip),
+        new("an angry guest's lessons", Saves.AfterTutorial, AngryLessons, EveryLanguage: true),
     ];
 
     /// <summary>
@@ -197,6 +202,30 @@ public static class OnTopScenarios
     {
         HomeCtrl.instance!.curFacade!.taskMgr!.SwitchGenTaskForTutorial(false);
         EmptyPurse(watch);
+    }
+
+    /// <summary>
+    /// The waiter's lesson and then the chef's, each pointing at its card by the screen's bottom edge, where every
+    /// way the hand can lie covers some label.
+    /// </summary>
+    static void AngryLessons(OnTopWatcher watch)
+    {
+        var lessons = AngryTutorial.instance!;
+        lessons.Init();
+        var cards = BottomUpgradeBottomCollection.instance!;
+        foreach (
+            var (angry, card) in new[]
+            {
+                (GuestStateEnum.WAIT_PLACE_ORDER_ANGRY, cards.waiter),
+                (GuestStateEnum.WAIT_COOK_DISH_ANGRY, cards.chef),
+            }
+        )
+        {
+            GuestEventHolder.ON_GUEST_STATE_CHANGE.Invoke(null!, angry);
+            watch.Wait(Settle);
+            watch.Game.Click(card.mainBtn.Node);
+            watch.Wait(Settle);
+        }
     }
 
     /// <summary>Both first menus collected, the first goal's box opened from the page.</summary>
