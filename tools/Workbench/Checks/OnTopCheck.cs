@@ -20,8 +20,9 @@ public sealed class OnTopCheck : ICheck
     public IEnumerable<Fault> Run() =>
         OnTopScenarios.All.SelectMany(
             (scenario, i) =>
-                (scenario.EveryLanguage ? TextSources.Codes : [TextSources.Codes[i % TextSources.Codes.Length]])
-                    .SelectMany(language => Watch(scenario, language))
+                (
+                    scenario.EveryLanguage ? TextSources.Codes : [TextSources.Codes[i % TextSources.Codes.Length]]
+                ).SelectMany(language => Watch(scenario, language))
         );
 
     /// <summary>Plays one moment in one language and names each fault the first time it is seen.</summary>

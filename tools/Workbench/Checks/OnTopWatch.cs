@@ -228,7 +228,8 @@ public static class OnTopWatch
         var clear = ways.FirstOrDefault(way => !Unreadable(way.Hand, labels).Any());
         var (faulted, by, leaves) =
             clear.Hand != default ? (covered, clear, "every label")
-            : ownCovered.Count > 0 ? (ownCovered, ways.FirstOrDefault(way => !Unreadable(way.Hand, own).Any()), "its words")
+            : ownCovered.Count > 0
+                ? (ownCovered, ways.FirstOrDefault(way => !Unreadable(way.Hand, own).Any()), "its words")
             : (covered, default, "");
         if (by.Hand == default)
             yield break;
