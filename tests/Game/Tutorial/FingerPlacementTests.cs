@@ -37,16 +37,16 @@ public sealed class FingerPlacementTests : IDisposable
         ["the queue's count"] = () => GameTutorial.StoreToOverlay(Front.guestLineUpMgr!.GetTapPosition()),
     };
 
-    public static TheoryData<string, string> TargetsInLanguages
+    public static TheoryData<string, string> TargetsInLanguages => InLanguages(Targets.Keys);
+
+    /// <summary>Each case in English, and in Japanese, whose words run longer and break otherwise.</summary>
+    static TheoryData<string, string> InLanguages(IEnumerable<string> cases)
     {
-        get
-        {
-            var data = new TheoryData<string, string>();
-            foreach (var target in Targets.Keys)
-            foreach (var language in new[] { "en", "ja" })
-                data.Add(target, language);
-            return data;
-        }
+        var data = new TheoryData<string, string>();
+        foreach (var each in cases)
+        foreach (var language in new[] { "en", "ja" })
+            data.Add(each, language);
+        return data;
     }
 
     [Theory]
@@ -73,17 +73,7 @@ public sealed class FingerPlacementTests : IDisposable
         ["chef"] = GuestStateEnum.WAIT_COOK_DISH_ANGRY,
     };
 
-    public static TheoryData<string, string> LessonsInLanguages
-    {
-        get
-        {
-            var data = new TheoryData<string, string>();
-            foreach (var lesson in Lessons.Keys)
-            foreach (var language in new[] { "en", "ja" })
-                data.Add(lesson, language);
-            return data;
-        }
-    }
+    public static TheoryData<string, string> LessonsInLanguages => InLanguages(Lessons.Keys);
 
     /// <summary>
     /// There every way the hand can lie covers some label or the lesson's words, so it must cover a neighbour's
